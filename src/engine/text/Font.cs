@@ -1,0 +1,77 @@
+using System.Buffers.Binary;
+
+namespace Muster.Engine;
+
+/// <summary>The measurements of a TrueType or OpenType font, read from its own tables so that text is laid out without a window.</summary>
+public sealed class Font
+{
+    readonly Dictionary<int, float> advances = [];
+
+    public Font(string path, ReadOnlySpan<byte> file)
+    {
+        Path = path;
+        float unitsPerEm = U16(Table(file, "head"u8), 18);
+        int metricCount = U16(Table(file, "hhea"u8), 34);
+        var metrics = Table(file, "hmtx"u8);
+        foreach (var (codePoint, glyph) in ReadCharacterMap(Table(file, "cmap"u8)))
+        {
+            // Glyphs past the end of the list share its last advance; glyph 0 is the box of a missing character.
+            if (glyph != 0)
+                advances[codePoint] = U16(metrics, 4 * Math.Min(glyph, metricCount - 1)) / unitsPerEm;
+        }
+    }
+
+    /// <summary>The file, relative to the assets folder.</summary>
+    public string Path { get; }
+
+    /// <summary>How far a character moves the pen, in ems; false when the font lacks it.</summary>
+    public bool TryGetAdvance(int codePoint, out float advance) => advances.TryGetValue(codePoint, out advance);
+
+    ReadOnlySpan<byte> Table(ReadOnlySpan<byte> file, ReadOnlySpan<byte> tag)
+    {
+        for (int i = 0; i < U16(file, 4); i++)
+        {
+            var record = file[(12 + 16 * i)..];
+            if (record.StartsWith(tag))
+                return file.Slice(I32(record, 8), I32(record, 12));
+        }
+        throw new InvalidDataException($"{Path}: the font has no '{System.Text.Encoding.ASCII.GetString(tag)}' table.");
+    }
+
+    /// <summary>Reads the segmented map (format 4), which covers every character below U+10000.</summary>
+    List<(int CodePoint, int Glyph)> ReadCharacterMap(ReadOnlySpan<byte> cmap)
+    {
+        for (int i = 0; i < U16(cmap, 2); i++)
+        {
+            var map = cmap[I32(cmap, 8 + 8 * i)..];
+            if (U16(map, 0) == 4)
+                return ReadSegments(map);
+        }
+        throw new InvalidDataException($"{Path}: the font has no Unicode character map.");
+    }
+
+    static List<(int CodePoint, int Glyph)> ReadSegments(ReadOnlySpan<byte> map)
+    {
+        List<(int, int)> glyphs = [];
+        int arrayLength = U16(map, 6);
+        for (int segment = 0; segment < arrayLength; segment += 2)
+        {
+            int last = Math.Min(U16(map, 14 + segment), 0xFFFE);
+            int first = U16(map, 16 + arrayLength + segment);
+            int delta = U16(map, 16 + 2 * arrayLength + segment);
+            int rangeAt = 16 + 3 * arrayLength + segment;
+            int range = U16(map, rangeAt);
+            for (int codePoint = first; codePoint <= last; codePoint++)
+            {
+                int glyph = range == 0 ? codePoint : U16(map, rangeAt + range + 2 * (codePoint - first));
+                if (glyph != 0)
+                    glyphs.Add((codePoint, (glyph + delta) & 0xFFFF));
+            }
+        }
+        return glyphs;
+    }
+
+    static int U16(ReadOnlySpan<byte> data, int at) => BinaryPrimitives.ReadUInt16BigEndian(data[at..]);
+
+    static int I32(ReadOnlySpan<byte> data, int at) => BinaryPrimitives.ReadInt32BigEndian(data[at..]);
+}
