@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Muster.Desktop;
+
+/// <summary>An off-screen RGBA picture to draw into, optionally multisampled and with a depth buffer.</summary>
+public sealed class RenderTarget : IDisposable
+{
+    readonly Gpu gpu;
+    readonly GL gl;
+    readonly int samples;
+    readonly List<uint> storage = [];
+
+    public RenderTarget(Gpu gpu, PixelSize size, int samples = 0, bool depth = false)
+    {
+        this.gpu = gpu;
+        gl = gpu.Gl;
+        this.samples = Math.Min(samples, gl.GetInteger(GLEnum.MaxSamples));
+        Surface = new Surface(gl.GenFramebuffer(), 0, 0, size);
+        Bind();
+        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        if (depth)
+        {
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        }
+
+        if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+        {
+            throw new StartupException($"the graphics driver cannot draw a picture of {size}");
+        }
+    }
+
+    public Surface Surface { get; }
+
+    public PixelSize Size => Surface.Size;
+
+    public void Bind() => Surface.Bind(gpu);
+
+    /// <summary>Copies the picture to a surface of the same size, resolving its samples, and leaves that surface bound.</summary>
+    public void CopyTo(Surface target)
+    {
+        target.Bind(gpu);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Surface.Framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, Size.Width, Size.Height,
+            target.X, target.Y, target.X + Size.Width, target.Y + Size.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>The picture as rows of RGBA bytes, top row first.</summary>
+    public byte[] ReadPixels()
+    {
+        if (samples > 0)
+        {
+            using var resolved = new RenderTarget(gpu, Size);
+            CopyTo(resolved.Surface);
+            return resolved.ReadPixels();
+        }
+
+        Bind();
+        int stride = Size.Width * 4;
+        byte[] bottomUp = new byte[stride * Size.Height];
+        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        byte[] pixels = new byte[bottomUp.Length];
+        for (int row = 0; row < Size.Height; row++)
+        {
+            Array.Copy(bottomUp, row * stride, pixels, (Size.Height - 1 - row) * stride, stride);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Writes the picture to a PNG file, without transparency.</summary>
+    public void SavePng(string path)
+    {
+        var info = new SKImageInfo(Size.Width, Size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(info, ReadPixels());
+        using var pixmap = image.PeekPixels();
+        using var file = File.Create(path);
+        if (!pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2)))
+        {
+            throw new IOException($"{path} could not be encoded.");
+        }
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Surface.Framebuffer);
+        storage.ForEach(gl.DeleteRenderbuffer);
+    }
+
+    void Attach(FramebufferAttachment attachment, InternalFormat format)
+    {
+        const RenderbufferTarget Kind = RenderbufferTarget.Renderbuffer;
+        uint buffer = gl.GenRenderbuffer();
+        storage.Add(buffer);
+        gl.BindRenderbuffer(Kind, buffer);
+        gl.RenderbufferStorageMultisample(Kind, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Kind, buffer);
+    }
+}
