@@ -1,0 +1,113 @@
+namespace Muster.Engine;
+
+public partial class Node
+{
+    Matrix4x4 localToWorld;
+    bool transformIsStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set => Change(ref field, value);
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector3.One;
+
+    public Vector3 LocalEulerAngles
+    {
+        get => LocalRotation.ToEuler();
+        set => LocalRotation = Rotations.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = (Parent?.InverseTransformPoint(value) ?? value) - LayoutOffset;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent == null ? LocalRotation : Parent.Rotation * LocalRotation;
+        set => LocalRotation = Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set => Rotation = Rotations.Looking(value);
+    }
+
+    public Vector3 Up
+    {
+        get => Vector3.Transform(Vector3.UnitY, Rotation);
+        set => Rotation = Rotations.Looking(value) * Rotations.About(Vector3.UnitX, 90);
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (transformIsStale)
+            {
+                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+                local.Translation = LocalPosition + LayoutOffset;
+                localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
+                transformIsStale = false;
+            }
+
+            return ref localToWorld;
+        }
+    }
+
+    /// <summary>Where in the parent <see cref="LocalPosition"/> is measured from: a widget's anchor or its place in a row.</summary>
+    protected Vector3 LayoutOffset
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    /// <summary>A node scaled to nothing has only its origin.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world) =>
+        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Rotations.About(axis, degrees);
+        Position = point + Vector3.Transform(Position - point, turn);
+        Rotation = Quaternion.Normalize(turn * Rotation);
+    }
+
+    void Change<T>(ref T stored, T value) where T : IEquatable<T>
+    {
+        if (stored.Equals(value))
+            return;
+
+        stored = value;
+        InvalidateTransform();
+    }
+
+    void InvalidateTransform()
+    {
+        // A stale node has only stale descendants, since working one out works out its ancestors.
+        if (transformIsStale)
+            return;
+
+        transformIsStale = true;
+        foreach (var child in Children)
+            child.InvalidateTransform();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Muster.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>A world's log. It keeps nothing: the host or a test listens.</summary>
+public sealed class Logger
+{
+    /// <summary>The lowest level that reaches <see cref="Written"/>.</summary>
+    public LogLevel Filter { get; set; } = LogLevel.Info;
+
+    public event Action<LogLevel, string>? Written;
+
+    /// <summary>Every line, whatever the filter, for tests and developers.</summary>
+    public event Action<LogLevel, string>? Traced;
+
+    public void Write(LogLevel level, string message)
+    {
+        Traced?.Invoke(level, message);
+        if (level >= Filter)
+            Written?.Invoke(level, message);
+    }
+}
+
+/// <summary>The current world's log.</summary>
+public static class Log
+{
+    public static void Info(string message) => World.Current.Log.Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => World.Current.Log.Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => World.Current.Log.Write(LogLevel.Error, message);
+}

@@ -1,0 +1,96 @@
+namespace Muster.Tests;
+
+public class NodeTests : WorldTest
+{
+    readonly List<string> steps = [];
+
+    [Fact]
+    public void A_scene_wakes_whole_before_anything_starts_and_is_destroyed_when_unloaded()
+    {
+        World.Scenes.Register("Map", scene => scene.Add(new Probe("a", steps) { new Probe("b", steps) }));
+        World.Scenes.LoadAdditive("Map").Completed += _ => steps.Add("loaded");
+        Run(2 * Frame);
+        Assert.Equal("a awake,a on,b awake,b on,loaded,a start,b start,a update,b update", TakeSteps());
+
+        World.Scenes.Unload("Map");
+        Run(3 * Frame);
+        Assert.StartsWith("a update,b update,a off,b off,a destroy,b destroy", TakeSteps());
+        Assert.Single(World.Scenes.Loaded);
+    }
+
+    [Fact]
+    public void A_pooled_node_wakes_and_starts_once_and_is_handed_out_once_however_often_it_is_returned()
+    {
+        var pool = new Template<Probe>(() => new Probe("p", steps)).Pool;
+        var first = pool.Take(Vector3.One);
+        Run(Frame);
+        pool.Return(first);
+        pool.Return(first);
+        Assert.Equal("p awake,p on,p start,p update,p off", TakeSteps());
+
+        var taken = Enumerable.Range(0, 8).Select(_ => pool.Take(Vector3.Zero)).ToList();
+        Run(Frame);
+        Assert.Equal(8, taken.Distinct().Count());
+        Assert.Equal(7, steps.Count(step => step == "p start"));
+    }
+
+    [Fact]
+    public void An_exception_in_one_node_does_not_stop_the_frame()
+    {
+        Root.Add(new Probe("a", steps) { Throws = true });
+        Root.Add(new Probe("b", steps));
+        Run(Frame);
+        Assert.Contains("b update", steps);
+        Assert.Single(Faults);
+        Faults.Clear();
+    }
+
+    [Fact]
+    public void Pauses_nest_and_stop_game_time()
+    {
+        Root.Add(new Probe("a", steps) { Enabled = false });
+        World.Pause();
+        World.Pause();
+        World.Resume();
+        Run(1);
+        Assert.Equal(0, Time.Elapsed);
+        World.Resume();
+        Assert.Equal("a awake,a pause True,a pause False", TakeSteps());
+    }
+
+    [Fact]
+    public void A_child_follows_its_parent_in_space()
+    {
+        var child = new Node { LocalPosition = Vector3.UnitZ };
+        var parent = Root.Add(new Node { child });
+        Assert.Equal(Vector3.UnitZ, child.Position);
+
+        parent.LocalPosition = new(5, 0, 0);
+        parent.LocalScale = new(2);
+        parent.LocalEulerAngles = new(0, 90, 0);
+        Assert.True(Vector3.Distance(new(7, 0, 0), child.Position) < 1e-4f);
+
+        child.Rotation = Rotations.Euler(59.5f, 10, -20);
+        Assert.True(Vector3.Distance(new(59.5f, 10, -20), child.Rotation.ToEuler()) < 1e-2f);
+    }
+
+    string TakeSteps()
+    {
+        string taken = string.Join(',', steps);
+        steps.Clear();
+        return taken;
+    }
+
+    sealed class Probe(string name, List<string> steps) : Node
+    {
+        public bool Throws { get; init; }
+
+        protected override void Awake() => steps.Add($"{name} awake");
+        protected override void OnEnable() => steps.Add($"{name} on");
+        protected override void Start() => steps.Add($"{name} start");
+        protected override void Update() => steps.Add(Throws ? throw new InvalidOperationException() : $"{name} update");
+        protected override void OnDisable() => steps.Add($"{name} off");
+        protected override void OnDestroy() => steps.Add($"{name} destroy");
+        protected override void OnApplicationPause(bool pause) => steps.Add($"{name} pause {pause}");
+    }
+}
