@@ -14,7 +14,7 @@ public class NodeTests : WorldTest
 
         World.Scenes.Unload("Map");
         Run(3 * Frame);
-        Assert.StartsWith("a update,b update,a off,b off,a destroy,b destroy", TakeSteps());
+        Assert.Equal("a off,b off,a destroy,b destroy", TakeSteps());
         Assert.Single(World.Scenes.Loaded);
     }
 
