@@ -1,0 +1,31 @@
+namespace Muster.Engine;
+
+/// <summary>A placement: scaled, turned by degrees about z, x and y in that order, then moved.</summary>
+public readonly record struct Pose(Vector3 Move, Vector3 Turn, Vector3 Scale)
+{
+    public static Pose Rest => new(Vector3.Zero, Vector3.Zero, Vector3.One);
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            var radians = Vector3.DegreesToRadians(Turn);
+            return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        }
+    }
+
+    public Matrix4x4 Matrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation);
+            matrix.Translation = Move;
+            return matrix;
+        }
+    }
+
+    public static Pose Lerp(in Pose from, in Pose to, float amount) => new(
+        Vector3.Lerp(from.Move, to.Move, amount),
+        Vector3.Lerp(from.Turn, to.Turn, amount),
+        Vector3.Lerp(from.Scale, to.Scale, amount));
+}
