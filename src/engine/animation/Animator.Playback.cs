@@ -25,9 +25,13 @@ public sealed partial class Animator
         return blend < 1 ? Pose.Lerp(states[previous].Clip.Sample(target, previousPhase), pose, blend) : pose;
     }
 
-    protected override void LateUpdate()
+    protected override void OnEnable() => World.Animators.Add(this);
+
+    protected override void OnDisable() => World.Animators.Remove(this);
+
+    internal void Step()
     {
-        var seconds = (IgnoresTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
+        var seconds = (IgnoresTimeScale ? World.Time.UnscaledDelta : World.Time.Delta) * Speed;
         if (pending != None && Interrupts(pending))
             Enter(pending);
         pending = None;
@@ -63,7 +67,7 @@ public sealed partial class Animator
     void Advance(float seconds)
     {
         // Every turn reads the fields afresh, since a listener may have changed the state.
-        while (seconds > 0 && speeds[current] > 0 && ActiveInHierarchy)
+        while (seconds > 0 && speeds[current] > 0 && IsActiveAndEnabled)
         {
             var state = states[current];
             var events = state.Clip.Events;

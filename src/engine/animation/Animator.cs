@@ -1,7 +1,7 @@
 namespace Muster.Engine;
 
 /// <summary>
-/// Plays an <see cref="AnimatorController"/> while it is active; deactivated, it holds its pose. Of the triggers set
+/// Plays an <see cref="AnimatorController"/> while it is enabled; disabled, it holds its pose. Of the triggers set
 /// within one frame the last wins, except that nothing overrules one that leads to a final state.
 /// </summary>
 public sealed partial class Animator : Node
@@ -94,14 +94,14 @@ public sealed partial class Animator : Node
             nextEvent++;
     }
 
-    /// <summary>Forgets its last life: active, in the first state, every parameter as new. Listeners stay.</summary>
+    /// <summary>Forgets its last life: enabled, in the first state, every parameter as new. Listeners stay.</summary>
     public void Reset()
     {
         Array.Fill(speeds, 1);
         Array.Clear(flags);
         Speed = 1;
         Play(states[0].Name);
-        Active = true;
+        Enabled = true;
     }
 
     int StateOf(int id)

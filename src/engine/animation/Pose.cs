@@ -5,14 +5,7 @@ public readonly record struct Pose(Vector3 Move, Vector3 Turn, Vector3 Scale)
 {
     public static Pose Rest => new(Vector3.Zero, Vector3.Zero, Vector3.One);
 
-    public Quaternion Rotation
-    {
-        get
-        {
-            var radians = Vector3.DegreesToRadians(Turn);
-            return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
-        }
-    }
+    public Quaternion Rotation => Rotations.Euler(Turn);
 
     public Matrix4x4 Matrix
     {

@@ -87,9 +87,10 @@ public class Model : Node
     Matrix4x4 PosedWorld()
     {
         if (wearer?.Animator is not { } animator)
-            return WorldMatrix;
+            return LocalToWorld;
 
-        var matrix = LocalMatrix;
+        var matrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        matrix.Translation = LocalPosition;
         for (var limb = wornOnLimb; limb >= 0; limb = wearer.Asset.Limbs[limb].Parent)
             matrix *= wearer.Joint(animator, limb);
         return matrix * wearer.PosedWorld();

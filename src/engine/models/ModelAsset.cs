@@ -19,5 +19,5 @@ public sealed record ModelAsset(
     }
 
     /// <summary>Reads assets/models/<paramref name="name"/>.json, once.</summary>
-    public static ModelAsset Load(string name) => Assets.Shared(ModelFile.PathOf(name), _ => ModelReader.Read(name));
+    public static ModelAsset Load(string name) => Assets.Shared(ModelFile.PathOf(name), (_, _) => ModelReader.Read(name));
 }

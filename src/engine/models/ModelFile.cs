@@ -18,7 +18,7 @@ sealed record ModelFile(
     public static ModelFile Load(string name, int depth = 0)
     {
         if (depth > MaxDepth)
-            throw new AssetException(PathOf(name), "include: the file takes in itself");
+            throw new AssetException(PathOf(name), "include", "the file takes in itself");
 
         var file = Assets.Json<ModelFile>(PathOf(name));
         return (file.Include ?? []).Select(include => Load(include, depth + 1)).Append(file).Aggregate(Overlay);

@@ -76,11 +76,11 @@ sealed class ShapeReader(MeshBuilder builder, string path, OrderedDictionary<str
     {
         var words = new Words(palette.GetValueOrDefault(name, name));
         var hex = words.Next();
-        if (!hex.StartsWith('#'))
+        if (!Color.TryParse(hex, out var color))
             throw new FormatException($"there is no colour '{hex}'");
 
         var options = new LineOptions(words);
-        var surface = new Surface(Color.Parse(hex), options.Number("paint", 0), options.Number("glow", 0));
+        var surface = new Surface(color, options.Number("paint", 0), options.Number("glow", 0));
         options.Finish();
         return surface;
     }

@@ -18,7 +18,7 @@ sealed class Words(string line)
         }
         catch (FormatException mistake)
         {
-            throw new AssetException(path, $"{field}: {mistake.Message}");
+            throw new AssetException(path, field, mistake.Message);
         }
     }
 

@@ -8,6 +8,7 @@ public sealed partial class World
 
     internal StepList<Node> Updating { get; } = new();
     internal StepList<Node> FixedUpdating { get; } = new();
+    internal StepList<Animator> Animators { get; } = new();
 
     /// <summary>The rate the host should hold the frames to.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -38,6 +39,7 @@ public sealed partial class World
         Updating.ForEach(this, static node => node.RunUpdate());
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Step();
+        Animators.ForEach(this, static animator => animator.Step());
 
         StartNewNodes();
         Routines.Resume(RoutinePhase.EndOfFrame);
