@@ -1,1 +1,5 @@
+global using Hollin.Extensions;
+global using Hollin.Process;
+global using Hollin.WeightedRandomization;
 global using Muster.Engine;
+global using Muster.Foundation;

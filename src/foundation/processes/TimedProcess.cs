@@ -1,0 +1,28 @@
+namespace Muster.Foundation;
+
+/// <summary>A process that runs for a fixed time.</summary>
+public class TimedProcess(float duration) : Process
+{
+    /// <summary>Seconds elapsed.</summary>
+    public float t { get; set; }
+
+    public float TimePortion => t / duration;
+
+    public override void Update(float dt)
+    {
+        t += dt;
+        if (t >= duration)
+            Terminate();
+        else
+            TimeUpdated();
+    }
+
+    public override void OnTerminate()
+    {
+        t = duration;
+        TimeUpdated();
+    }
+
+    /// <summary>Runs after every step, the last time with exactly the full duration elapsed.</summary>
+    protected virtual void TimeUpdated() { }
+}
