@@ -40,6 +40,7 @@ public sealed partial class World
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Step();
         Animators.ForEach(this, static animator => animator.Step());
+        Physics.Step();
 
         StartNewNodes();
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -25,6 +25,7 @@ public sealed partial class World : IDisposable
         Scenes = new SceneManager(this);
         Routines = new RoutineScheduler(this);
         Tweens = new TweenScheduler(this);
+        Physics = new PhysicsSpace(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("This thread has no world.");
@@ -43,6 +44,7 @@ public sealed partial class World : IDisposable
 
     internal RoutineScheduler Routines { get; }
     internal TweenScheduler Tweens { get; }
+    internal PhysicsSpace Physics { get; }
 
     /// <summary>Raised for an exception that a callback let out. The frame goes on; tests fail on it.</summary>
     public event Action<Exception>? Faulted;

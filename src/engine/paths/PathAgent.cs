@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Muster.Engine;
+
+/// <summary>Walks a body along the roads to a destination, keeping to the lane it starts in so that a squad stays side by side.</summary>
+public class PathAgent(Node body) : Node
+{
+    const float SearchInterval = 0.5f;
+    const float WidestLane = 0.2f;
+    const float TurnRate = 12;
+
+    readonly List<Vector3> path = [];
+    readonly List<Vector3> route = [];
+    int waypoint;
+    float sinceSearch;
+
+    public Vector3 Destination { get; set; }
+    public float MaxSpeed { get; set; } = 1;
+    public bool CanMove { get; set; }
+
+    /// <summary>Whether the agent renews its path from where it stands twice a second.</summary>
+    public bool CanSearch { get; set; }
+
+    /// <summary>The whole path last searched, the part already walked included.</summary>
+    public ReadOnlySpan<Vector3> Path => CollectionsMarshal.AsSpan(path);
+
+    /// <summary>Finds the path to <see cref="Destination"/> now; where no road leads there, it is the straight line.</summary>
+    public void SearchPath()
+    {
+        var position = body.Position;
+        route.Clear();
+        Roads.Graph?.FindRoute(position, Destination, route);
+
+        path.Clear();
+        path.Add(position);
+        if (route.Count > 1)
+        {
+            float lane = Math.Clamp(Vector3.Dot(position - route[0], Side(0)), -WidestLane, WidestLane);
+            for (int i = 1; i < route.Count - 1; i++)
+                path.Add(route[i] + CornerSide(i) * lane);
+        }
+
+        path.Add(Destination);
+        (waypoint, sinceSearch) = (1, 0);
+    }
+
+    protected virtual void OnTargetReached() { }
+
+    protected override void OnDisable() => path.Clear();
+
+    protected override void Update()
+    {
+        if (waypoint >= path.Count)
+            return;
+
+        float seconds = World.Time.Delta;
+        if (CanSearch && (sinceSearch += seconds) >= SearchInterval)
+            DropWalkedPart();
+        if (CanMove)
+            Walk(seconds);
+    }
+
+    // The roads never change, so what is left of the old path is what a new search would find.
+    void DropWalkedPart()
+    {
+        path.RemoveRange(0, waypoint - 1);
+        path[0] = body.Position;
+        (waypoint, sinceSearch) = (1, 0);
+    }
+
+    void Walk(float seconds)
+    {
+        var position = body.Position;
+        float stride = MaxSpeed * seconds;
+        for (; waypoint < path.Count; waypoint++)
+        {
+            var ahead = path[waypoint] - position;
+            float gap = ahead.Length();
+            if (gap > stride)
+            {
+                body.Rotation = Quaternion.Slerp(body.Rotation, Rotations.Looking(ahead with { Y = 0 }), 1 - MathF.Exp(-TurnRate * seconds));
+                body.Position = position + ahead * (stride / gap);
+                return;
+            }
+
+            position = path[waypoint];
+            stride -= gap;
+        }
+
+        body.Position = position;
+        OnTargetReached();
+    }
+
+    Vector3 Side(int segment) => Vector3.Cross(Vector3.UnitY, route[segment + 1] - route[segment]).Normalized();
+
+    // Longer than one at a bend, so that the lane keeps its distance from the centre line on both sides of it.
+    Vector3 CornerSide(int corner)
+    {
+        var (before, after) = (Side(corner - 1), Side(corner));
+        return (before + after) / Math.Max(1 + Vector3.Dot(before, after), 0.5f);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Muster.Tests;
+
+public class RoutineTests : WorldTest
+{
+    [Fact]
+    public void Waits_resume_in_their_phase_and_only_real_seconds_pass_while_time_stands_still()
+    {
+        var reached = new List<string>();
+        Root.StartRoutine(Steps());
+        Assert.Equal(["at once"], reached);
+
+        Time.Scale = 0;
+        Run(2);
+        Assert.Equal(["at once", "end of frame 1", "frame 2", "real"], reached);
+
+        Time.Scale = 1;
+        Run(1.1f);
+        Assert.Equal(["nested", "done"], reached[4..]);
+
+        IEnumerator<Wait> Steps()
+        {
+            reached.Add("at once");
+            yield return Wait.EndOfFrame;
+            reached.Add($"end of frame {Time.Frame}");
+            yield return Wait.Frame;
+            reached.Add($"frame {Time.Frame}");
+            yield return Wait.RealSeconds(1);
+            reached.Add("real");
+            yield return Wait.For(Nested());
+            reached.Add("done");
+        }
+
+        IEnumerator<Wait> Nested()
+        {
+            yield return Wait.Seconds(1);
+            reached.Add("nested");
+        }
+    }
+
+    [Fact]
+    public void Deactivating_a_parent_ends_routines_for_good_but_disabling_does_not()
+    {
+        var (child, disabled) = (new Node(), Root.Add(new Node()));
+        var parent = Root.Add(new Node { child });
+        var finished = new List<string>();
+        child.After(Wait.Seconds(1), () => finished.Add("child"));
+        disabled.After(Wait.Seconds(1), () => finished.Add("disabled"));
+
+        parent.Active = false;
+        parent.Active = true;
+        disabled.Enabled = false;
+        Run(2);
+        Assert.Equal(["disabled"], finished);
+    }
+}
