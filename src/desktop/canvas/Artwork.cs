@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Muster.Desktop;
+
+/// <summary>A sprite or a glyph before it has a resolution, and the rasters that have been made of it.</summary>
+/// <param name="bounds">The area that it covers in its own units, y down.</param>
+internal sealed class Artwork(SKRect bounds, Action<SKCanvas> paint)
+{
+    /// <summary>Rasters come in levels, each twice as fine as the one before. Level 0 suits the natural size.</summary>
+    public const int CoarsestLevel = -3;
+    public const int FinestLevel = 4;
+
+    readonly Raster[] rasters = new Raster[FinestLevel - CoarsestLevel + 1];
+
+    public SKRect Bounds { get; } = bounds;
+
+    /// <summary>The level it was last drawn at, which the stretched pieces of a sliced sprite go on using.</summary>
+    public int LastLevel { get; set; }
+
+    public ref Raster RasterAt(int level) => ref rasters[level - CoarsestLevel];
+
+    /// <summary>Paints it so that it exactly fills an area of a canvas.</summary>
+    public void Paint(SKCanvas canvas, SKRect area)
+    {
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Bounds.Width, area.Height / Bounds.Height);
+        canvas.Translate(-Bounds.Left, -Bounds.Top);
+        paint(canvas);
+    }
+}
+
+/// <summary>Where the pixels of an artwork lie. They are gone once the page has moved on to another generation.</summary>
+internal readonly record struct Raster(AtlasPage Page, int Generation, Vector2 Origin, Vector2 Size)
+{
+    public bool IsCurrent => Page?.Generation == Generation;
+
+    /// <summary>Turns a place in the artwork, from (0, 0) at the top left to (1, 1), into texture coordinates.</summary>
+    public Vector2 At(Vector2 uv) => Origin + uv * Size;
+}

@@ -1,0 +1,91 @@
+namespace Muster.Desktop;
+
+/// <summary>
+/// Rasterises artwork as it is first drawn, for one size of window. Nearly everything shares one page, and so one draw call;
+/// when that fills up it starts again with what is on screen. A big picture has a page of its own for as long as it is in use.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    /// <summary>Sprites do not sit on whole pixels. On a coarse display they stay sharp only when rasterised finer than it.</summary>
+    const float CoarseOversampling = 1.5f;
+    const float DenseOversampling = 1.1f;
+    const float DenseScale = 0.75f;
+
+    /// <summary>How far a raster may be magnified, as a spring overshoots, before the next level is made.</summary>
+    const float Slack = 1.2f;
+    const int IdleFramesKept = 600;
+
+    readonly Gpu gpu;
+    readonly Action beforeOverwriting;
+    readonly AtlasPage shared;
+    readonly List<AtlasPage> ownPages = [];
+    readonly float oversampling;
+    readonly int longestSide;
+    long frame;
+
+    /// <param name="scale">Pixels to a canvas unit.</param>
+    /// <param name="beforeOverwriting">Draws whatever still refers to the shared page.</param>
+    public Atlas(Gpu gpu, PixelSize picture, float scale, Action beforeOverwriting)
+    {
+        this.gpu = gpu;
+        this.beforeOverwriting = beforeOverwriting;
+        Scale = scale;
+        oversampling = scale < DenseScale ? CoarseOversampling : DenseOversampling;
+        longestSide = Math.Max(picture.Width, picture.Height);
+        shared = new AtlasPage(gpu, scale < DenseScale ? new PixelSize(2048, 2048) : new PixelSize(4096, 2048));
+    }
+
+    public float Scale { get; }
+
+    /// <summary>The level for artwork that is drawn at a multiple of its natural size.</summary>
+    public static int LevelFor(float magnification) =>
+        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification / Slack)), Artwork.CoarsestLevel, Artwork.FinestLevel);
+
+    public Raster Get(Artwork artwork, int level)
+    {
+        ref var raster = ref artwork.RasterAt(level);
+        if (!raster.IsCurrent)
+            raster = Rasterise(artwork, level);
+        raster.Page.LastFrameUsed = frame;
+        return raster;
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        for (int i = ownPages.Count - 1; i >= 0; i--)
+        {
+            if (frame - ownPages[i].LastFrameUsed > IdleFramesKept)
+            {
+                ownPages[i].Dispose();
+                ownPages.RemoveAt(i);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        shared.Dispose();
+        ownPages.ForEach(page => page.Dispose());
+    }
+
+    Raster Rasterise(Artwork artwork, int level)
+    {
+        var wanted = new Vector2(artwork.Bounds.Width, artwork.Bounds.Height) * Scale * MathF.ScaleB(oversampling, level);
+        wanted *= Math.Min(1, longestSide / Math.Max(wanted.X, wanted.Y));
+        var resolution = new PixelSize((int)MathF.Ceiling(wanted.X), (int)MathF.Ceiling(wanted.Y));
+
+        var page = shared;
+        var room = shared.Texture.Size;
+        if (resolution.Height > room.Height / 4 || resolution.Width > room.Width / 2)
+            ownPages.Add(page = new AtlasPage(gpu, AtlasPage.Framed(resolution)));
+
+        Raster raster;
+        while (!page.TryAdd(artwork, resolution, out raster))
+        {
+            beforeOverwriting();
+            page.Clear();
+        }
+        return raster;
+    }
+}
