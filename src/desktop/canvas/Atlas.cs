@@ -6,10 +6,12 @@ namespace Muster.Desktop;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
+    /// <summary>From this many pixels to a canvas unit, a display counts as dense.</summary>
+    public const float DenseScale = 0.75f;
+
     /// <summary>Sprites do not sit on whole pixels. On a coarse display they stay sharp only when rasterised finer than it.</summary>
     const float CoarseOversampling = 1.5f;
     const float DenseOversampling = 1.1f;
-    const float DenseScale = 0.75f;
 
     /// <summary>How far a raster may be magnified, as a spring overshoots, before the next level is made.</summary>
     const float Slack = 1.2f;

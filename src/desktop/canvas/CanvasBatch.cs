@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Muster.Desktop;
 
 /// <summary>Gathers textured quads and draws each run that shares a texture in one call.</summary>
-internal sealed class QuadBatch : IDisposable
+internal sealed class CanvasBatch : IDisposable
 {
     const int Capacity = 4096;
 
@@ -52,7 +52,7 @@ internal sealed class QuadBatch : IDisposable
     Surface target;
     Vector2 canvasSize;
 
-    public QuadBatch(Gpu gpu)
+    public CanvasBatch(Gpu gpu)
     {
         this.gpu = gpu;
         shader = new ShaderProgram(gpu, VertexShader, FragmentShader);

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Muster.Desktop;
+
+/// <summary>Draws the interface with OpenGL, from artwork rasterised at the size it has on screen.</summary>
+public sealed class CanvasRenderer(Gpu gpu, string assetsFolder, PortraitPainter portraitPainter) : ICanvasPainter, IDisposable
+{
+    /// <summary>Resizing a window by less than this share keeps the rasters, so that dragging its edge stays smooth.</summary>
+    const float ScaleTolerance = 0.08f;
+    const float UvTolerance = 1e-4f;
+
+    readonly SpriteLibrary sprites = new(assetsFolder);
+    readonly GlyphLibrary glyphs = new(assetsFolder);
+    readonly PortraitLibrary portraits = new(portraitPainter);
+    readonly CanvasBatch batch = new(gpu);
+    readonly Artwork white = new(SKRect.Create(4, 4), canvas => canvas.Clear(SKColors.White));
+    readonly HashSet<string> broken = [];
+    Atlas? atlas;
+
+    Atlas Atlas => atlas ?? throw new InvalidOperationException("No frame has begun.");
+
+    public void Begin(Surface target, Vector2 canvasSize)
+    {
+        float scale = target.Size.Height / canvasSize.Y;
+        if (atlas is null || Math.Abs(scale / atlas.Scale - 1) > ScaleTolerance)
+        {
+            atlas?.Dispose();
+            atlas = new Atlas(gpu, target.Size, scale, batch.Flush);
+        }
+        batch.Begin(target, canvasSize);
+    }
+
+    public void End()
+    {
+        batch.Flush();
+        Atlas.EndFrame();
+    }
+
+    /// <summary>Takes a model's portrait ahead of its first use.</summary>
+    public void PreparePortrait(string model) => Find(PortraitLibrary.Prefix + model);
+
+    public void Clip(Rect area) => batch.Clip = area;
+
+    public void Sprite(string name, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine)
+    {
+        if (!Shows(corners, tint) || Find(name) is not { } artwork)
+            return;
+
+        // The stretched pieces of a sliced sprite say nothing of the resolution it needs; its corners do.
+        var piece = uv.Bounds;
+        if (ReachesAnEdge(piece.Min.X, piece.Max.X) && ReachesAnEdge(piece.Min.Y, piece.Max.Y) && !piece.IsEmpty)
+            artwork.LastLevel = Atlas.LevelFor(Magnification(artwork, corners, uv));
+        batch.Add(Atlas.Get(artwork, artwork.LastLevel), corners, uv, tint, shine);
+    }
+
+    public void Glyph(Font font, int codePoint, int size, int outline, in Matrix3x2 pen, Vector4 color)
+    {
+        if (glyphs.Get(font, codePoint, size, outline) is not { Bounds: var ink } glyph)
+            return;
+
+        var corners = new Quad(new Rect(ink.Left, -ink.Bottom, ink.Right, -ink.Top)).Transform(pen);
+        if (!Shows(corners, color))
+            return;
+
+        var uv = new Quad(new Rect(0, 1, 1, 0));
+        batch.Add(Atlas.Get(glyph, Atlas.LevelFor(Magnification(glyph, corners, uv))), corners, uv, color, default);
+    }
+
+    public void Fill(in Quad corners, Vector4 color)
+    {
+        if (Shows(corners, color))
+            batch.Add(Atlas.Get(white, 0), corners, default, color, default);
+    }
+
+    public void Dispose()
+    {
+        atlas?.Dispose();
+        batch.Dispose();
+        glyphs.Dispose();
+        sprites.Dispose();
+    }
+
+    static bool ReachesAnEdge(float from, float to) => from < UvTolerance || to > 1 - UvTolerance;
+
+    /// <summary>How many times its natural size the artwork is drawn, along whichever side of the quad stretches it most.</summary>
+    static float Magnification(Artwork artwork, in Quad corners, in Quad uv)
+    {
+        var natural = new Vector2(artwork.Bounds.Width, artwork.Bounds.Height);
+        return Math.Max(Ratio(corners.B - corners.A, uv.B - uv.A), Ratio(corners.D - corners.A, uv.D - uv.A));
+
+        float Ratio(Vector2 drawn, Vector2 piece) => piece == Vector2.Zero ? 0 : drawn.Length() / (piece * natural).Length();
+    }
+
+    bool Shows(in Quad corners, Vector4 color) => color.W > 0 && corners.Bounds is { IsEmpty: false } area && area.Overlaps(batch.Clip);
+
+    /// <summary>A sprite that cannot be read is reported once and left out.</summary>
+    Artwork? Find(string name)
+    {
+        if (broken.Contains(name))
+            return null;
+        try
+        {
+            return name.StartsWith(PortraitLibrary.Prefix, StringComparison.Ordinal) ? portraits.Get(name, Atlas.Scale) : sprites.Get(name);
+        }
+        catch (InvalidDataException error)
+        {
+            broken.Add(name);
+            Log.Exception(error);
+            return null;
+        }
+    }
+}
