@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace Muster.Desktop;
 
 /// <summary>Draws the interface with OpenGL, from artwork rasterised at the size it has on screen.</summary>
-public sealed class CanvasRenderer(Gpu gpu, string assetsFolder, PortraitPainter portraitPainter) : ICanvasPainter, IDisposable
+public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter portraitPainter) : ICanvasPainter, IDisposable
 {
     /// <summary>Resizing a window by less than this share keeps the rasters, so that dragging its edge stays smooth.</summary>
     const float ScaleTolerance = 0.08f;
     const float UvTolerance = 1e-4f;
 
-    readonly SpriteLibrary sprites = new(assetsFolder);
-    readonly GlyphLibrary glyphs = new(assetsFolder);
+    readonly SpriteLibrary sprites = new(assets);
+    readonly GlyphLibrary glyphs = new(assets);
     readonly PortraitLibrary portraits = new(portraitPainter);
     readonly CanvasBatch batch = new(gpu);
     readonly Artwork white = new(SKRect.Create(4, 4), canvas => canvas.Clear(SKColors.White));
@@ -102,10 +102,10 @@ public sealed class CanvasRenderer(Gpu gpu, string assetsFolder, PortraitPainter
         {
             return name.StartsWith(PortraitLibrary.Prefix, StringComparison.Ordinal) ? portraits.Get(name, Atlas.Scale) : sprites.Get(name);
         }
-        catch (InvalidDataException error)
+        catch (AssetException error)
         {
             broken.Add(name);
-            Log.Exception(error);
+            World.Current.Report(error);
             return null;
         }
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Muster.Desktop;
 
 /// <summary>The shapes of characters, plain or grown into outlines. All are white, and take their colour from a tint.</summary>
-internal sealed class GlyphLibrary(string assetsFolder) : IDisposable
+internal sealed class GlyphLibrary(AssetFolder assets) : IDisposable
 {
     /// <summary>Clear room round a shape, in ems, for its soft edge.</summary>
     const float Margin = 0.06f;
@@ -51,8 +51,9 @@ internal sealed class GlyphLibrary(string assetsFolder) : IDisposable
     {
         if (!typefaces.TryGetValue(path, out var typeface))
         {
-            typeface = SKTypeface.FromFile(Path.Combine(assetsFolder, path));
-            typefaces[path] = typeface ?? throw new InvalidDataException($"{path}: the font cannot be read.");
+            using var file = SKData.CreateCopy(assets.Bytes(path));
+            typeface = SKTypeface.FromData(file);
+            typefaces[path] = typeface ?? throw new AssetException(path, field: null, "is not a font");
         }
         return typeface;
     }

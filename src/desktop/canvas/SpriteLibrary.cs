@@ -9,38 +9,38 @@ namespace Muster.Desktop;
 /// </summary>
 internal sealed class SpriteLibrary : IDisposable
 {
+    const string Folder = "sprites";
     const string Extension = ".svg";
 
-    readonly string folder;
+    readonly AssetFolder assets;
     readonly ConcurrentDictionary<string, Lazy<Artwork>> sprites = new();
-    readonly CancellationTokenSource closing = new();
     readonly Task warmUp;
+    volatile bool closing;
 
-    public SpriteLibrary(string assetsFolder)
+    public SpriteLibrary(AssetFolder assets)
     {
-        folder = Path.Combine(assetsFolder, "sprites");
+        this.assets = assets;
         warmUp = Task.Run(ReadAll);
     }
 
-    /// <exception cref="InvalidDataException">The file is missing or is no picture.</exception>
-    public Artwork Get(string name) =>
-        sprites.GetOrAdd(name, static (key, folder) => new Lazy<Artwork>(() => Read(folder, key)), folder).Value;
+    /// <exception cref="AssetException">The file is missing or is no picture.</exception>
+    public Artwork Get(string name) => sprites.GetOrAdd(name, Defer, assets).Value;
 
     public void Dispose()
     {
-        closing.Cancel();
+        closing = true;
         warmUp.Wait();
-        closing.Dispose();
     }
 
-    public static Artwork Read(string folder, string name)
+    public static Artwork Read(AssetFolder assets, string name)
     {
+        string path = $"{Folder}/{name}{Extension}";
         try
         {
-            using var file = File.OpenRead(Path.Combine(folder, name + Extension));
+            using var file = new MemoryStream(assets.Bytes(path));
             using var svg = new SKSvg();
             if (svg.Load(file) is not { CullRect.IsEmpty: false } parsed)
-                throw new FormatException("It has no size.");
+                throw new AssetException(path, "viewBox", "is missing or empty");
 
             // A recording of our own lets the parsed document go, which is many times larger.
             using var recorder = new SKPictureRecorder();
@@ -48,23 +48,23 @@ internal sealed class SpriteLibrary : IDisposable
             var picture = recorder.EndRecording();
             return new Artwork(parsed.CullRect, canvas => canvas.DrawPicture(picture));
         }
-        catch (Exception error) when (error is IOException or FormatException or System.Xml.XmlException)
+        catch (Exception error) when (error is not AssetException)
         {
-            throw new InvalidDataException($"sprites/{name}{Extension}: {error.Message}", error);
+            throw new AssetException(path, field: null, error.Message);
         }
     }
 
+    static Lazy<Artwork> Defer(string name, AssetFolder assets) => new(() => Read(assets, name));
+
     void ReadAll()
     {
-        foreach (string path in Directory.EnumerateFiles(folder, "*" + Extension, SearchOption.AllDirectories))
+        foreach (string path in assets.List(Folder, Extension).TakeWhile(_ => !closing))
         {
-            if (closing.IsCancellationRequested)
-                return;
             try
             {
-                Get(Path.GetRelativePath(folder, path)[..^Extension.Length].Replace('\\', '/'));
+                Get(path[(Folder.Length + 1)..^Extension.Length]);
             }
-            catch (InvalidDataException)
+            catch (AssetException)
             {
                 // The entry keeps its error, and reports it if the sprite is ever drawn.
             }

@@ -1,7 +1,6 @@
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Muster.Desktop;
 
@@ -73,15 +72,15 @@ public sealed unsafe partial class Window
 
     static Key? ToKey(SDL_Keycode code) => code switch
     {
-        SDLK_ESCAPE => Key.Escape,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-        SDLK_BACKSPACE => Key.Backspace,
-        SDLK_A => Key.A,
-        SDLK_B => Key.B,
-        SDLK_Q => Key.Q,
-        SDLK_1 => Key.Digit1,
-        SDLK_2 => Key.Digit2,
-        SDLK_3 => Key.Digit3,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_B => Key.B,
+        SDL_Keycode.SDLK_Q => Key.Q,
+        SDL_Keycode.SDLK_1 => Key.Digit1,
+        SDL_Keycode.SDLK_2 => Key.Digit2,
+        SDL_Keycode.SDLK_3 => Key.Digit3,
         _ => null,
     };
 

@@ -69,6 +69,9 @@ public sealed unsafe partial class Window : IDisposable
     /// <summary>Opens a window that is never shown, for drawing into a <see cref="RenderTarget"/>.</summary>
     public static Window OpenHidden()
     {
+        // Where there is no display, a driver that draws into nothing will do.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,offscreen");
         StartVideo();
         return new Window(Smallest, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }

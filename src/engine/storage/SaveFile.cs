@@ -1,0 +1,130 @@
+using System.Text.Json;
+
+namespace Muster.Engine;
+
+/// <summary>Another running copy of the game holds the folder.</summary>
+public sealed class SaveInUseException(string folder) : IOException($"the game is already running with its progress in {folder}");
+
+/// <summary>
+/// The store on disk. At every moment of a write, save.json holds either the old or the new contents, whole. A file that cannot
+/// be read is never overwritten: it is set aside, and the backup takes its place.
+/// </summary>
+public sealed class SaveFile : IStoreFile, IDisposable
+{
+    readonly string folder;
+    readonly StoreProblems problems;
+
+    /// <summary>Unreadable files that have yet to be moved out of the way.</summary>
+    readonly Queue<string> damaged = new();
+    FileStream? claim;
+
+    /// <exception cref="SaveInUseException">Another copy of the game holds the folder.</exception>
+    public SaveFile(string folder, StoreProblems problems)
+    {
+        this.folder = folder;
+        this.problems = problems;
+        try
+        {
+            Claim();
+        }
+        catch (Exception error) when (IsDiskError(error) && error is not SaveInUseException)
+        {
+            ReportFailedWrite(error);
+        }
+    }
+
+    string SavePath => Path.Combine(folder, "save.json");
+
+    string BackupPath => SavePath + ".bak";
+
+    public IReadOnlyDictionary<string, StoredValue> Read()
+    {
+        if (TryRead(SavePath) is { } saved)
+            return saved;
+
+        var backup = TryRead(BackupPath);
+        if (backup != null)
+            problems.Report(StoreProblem.Recovered, $"{SavePath} could not be read, so its backup was loaded");
+        else if (damaged.Count > 0)
+            problems.Report(StoreProblem.Lost, $"{SavePath} could not be read and has no sound backup; it is kept under another name");
+        else
+            return new Dictionary<string, StoredValue>();
+
+        backup ??= [];
+        Write(backup);
+        return backup;
+    }
+
+    public bool Write(IReadOnlyDictionary<string, StoredValue> values)
+    {
+        try
+        {
+            Claim();
+            SetDamagedFilesAside();
+            string fresh = SavePath + ".tmp";
+            using (var file = File.Create(fresh))
+            {
+                StoreJson.Write(file, values);
+                file.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(SavePath))
+                File.Replace(fresh, SavePath, BackupPath);
+            else
+                File.Move(fresh, SavePath);
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            ReportFailedWrite(error);
+            return false;
+        }
+    }
+
+    public void Dispose() => claim?.Dispose();
+
+    static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Holds a file open for ourselves alone. The system lets go of it however the process ends.</summary>
+    void Claim()
+    {
+        Directory.CreateDirectory(folder);
+        string path = Path.Combine(folder, "save.lock");
+        try
+        {
+            claim ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new SaveInUseException(folder);
+        }
+    }
+
+    Dictionary<string, StoredValue>? TryRead(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            using var file = File.OpenRead(path);
+            return StoreJson.Read(file);
+        }
+        catch (Exception error) when (error is JsonException || IsDiskError(error))
+        {
+            damaged.Enqueue(path);
+            return null;
+        }
+    }
+
+    void SetDamagedFilesAside()
+    {
+        while (damaged.TryPeek(out string? path))
+        {
+            if (File.Exists(path))
+                File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+            damaged.Dequeue();
+        }
+    }
+
+    void ReportFailedWrite(Exception error) => problems.Report(StoreProblem.WriteFailed, $"progress cannot be saved: {error.Message}");
+}
