@@ -1,0 +1,22 @@
+namespace Muster.Scenes;
+
+/// <summary>
+/// One run of the game, as the desktop program and the tests both make it. Between construction and <see cref="Start"/> the host
+/// may listen to the world and provide services of its own; after that it steps the world.
+/// </summary>
+public sealed class MusterGame : IDisposable
+{
+    public MusterGame(LaunchOptions options)
+    {
+        World = new World(options.World);
+        World.Services.Provide(options);
+        World.Scenes.Register("Splash", _ => { });
+    }
+
+    public World World { get; }
+
+    /// <summary>Opens the first scene.</summary>
+    public void Start() => World.Scenes.Load(World.Scenes.NameOf(0));
+
+    public void Dispose() => World.Dispose();
+}
