@@ -1,0 +1,60 @@
+namespace Muster.Engine;
+
+/// <summary>A timbre: sine overtones that each die away at their own pace, plus a band of noise for breath, sticks and skins.</summary>
+public sealed class Instrument
+{
+    const float HighestHertz = 15_000;
+    const float VibratoHertz = 5.4f;
+    const float VibratoOnset = 0.35f;
+    const float BendSeconds = 0.035f;
+
+    /// <summary>Seconds from silence to full level.</summary>
+    public float Attack { get; init; } = 0.003f;
+
+    /// <summary>Seconds a note takes to fade once it is let go.</summary>
+    public float Release { get; init; } = 0.1f;
+
+    public Overtone[] Overtones { get; init; } = [];
+
+    public NoiseBand? Noise { get; init; }
+
+    /// <summary>Semitones by which a held note wavers.</summary>
+    public float Vibrato { get; init; }
+
+    /// <summary>Semitones off pitch at which a note begins: a drum drops onto its note, a flute slides up to it.</summary>
+    public float Bend { get; init; }
+
+    /// <summary>The samples of one note held for <paramref name="seconds"/>, with its release.</summary>
+    public float[] Play(int pitch, float seconds)
+    {
+        var samples = new float[Synthesiser.Frames(seconds + Release)];
+        double[] cycles = CountCycles(Pitch.Hertz(pitch), samples.Length);
+        foreach (var overtone in Overtones.Where(overtone => Pitch.Hertz(pitch) * overtone.Ratio < HighestHertz))
+            overtone.AddTo(samples, cycles);
+        Noise?.AddTo(samples, (uint)pitch);
+
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float time = (float)i / Synthesiser.SampleRate;
+            float fade = Math.Clamp(1 - (time - seconds) / Release, 0, 1);
+            samples[i] *= Math.Min(1, time / Attack) * fade * fade;
+        }
+
+        return samples;
+    }
+
+    /// <summary>How many cycles the fundamental has been through at each sample.</summary>
+    double[] CountCycles(float hertz, int count)
+    {
+        var cycles = new double[count];
+        for (int i = 1; i < count; i++)
+        {
+            float time = (float)i / Synthesiser.SampleRate;
+            float waver = Vibrato * Math.Min(1, time / VibratoOnset) * MathF.Sin(MathF.Tau * VibratoHertz * time);
+            float bend = Bend * MathF.Exp(-time / BendSeconds);
+            cycles[i] = cycles[i - 1] + hertz * Pitch.Ratio(waver + bend) / Synthesiser.SampleRate;
+        }
+
+        return cycles;
+    }
+}
