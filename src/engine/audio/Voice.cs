@@ -10,7 +10,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool isOneSh
     int position;
     float gain = source.Volume * scale;
 
-    bool IsHeld => isStopped || source.IsPaused;
+    public AudioClip Clip => clip;
 
     public void Stop() => isStopped = true;
 
@@ -20,7 +20,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool isOneSh
         if (clip.Frames is not { } frames)
             return !isStopped && clip.LoadState != AudioLoadState.Failed;
 
-        bool held = IsHeld;
+        bool held = isStopped || source.IsPaused;
         float target = held ? 0 : source.Volume * scale;
         for (int i = 0; i < mix.Length; i++)
         {
