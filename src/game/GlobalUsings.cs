@@ -5,3 +5,4 @@ global using Muster.Engine;
 global using Muster.Foundation;
 global using Muster.Scenes;
 global using Muster.Services;
+global using Muster.Units;
