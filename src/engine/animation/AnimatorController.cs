@@ -14,11 +14,13 @@ public sealed record AnimatorState(
 public sealed record AnimatorController(IReadOnlyList<string> Targets, IReadOnlyList<AnimatorState> States)
 {
     /// <summary>Reads assets/animations/<paramref name="name"/>.json: "targets", and "states" as in a model file.</summary>
-    public static AnimatorController Load(string name) => Assets.Shared($"animations/{name}.json", (folder, path) =>
+    public static AnimatorController Load(string name) => Assets.Shared($"animations/{name}.json", Read);
+
+    public static AnimatorController Read(AssetFolder folder, string path)
     {
         var file = folder.Json<AnimationFile>(path);
         return StateReader.Read(path, file.Targets, file.States);
-    });
+    }
 
     public Clip? FindClip(string name)
     {

@@ -15,6 +15,7 @@ public class Model : Node
     public Model(ModelAsset asset)
     {
         Asset = asset;
+        Material = new Material(asset.Paint);
         if (asset.Controller is { } controller)
             Animator = Add(new Animator(controller));
     }
@@ -38,7 +39,7 @@ public class Model : Node
     /// <summary>Plays the asset's states; a model without any has none.</summary>
     public Animator? Animator { get; }
 
-    public Material Material { get; set; } = Material.White;
+    public Material Material { get; set; }
 
     public bool CastsShadow { get; set; } = true;
 

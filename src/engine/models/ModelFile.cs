@@ -4,6 +4,7 @@ namespace Muster.Engine;
 sealed record ModelFile(
     string[]? Include = null,
     float? Scale = null,
+    Color? Paint = null,
     OrderedDictionary<string, string>? Palette = null,
     OrderedDictionary<string, string>? Limbs = null,
     OrderedDictionary<string, string>? Points = null,
@@ -27,6 +28,7 @@ sealed record ModelFile(
     static ModelFile Overlay(ModelFile under, ModelFile over) => new(
         null,
         over.Scale ?? under.Scale,
+        over.Paint ?? under.Paint,
         Merge(under.Palette, over.Palette, (_, colour) => colour),
         Merge(under.Limbs, over.Limbs, (_, limb) => limb),
         Merge(under.Points, over.Points, (_, point) => point),

@@ -11,7 +11,14 @@ sealed class ModelReader
     readonly MeshBuilder builder = new();
     readonly float unit;
 
-    ModelReader(float scale) => unit = scale * FileUnit;
+    /// <summary>For each limb, from the space that its shapes and points are written in to the model's.</summary>
+    readonly List<Matrix4x4> spaces;
+
+    ModelReader(float scale)
+    {
+        unit = scale * FileUnit;
+        spaces = [Matrix4x4.CreateScale(unit)];
+    }
 
     public static ModelAsset Read(string name)
     {
@@ -29,7 +36,11 @@ sealed class ModelReader
         var controller = file.States is { Count: > 0 } states
             ? StateReader.Read(path, [.. reader.limbs.Select(limb => limb.Name)], states)
             : null;
-        return new ModelAsset(reader.builder.Build(), reader.limbs, reader.points, controller, reader.unit);
+        return new ModelAsset(reader.builder.Build(), reader.limbs, reader.points, controller)
+        {
+            Unit = reader.unit,
+            Paint = file.Paint ?? Color.White,
+        };
     }
 
     int LimbIndex(string name) => Words.IndexOf(limbs.Select(limb => limb.Name), name, "limb");
@@ -39,9 +50,9 @@ sealed class ModelReader
         var (parent, place) = OnLimb(line);
         foreach (var (side, mirrored) in Words.Sides(name))
         {
-            var parents = Words.Sides(parent);
-            var pivot = mirrored ? place.Move with { X = -place.Move.X } : place.Move;
-            limbs.Add(new Limb(side, LimbIndex(parents[mirrored ? ^1 : 0].Name), pivot));
+            var space = place.Matrix * Matrix4x4.CreateScale(mirrored ? -unit : unit, unit, unit);
+            limbs.Add(new Limb(side, LimbIndex(Words.Sides(parent)[mirrored ? ^1 : 0].Name), space.Translation));
+            spaces.Add(space);
         }
 
         if (limbs.Count > Mesh.MaxLimbs)
@@ -50,26 +61,32 @@ sealed class ModelReader
 
     void AddPoint(string name, string line)
     {
-        var (limb, place) = OnLimb(line);
-        points[name] = new ModelPoint(LimbIndex(limb), place with { Scale = place.Scale * unit / FileUnit });
+        var (limbName, place) = OnLimb(line);
+        var limb = LimbIndex(limbName);
+
+        // Only the point's position is mirrored on a left limb: what is put there must not turn inside out.
+        var handedness = MathF.Sign(spaces[limb].GetDeterminant());
+        var matrix = Matrix4x4.CreateScale(handedness, 1, 1) * place.Matrix * spaces[limb];
+        Matrix4x4.Decompose(matrix, out var scale, out var rotation, out var position);
+        points[name] = new ModelPoint(limb, new Pose(position, rotation.ToEuler(), scale / FileUnit));
     }
 
     void AddShapes(ShapeReader shapes, string limb, string[] lines)
     {
-        foreach (var (side, mirrored) in Words.Sides(limb))
+        foreach (var (side, _) in Words.Sides(limb))
         {
             builder.Limb = LimbIndex(side);
-            shapes.Add(lines, Matrix4x4.CreateScale(mirrored ? -unit : unit, unit, unit));
+            shapes.Add(lines, spaces[builder.Limb]);
         }
     }
 
-    (string Limb, Pose Place) OnLimb(string line)
+    static (string Limb, Pose Place) OnLimb(string line)
     {
         var words = new Words(line);
         var limb = words.Next();
         var options = new LineOptions(words);
         var place = options.Place();
         options.Finish();
-        return (limb, place with { Move = place.Move * unit });
+        return (limb, place);
     }
 }
