@@ -9,6 +9,7 @@ public sealed class AssetFolder
     readonly string root;
     readonly Dictionary<string, string> replaced;
     readonly ConcurrentDictionary<(Type, string), object> shared;
+    readonly ConcurrentDictionary<(Type, string), object> own = new();
 
     public AssetFolder(string root) : this(root, [], new()) { }
 
@@ -51,11 +52,21 @@ public sealed class AssetFolder
     /// <summary>A new, checked object on every call, so the caller may change it.</summary>
     public T Json<T>(string path) => AssetJson.Parse<T>(path, Text(path));
 
-    /// <summary>Something immutable and costly that is made from the file at <paramref name="path"/> once for all worlds.</summary>
+    /// <summary>Something immutable and costly that is made from the file or folder at <paramref name="path"/> once for all worlds.</summary>
     public T Shared<T>(string path, Func<AssetFolder, string, T> load) where T : class =>
-        replaced.ContainsKey(path)
-            ? load(this, path)
-            : (T)shared.GetOrAdd((typeof(T), path), static (key, call) => call.load(call.folder, key.Item2), (load, folder: this));
+        (T)(IsReplaced(path) ? own : shared)
+            .GetOrAdd((typeof(T), path), static (key, call) => call.load(call.folder, key.Item2), (load, folder: this));
+
+    bool IsReplaced(string fileOrFolder)
+    {
+        foreach (string path in replaced.Keys)
+        {
+            if (path.StartsWith(fileOrFolder, StringComparison.Ordinal))
+                return true;
+        }
+
+        return false;
+    }
 }
 
 /// <summary>The current world's content.</summary>

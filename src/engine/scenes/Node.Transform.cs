@@ -32,7 +32,11 @@ public partial class Node
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = (Parent?.InverseTransformPoint(value) ?? value) - LayoutOffset;
+        set
+        {
+            SettleLayout();
+            LocalPosition = (Parent?.InverseTransformPoint(value) ?? value) - LayoutOffset;
+        }
     }
 
     public Quaternion Rotation
@@ -59,6 +63,7 @@ public partial class Node
     {
         get
         {
+            SettleLayout();
             if (transformIsStale)
             {
                 var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
@@ -90,6 +95,9 @@ public partial class Node
         Position = point + Vector3.Transform(Position - point, turn);
         Rotation = Quaternion.Normalize(turn * Rotation);
     }
+
+    /// <summary>Brings <see cref="LayoutOffset"/> up to date just before it is used.</summary>
+    private protected virtual void SettleLayout() { }
 
     void Change<T>(ref T stored, T value) where T : IEquatable<T>
     {

@@ -51,6 +51,7 @@ public partial class Node : IEnumerable<Node>
             (parent.children ??= []).Add(this);
 
         InvalidateTransform();
+        OnParentChanged();
         if (keepWorldPosition)
             Position = position;
 
@@ -94,4 +95,6 @@ public partial class Node : IEnumerable<Node>
 
     /// <summary>A child came, went, changed its place in the order or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
+
+    private protected virtual void OnParentChanged() { }
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Text;
 
 namespace Muster.Engine;
 
@@ -35,7 +36,7 @@ public sealed class Font
             if (record.StartsWith(tag))
                 return file.Slice(I32(record, 8), I32(record, 12));
         }
-        throw new InvalidDataException($"{Path}: the font has no '{System.Text.Encoding.ASCII.GetString(tag)}' table.");
+        throw new AssetException(Path, Encoding.ASCII.GetString(tag), "the font has no such table");
     }
 
     /// <summary>Reads the segmented map (format 4), which covers every character below U+10000.</summary>
@@ -47,7 +48,7 @@ public sealed class Font
             if (U16(map, 0) == 4)
                 return ReadSegments(map);
         }
-        throw new InvalidDataException($"{Path}: the font has no Unicode character map.");
+        throw new AssetException(Path, "cmap", "has no segmented Unicode map");
     }
 
     static List<(int CodePoint, int Glyph)> ReadSegments(ReadOnlySpan<byte> map)

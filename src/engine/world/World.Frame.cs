@@ -27,6 +27,7 @@ public sealed partial class World
 
         MakeCurrent();
         Time.BeginFrame(seconds, IsPaused);
+        State<InputDispatcher>().Step();
         Scenes.Step();
         StartNewNodes();
 

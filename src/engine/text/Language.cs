@@ -1,0 +1,7 @@
+namespace Muster.Engine;
+
+public enum Language
+{
+    English,
+    ChineseTraditional,
+}
