@@ -1,0 +1,89 @@
+namespace Muster.Engine;
+
+/// <summary>The live particles of one kind, in a buffer that is sized once for the most there can be.</summary>
+sealed class Emitter(ParticleSettings kind)
+{
+    readonly Particle[] buffer = new Particle[kind.Burst + (int)(kind.Rate * Math.Min(kind.Life.Max, kind.Duration)) + 2];
+    int count;
+
+    public Span<Particle> Particles => buffer.AsSpan(0, count);
+
+    public void Clear() => count = 0;
+
+    /// <summary>Bears the particles that are due between two moments since the system was played.</summary>
+    public void Emit(Visual node, float from, float to)
+    {
+        int due = BornBefore(to) - BornBefore(from);
+        for (; due > 0 && count < buffer.Length; due--)
+            buffer[count++] = Bear(node, Stage.Current.Random);
+    }
+
+    public void Advance(float dt)
+    {
+        float kept = 1 / (1 + kind.Drag * dt);
+        int alive = 0;
+        foreach (ref var particle in Particles)
+        {
+            particle.Age += dt;
+            if (particle.Age >= particle.Life)
+                continue;
+            particle.Velocity.Y -= kind.Gravity * dt;
+            particle.Velocity *= kept;
+            particle.Position += particle.Velocity * dt;
+            buffer[alive++] = particle;
+        }
+        count = alive;
+    }
+
+    public void Draw(QuadBatch batch, Visual node)
+    {
+        var origin = kind.Follow ? node.Position : Vector3.Zero;
+        foreach (ref readonly var particle in Particles)
+        {
+            float t = particle.Age / particle.Life;
+            float size = particle.Size * float.Lerp(1, kind.Growth, kind.Growth > 1 ? 1 - (1 - t) * (1 - t) * (1 - t) : t * t);
+            var paint = new Paint(kind.Shape, ColorAt(t), kind.Glow);
+            var centre = origin + particle.Position;
+            if (kind.Stretch > 0)
+            {
+                var flight = new Vector2(Vector3.Dot(particle.Velocity, batch.Right), Vector3.Dot(particle.Velocity, batch.Up));
+                batch.Add(kind.Facing, paint, centre, new Vector2(size, size * kind.Stretch), MathF.Atan2(-flight.X, flight.Y));
+            }
+            else
+            {
+                batch.Add(kind.Facing, paint, centre, new Vector2(size), particle.Angle + particle.Spin * particle.Age);
+            }
+        }
+    }
+
+    int BornBefore(float time) =>
+        time <= kind.Delay ? 0 : kind.Burst + (int)MathF.Ceiling(kind.Rate * Math.Min(time - kind.Delay, kind.Duration));
+
+    Color ColorAt(float t)
+    {
+        var color = kind.EndColor is { } end ? Color.Lerp(kind.Color, end, t) : kind.Color;
+        float fade = t < kind.FadeIn ? t / kind.FadeIn : Math.Min(1, (1 - t) / kind.FadeOut);
+        return color with { A = color.A * fade };
+    }
+
+    Particle Bear(Visual node, RandomGenerator random)
+    {
+        float scale = node.WorldScale;
+        var place = kind.Offset + kind.Area * new Vector3(Draw((-1, 1)), Draw((-1, 1)), Draw((-1, 1)));
+        var side = Vector3.Normalize(Vector3.Cross(kind.Direction, kind.Direction.Z == 0 ? Vector3.UnitZ : Vector3.UnitX));
+        var turn = node.Rotation
+            * Quaternion.CreateFromAxisAngle(kind.Direction, Draw((0, MathF.Tau)))
+            * Quaternion.CreateFromAxisAngle(side, float.DegreesToRadians(Draw(kind.Spread)));
+        return new Particle
+        {
+            Position = Vector3.Transform(place * scale, node.Rotation) + (kind.Follow ? Vector3.Zero : node.Position),
+            Velocity = Vector3.Transform(kind.Direction, turn) * (Draw(kind.Speed) * scale),
+            Life = Draw(kind.Life),
+            Size = Draw(kind.Size) * scale,
+            Angle = kind.Spin == default ? 0 : Draw((0, MathF.Tau)),
+            Spin = float.DegreesToRadians(Draw(kind.Spin)),
+        };
+
+        float Draw(Between range) => random.Range(range.Min, range.Max);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Muster.Engine;
+
+/// <summary>Plays several kinds of particle together, the later ones drawn over the earlier.</summary>
+public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
+{
+    readonly Emitter[] emitters = Array.ConvertAll(kinds, kind => new Emitter(kind));
+    float clock;
+
+    public bool PlayOnEnable { get; init; } = true;
+
+    /// <summary>It has been played and not stopped since.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public int ParticleCount => emitters.Sum(emitter => emitter.Particles.Length);
+
+    /// <summary>The live particles of one kind, for code that steers them.</summary>
+    public Span<Particle> Particles(int kind = 0) => emitters[kind].Particles;
+
+    /// <summary>Starts over. The first particles are born in the next update, so the node may still be placed and turned.</summary>
+    public void Play()
+    {
+        IsPlaying = true;
+        clock = 0;
+    }
+
+    /// <summary>No more are born; those alive fly on unless they are cleared.</summary>
+    public void Stop(bool clear = false)
+    {
+        IsPlaying = false;
+        if (!clear)
+            return;
+        foreach (var emitter in emitters)
+            emitter.Clear();
+    }
+
+    public override void Draw(QuadBatch batch)
+    {
+        foreach (var emitter in emitters)
+            emitter.Draw(batch, this);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Stop(clear: true);
+    }
+
+    protected override void Update()
+    {
+        float dt = Time.DeltaTime;
+        foreach (var emitter in emitters)
+        {
+            emitter.Advance(dt);
+            if (IsPlaying)
+                emitter.Emit(this, clock, clock + dt);
+        }
+        clock += dt;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Muster.Engine;
+
+/// <summary>
+/// All that stands still in a scene, as one mesh in world space, and the light on it. Since it never changes, a renderer
+/// works out its shadows once. A game without a window never builds the mesh.
+/// </summary>
+public abstract class Scenery(Lighting lighting) : Node
+{
+    public Lighting Lighting { get; } = lighting;
+
+    /// <summary>The ball inside which things cast shadows.</summary>
+    public abstract (Vector3 Centre, float Radius) ShadowBounds { get; }
+
+    public abstract Mesh BuildMesh();
+
+    protected override void OnEnable() => Stage.Current.Scenery = this;
+
+    protected override void OnDisable()
+    {
+        if (Stage.Current.Scenery == this)
+            Stage.Current.Scenery = null;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Muster.Engine;
+
+/// <summary>What there is to draw in a world's 3D scene, besides its <see cref="Model"/>s.</summary>
+public sealed class Stage
+{
+    public static Stage Current => World.Current.State<Stage>();
+
+    public Camera? Camera { get; internal set; }
+    public Scenery? Scenery { get; internal set; }
+    public Lighting Lighting => Scenery?.Lighting ?? Lighting.Daylight;
+
+    internal List<Visual> Visuals { get; } = [];
+
+    /// <summary>For looks only, so that however many particles fly, the rules draw the same numbers.</summary>
+    internal RandomGenerator Random { get; } = new(seed: 1);
+
+    public void DrawVisuals(QuadBatch batch)
+    {
+        foreach (var visual in Visuals)
+            visual.Draw(batch);
+    }
+}
