@@ -1,6 +1,7 @@
 global using Hollin.Extensions;
 global using Hollin.Process;
 global using Hollin.WeightedRandomization;
+global using Muster.Battle;
 global using Muster.Engine;
 global using Muster.Foundation;
 global using Muster.Scenes;

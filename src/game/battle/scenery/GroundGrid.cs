@@ -1,0 +1,80 @@
+namespace Muster.Battle;
+
+/// <summary>
+/// A net of triangles over the whole map, fine where the camera comes close and coarse towards the horizon. Flat shapes
+/// of any outline are cut from it.
+/// </summary>
+sealed class GroundGrid
+{
+    const float Cell = 0.27f;
+    const float Widening = 0.2f;
+    static readonly Rect Fine = new(-5, -3, 5, 13);
+    static readonly Rect Whole = new(-45, -16, 45, 70);
+
+    readonly int columns;
+
+    public GroundGrid()
+    {
+        float[] across = Lines(Fine.Min.X, Fine.Max.X, Whole.Min.X, Whole.Max.X);
+        columns = across.Length;
+        Places = [.. Lines(Fine.Min.Y, Fine.Max.Y, Whole.Min.Y, Whole.Max.Y).SelectMany(z => across.Select(x => new Vector2(x, z)))];
+    }
+
+    public Vector2[] Places { get; }
+
+    public float[] Sample(Func<Vector2, float> field) => Array.ConvertAll(Places, place => field(place));
+
+    /// <summary>Cuts out where <paramref name="depth"/>, asked by the index of a place, is negative.</summary>
+    /// <param name="face">Gets each triangle, clockwise from above.</param>
+    /// <param name="rim">Gets each piece of the outline, clockwise from above.</param>
+    public void Cut(Func<int, float> depth, Action<Corner, Corner, Corner> face, Action<Corner, Corner>? rim = null)
+    {
+        float[] depths = [.. Enumerable.Range(0, Places.Length).Select(depth)];
+        for (int near = 0; near < Places.Length - columns; near++)
+        {
+            if ((near + 1) % columns == 0)
+                continue;
+            int far = near + columns;
+            CutTriangle([near, far, far + 1]);
+            CutTriangle([near, far + 1, near + 1]);
+        }
+
+        void CutTriangle(ReadOnlySpan<int> corners)
+        {
+            Span<Corner> kept = stackalloc Corner[4];
+            int count = 0;
+            int exit = -1;
+            for (int i = 0; i < 3; i++)
+            {
+                var (from, to) = (corners[i], corners[(i + 1) % 3]);
+                if (depths[from] < 0)
+                    kept[count++] = new Corner(from, from, 0);
+                if (depths[from] < 0 == depths[to] < 0)
+                    continue;
+                exit = depths[from] < 0 ? count : exit;
+                kept[count++] = new Corner(from, to, depths[from] / (depths[from] - depths[to]));
+            }
+
+            for (int i = 2; i < count; i++)
+                face(kept[0], kept[i - 1], kept[i]);
+            if (exit >= 0)
+                rim?.Invoke(kept[exit], kept[(exit + 1) % count]);
+        }
+    }
+
+    public Vector2 PlaceOf(Corner corner) => Vector2.Lerp(Places[corner.From], Places[corner.To], corner.Share);
+
+    static float[] Lines(float fineFrom, float fineTo, float from, float to)
+    {
+        List<float> lines = [from];
+        while (lines[^1] < to)
+            lines.Add(lines[^1] + Cell + Widening * Math.Max(0, Math.Max(fineFrom - lines[^1], lines[^1] - fineTo) - 1));
+        return [.. lines];
+    }
+
+    /// <summary>A point that lies <paramref name="Share"/> of the way between two places of the net.</summary>
+    public readonly record struct Corner(int From, int To, float Share)
+    {
+        public float Of(float[] samples) => float.Lerp(samples[From], samples[To], Share);
+    }
+}
