@@ -1,0 +1,33 @@
+namespace Muster.App;
+
+/// <summary>The sets of data between which remote parameters choose. An index outside a list gives its first set.</summary>
+public sealed class DataCollection
+{
+    public required List<LevelDatabase> levelDatabaseList { get; init; }
+
+    /// <summary>The soldier table of the level set with the same index.</summary>
+    public required List<SoldierListData> soldierDataList { get; init; }
+
+    public LevelDatabase? GetLevelDatabase(int dataIndex) => Pick(levelDatabaseList, dataIndex, "leveldatabase");
+
+    public SoldierListData? GetSoldierListData(int dataIndex) => Pick(soldierDataList, dataIndex, nameof(soldierDataList));
+
+    internal static DataCollection Load()
+    {
+        var soldiers = DataCheck.Load<SoldierCurves>("data/soldiers.json").Expand();
+        return new DataCollection
+        {
+            soldierDataList = [soldiers, soldiers],
+            levelDatabaseList = [LevelPlans.Load("data/levels/standard.json", soldiers), LevelPlans.Load("data/levels/hard.json", soldiers)],
+        };
+    }
+
+    private static T? Pick<T>(List<T> list, int index, string name) where T : class
+    {
+        if (index >= 0 && index < list.Count)
+            return list[index];
+
+        Log.Error($"Fail to get {name}: {(list.Count == 0 ? $"{name} is empty" : "data index is out of range")}");
+        return list.FirstOrDefault();
+    }
+}

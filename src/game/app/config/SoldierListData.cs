@@ -1,0 +1,49 @@
+namespace Muster.App;
+
+/// <summary>The stats table: for each kind its variants, and for each variant a row a level.</summary>
+public sealed class SoldierListData
+{
+    /// <summary>The levels after which the size of a squad repeats.</summary>
+    public const int SquadCycle = 3;
+
+    public Dictionary<SoldierType, List<SoldierData>> SoldierDatas { get; init; } = [];
+
+    /// <summary>
+    /// The row of a level, or null for a kind that the table lacks. Above the table it is a copy of the top row, whose level
+    /// is then the <paramref name="referenceLevel"/> from which a unit grows its stats.
+    /// </summary>
+    public SoldierLevelData? GetSoldierData(SoldierType type, SoliderUnitType unitType, int level, out int referenceLevel)
+    {
+        referenceLevel = level;
+        if (!SoldierDatas.TryGetValue(type, out var variants))
+            return null;
+
+        if ((int)unitType >= variants.Count)
+            return variants[^1].levelDatas[^1];
+
+        var rows = variants[(int)unitType].levelDatas;
+        if (level <= rows.Count)
+            return rows[level - 1];
+
+        referenceLevel = rows.Count;
+        return new SoldierLevelData(level, rows[(level - 1) % SquadCycle].unitCount, rows[^1]);
+    }
+
+    /// <summary>As <see cref="GetSoldierData"/>, for callers whose kind is known to be in the table.</summary>
+    public SoldierLevelData GetRow(SoldierType type, SoliderUnitType unitType, int level, out int referenceLevel) =>
+        GetSoldierData(type, unitType, level, out referenceLevel)
+        ?? throw new ArgumentException($"The soldier table has no {type}.", nameof(type));
+
+    /// <summary>Whether squads of this level merge no further. The new army mode has no top level.</summary>
+    public bool IsMaxLevel(SoldierType type, SoliderUnitType unitType, int level)
+    {
+        if (!SoldierDatas.TryGetValue(type, out var variants))
+            return true;
+
+        var variant = variants[Math.Min((int)unitType, variants.Count - 1)];
+        return !FirebaseManager.Instance.IsUpgradeArmyButtonView_New && level >= variant.levelDatas.Count;
+    }
+}
+
+/// <summary>The rows of one variant; the first is level 1.</summary>
+public sealed record SoldierData(SoldierType soldierType, List<SoldierLevelData> levelDatas);

@@ -1,0 +1,61 @@
+namespace Muster.App;
+
+/// <summary>The player's whole saved state, and the owner of every feature's profile.</summary>
+public sealed partial class PlayerProfile
+{
+    /// <summary>The kinds that have four variants and keep cards for them.</summary>
+    public static readonly IReadOnlyList<SoldierType> SavedKinds =
+        [SoldierType.Lancer, SoldierType.Archer, SoldierType.Bomber, SoldierType.Mage, SoldierType.Dragon];
+
+    public PlayerProfile()
+    {
+        var remote = FirebaseManager.Instance;
+        CardRewardProfile = new CardRewardProfile();
+        UpgradeBuyArmyProfile = new UpgradeBuyArmyProfile(this);
+        TalentProfile = new TalentProfile(this);
+        UserClassifyProfle = new UserClassificationProfile(
+            this, remote.IsUserClassifyApplied, remote.EvaluationBlockTime, remote.RequiredVideoAdsPerBlock);
+        BuyArmy2Profile = new BuyArmy2Profile(this);
+        UpgradeArmyNewProfile = new UpgradeArmyNewProfile(this);
+        ArmyStarUpProfile = new ArmyStarUpProfile(this);
+        SoliderProfileDict = SavedKinds.ToDictionary(kind => kind, kind => new SoliderProfile(kind));
+    }
+
+    public CardRewardProfile CardRewardProfile { get; }
+    public UpgradeBuyArmyProfile UpgradeBuyArmyProfile { get; }
+    public TalentProfile TalentProfile { get; }
+    public UserClassificationProfile UserClassifyProfle { get; }
+    public BuyArmy2Profile BuyArmy2Profile { get; }
+    public UpgradeArmyNewProfile UpgradeArmyNewProfile { get; }
+    public ArmyStarUpProfile ArmyStarUpProfile { get; }
+
+    /// <summary>The five kinds that keep cards, and any other kind that has stood on the map since the start.</summary>
+    public Dictionary<SoldierType, SoliderProfile> SoliderProfileDict { get; }
+
+    private static GameConfiguration Config => GameManager.Instance.GameConfig;
+
+    /// <summary>The profiles that load ahead of the player's own keys, in that order, and are saved with them.</summary>
+    private IProfile[] Features =>
+    [
+        CardRewardProfile,
+        UpgradeBuyArmyProfile,
+        TalentProfile,
+        BuyArmy2Profile,
+        UpgradeArmyNewProfile,
+        ArmyStarUpProfile,
+        .. SavedKinds.Select(kind => SoliderProfileDict[kind]),
+    ];
+
+    /// <summary>The profile of a kind. A kind without one gets a fresh profile, which is never saved.</summary>
+    public SoliderProfile GetSoliderProfile(SoldierType kind)
+    {
+        if (!SoliderProfileDict.TryGetValue(kind, out var profile))
+            SoliderProfileDict[kind] = profile = new SoliderProfile(kind, SoliderUnitType.Unit1);
+
+        return profile;
+    }
+
+    /// <summary>The variant that a kind is shown as: the active one for the kinds that keep cards, else the first.</summary>
+    public SoliderUnitType GetShownUnit(SoldierType kind) =>
+        SavedKinds.Contains(kind) ? SoliderProfileDict[kind].SoliderUnitType : SoliderUnitType.Unit1;
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Muster.App;
+
+/// <summary>
+/// How every profile reads and writes the save. A value that is unreadable or impossible falls back to its default with a
+/// warning, so that damage costs the player that value and nothing else.
+/// </summary>
+public static class Stored
+{
+    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    /// <summary>A whole number between two inclusive bounds; without bounds, any that is not negative.</summary>
+    public static int Int(string key, int fallback = 0, int min = 0, int max = int.MaxValue)
+    {
+        int value = Prefs.GetInt(key, fallback);
+        return value == fallback || (value >= min && value <= max) ? value : Damaged(key, value, fallback);
+    }
+
+    /// <summary>True only for exactly 1.</summary>
+    public static bool Flag(string key, bool fallback = false) => Prefs.GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+
+    /// <summary>A member of an enumeration, stored as its number.</summary>
+    public static T Choice<T>(string key, T fallback = default) where T : struct, Enum
+    {
+        int number = Prefs.GetInt(key, Enums.ToInt(fallback));
+        return Enums.FromInt<T>(number) ?? Damaged(key, number, fallback);
+    }
+
+    public static void SetChoice<T>(string key, T value) where T : struct, Enum => Prefs.SetInt(key, Enums.ToInt(value));
+
+    /// <summary>A price too large for an int, stored as decimal text.</summary>
+    public static ulong Price(string key, ulong fallback = 0)
+    {
+        string text = Prefs.GetString(key, "");
+        if (text.Length == 0)
+            return fallback;
+
+        return ulong.TryParse(text, CultureInfo.InvariantCulture, out ulong price) ? price : Damaged(key, text, fallback);
+    }
+
+    public static void SetPrice(string key, ulong value) => Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The seconds left of a count-down that ran on while the game was closed. A clock set back adds none.</summary>
+    public static int Remaining(string key, int offlineTime) => Math.Max(0, Int(key) - Math.Max(0, offlineTime));
+
+    /// <summary>A JSON record that passes <paramref name="isPossible"/>, or else a fresh one.</summary>
+    public static T Json<T>(string key, Func<T> fresh, Func<T, bool> isPossible) where T : class
+    {
+        string text = Prefs.GetString(key, "");
+        if (text.Length == 0)
+            return fresh();
+
+        return Parse<T>(text) is { } value && isPossible(value) ? value : Damaged(key, text, fresh());
+    }
+
+    /// <summary>A JSON list without null entries that passes <paramref name="isPossible"/>, or else a fresh one.</summary>
+    public static List<T> List<T>(string key, Func<List<T>> fresh, Func<List<T>, bool> isPossible) =>
+        Json(key, fresh, list => list.TrueForAll(item => item is not null) && isPossible(list));
+
+    public static void SetJson<T>(string key, T value) => Prefs.SetString(key, JsonSerializer.Serialize(value, JsonOptions));
+
+    /// <summary>Reports a stored value that cannot be used and returns what stands in for it.</summary>
+    public static T Damaged<T>(string key, object value, T fallback)
+    {
+        Log.Warning($"The saved value \"{key}\" is damaged ({value}); its default is used.");
+        return fallback;
+    }
+
+    private static T? Parse<T>(string text) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, JsonOptions);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Muster.Home;
+
+/// <summary>The army cards that the player holds, and the army star level that they have bought.</summary>
+public sealed class ArmyStarUpProfile(PlayerProfile baseProfile) : IProfile
+{
+    private const string Key = "ArmyStarUpProfile";
+
+    public SoliderCardInfo SoliderCardInfo { get; set; } = Fresh();
+
+    public void Save() => Stored.SetJson(Key, SoliderCardInfo);
+
+    public void Load() => SoliderCardInfo = Stored.Json(Key, Fresh, card => card.IsPossible());
+
+    public void AddCard(int value) => SoliderCardInfo.Card = Saturating.Add(SoliderCardInfo.Card, value);
+
+    /// <summary>Raises the level, and with it the saved squads and the shown powers.</summary>
+    public void AddLevel(int value)
+    {
+        SoliderCardInfo.Level += value;
+        baseProfile.AddLevelArmyStarUp();
+        foreach (var kind in baseProfile.SoliderProfileDict.Values)
+            kind.UpdatePowers();
+    }
+
+    private static SoliderCardInfo Fresh() => new() { Card = 1, IsUnlocked = true };
+}

@@ -1,0 +1,42 @@
+using Keys = Muster.App.PlayerPrefParameter;
+
+namespace Muster.Home;
+
+public sealed partial class TalentProfile
+{
+    private const ulong FirstPrice = 100;
+
+    public void Save()
+    {
+        Stored.SetJson(Keys.TALENT_UNLOCK_LIST, TalentUnlockList);
+        Stored.SetJson(Keys.TALENT_INFO_LIST, TalentInfoList);
+        Stored.SetJson(Keys.TALENT_UNLOCK_INFO, TalentUnlockInfo);
+        Prefs.SetInt(Keys.TALENT_VIDEO_COUNTDOWN_TIME, VideoCountDownTime);
+        Stored.SetFlag(Keys.IS_UNLOCK_TALENT, IsUnlockTalent);
+        Stored.SetFlag(Keys.TALENT_OPEN_FIRST, IsOpenFirst);
+        Prefs.SetInt(Keys.TALENT_UPGRADE_COUNT, UpgradeCount);
+        Stored.SetPrice(Keys.TALENT_UPGRADE_PRICE, PriceUpgradeCurrent);
+    }
+
+    public void Load()
+    {
+        PriceUpgradeCurrent = Stored.Price(Keys.TALENT_UPGRADE_PRICE, FirstPrice);
+        UpgradeCount = Stored.Int(Keys.TALENT_UPGRADE_COUNT, 1, min: 1);
+        IsOpenFirst = Stored.Flag(Keys.TALENT_OPEN_FIRST);
+        IsUnlockTalent = Stored.Flag(Keys.IS_UNLOCK_TALENT);
+        VideoCountDownTime = Stored.Remaining(Keys.TALENT_VIDEO_COUNTDOWN_TIME, baseProfile.OfflineTime);
+        TalentUnlockInfo = Stored.List<TalentUnlockInfo>(
+            Keys.TALENT_UNLOCK_INFO, () => [], notices => notices.TrueForAll(notice => Enum.IsDefined(notice.TalentType)));
+        TalentUnlockList = Stored.List<TalentType>(
+            Keys.TALENT_UNLOCK_LIST, () => [], talents => talents.Distinct().Count(Enum.IsDefined) == talents.Count);
+        TalentInfoList = Stored.List(Keys.TALENT_INFO_LIST, FreshRecords, ArePossible);
+        GetTalentBoostDict();
+    }
+
+    private static List<TalenInfo> FreshRecords() => Talents.ConvertAll(talent =>
+        new TalenInfo { TalentType = talent.TalentType, PercentReal = talent.ShowReal, PercentFake = talent.ShowFake });
+
+    private static bool ArePossible(List<TalenInfo> records) =>
+        records.Select(info => info.TalentType).SequenceEqual(Enum.GetValues<TalentType>())
+        && records.TrueForAll(info => info is { Level: >= 1, PercentReal: >= 0, PercentFake: >= 0 });
+}
