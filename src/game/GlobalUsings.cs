@@ -1,9 +1,11 @@
 global using Hollin.Extensions;
 global using Hollin.Process;
 global using Hollin.WeightedRandomization;
+global using Muster.App;
 global using Muster.Battle;
 global using Muster.Engine;
 global using Muster.Foundation;
+global using Muster.Home;
 global using Muster.Scenes;
 global using Muster.Services;
 global using Muster.Units;

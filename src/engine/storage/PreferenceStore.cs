@@ -39,13 +39,17 @@ public sealed class PreferenceStore(IStoreFile file)
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) =>
-        NumberAt(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : fallback;
+    public int GetInt(string key, int fallback = 0) => IntAt(key) ?? fallback;
+
+    internal int? IntAt(string key) =>
+        NumberAt(key) is double number and >= int.MinValue and <= int.MaxValue && double.IsInteger(number) ? (int)number : null;
 
     public float GetFloat(string key, float fallback = 0) =>
         NumberAt(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    public string GetString(string key, string fallback = "") => TextAt(key) ?? fallback;
+
+    internal string? TextAt(string key) => values.GetValueOrDefault(key).Text;
 
     public void Set(string key, StoredValue value)
     {

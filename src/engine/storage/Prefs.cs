@@ -7,6 +7,10 @@ public static class Prefs
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    public static bool HasInt(string key) => Store.IntAt(key) != null;
+
+    public static bool HasString(string key) => Store.TextAt(key) != null;
+
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 
     /// <summary>A flag is stored as 0 or 1, and only 1 is true.</summary>

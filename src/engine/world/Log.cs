@@ -18,10 +18,10 @@ public sealed class Logger
     /// <summary>Every line, whatever the filter, for tests and developers.</summary>
     public event Action<LogLevel, string>? Traced;
 
-    public void Write(LogLevel level, string message)
+    public void Write(LogLevel level, string message, bool skipFilter = false)
     {
         Traced?.Invoke(level, message);
-        if (level >= Filter)
+        if (skipFilter || level >= Filter)
             Written?.Invoke(level, message);
     }
 }
@@ -32,6 +32,9 @@ public static class Log
     public static void Info(string message) => World.Current.Log.Write(LogLevel.Info, message);
 
     public static void Warning(string message) => World.Current.Log.Write(LogLevel.Warning, message);
+
+    /// <summary>A warning that no filter hides, for trouble that has cost the player something.</summary>
+    public static void Alert(string message) => World.Current.Log.Write(LogLevel.Warning, message, skipFilter: true);
 
     public static void Error(string message) => World.Current.Log.Write(LogLevel.Error, message);
 }

@@ -8,17 +8,26 @@ public sealed class DataCollection
     /// <summary>The soldier table of the level set with the same index.</summary>
     public required List<SoldierListData> soldierDataList { get; init; }
 
+    public required List<NotificationData> notificationDataList { get; init; }
+
     public LevelDatabase? GetLevelDatabase(int dataIndex) => Pick(levelDatabaseList, dataIndex, "leveldatabase");
 
     public SoldierListData? GetSoldierListData(int dataIndex) => Pick(soldierDataList, dataIndex, nameof(soldierDataList));
 
+    public NotificationData? GetNotificationData(int dataIndex) => Pick(notificationDataList, dataIndex, nameof(notificationDataList));
+
     internal static DataCollection Load()
     {
-        var soldiers = DataCheck.Load<SoldierCurves>("data/soldiers.json").Expand();
+        var soldiers = Assets.Json<SoldierCurves>("data/soldiers.json").Expand();
         return new DataCollection
         {
             soldierDataList = [soldiers, soldiers],
-            levelDatabaseList = [LevelPlans.Load("data/levels/standard.json", soldiers), LevelPlans.Load("data/levels/hard.json", soldiers)],
+            levelDatabaseList =
+            [
+                LevelPlans.Load("data/levels/standard.json", soldiers),
+                LevelPlans.Load("data/levels/hard.json", soldiers),
+            ],
+            notificationDataList = Assets.Json<List<NotificationData>>("data/notifications.json"),
         };
     }
 

@@ -1,7 +1,7 @@
 namespace Muster.App;
 
 /// <summary>The game's balance constants. Waves count waves won, durations are in seconds.</summary>
-public sealed class GameConfiguration : ICheckedData
+public sealed class GameConfiguration : IChecked
 {
     // The first start
     public required int startSlotCount { get; set; }
@@ -93,14 +93,14 @@ public sealed class GameConfiguration : ICheckedData
 
     public float GetPriceBuySlotEnd() => xGoldBuySlot * SlotPriceList[^1];
 
-    public void Check(DataCheck check)
+    public void Check(AssetCheck check)
     {
         check.Between(startSlotCount, 1, PlayerProfile.FreshSlotEntries);
         check.Between(startSoldierCount, 0, startSlotCount);
         check.Positive(TimeUnit);
         check.Between(speedSlowPercent, 0, 99);
-        check.Each(ArmyPriceList, price => price > 0, "must be above 0");
-        check.Each(SlotPriceList, price => price > 0, "must be above 0");
+        check.All(ArmyPriceList, price => price > 0, "must be above 0");
+        check.All(SlotPriceList, price => price > 0, "must be above 0");
         check.AtLeast(xGoldBuyArmy, 1);
         check.AtLeast(xGoldBuySlot, 1);
         check.AtLeast(XGoldUpgradeTalent, 1);

@@ -1,16 +1,16 @@
 namespace Muster.App;
 
 /// <summary>The stats table as it is authored: each variant at level 1, and how fast each side grows from there.</summary>
-public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side enemies) : ICheckedData
+public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side enemies) : IChecked
 {
     private const int LargestSquad = 4;
 
     public SoldierListData Expand() => new() { SoldierDatas = allies.Expand().Concat(enemies.Expand()).ToDictionary() };
 
-    public void Check(DataCheck check)
+    public void Check(AssetCheck check)
     {
-        allies.Check(check.Within(nameof(allies)));
-        enemies.Check(check.Within(nameof(enemies)));
+        allies.Check(check.In(nameof(allies)));
+        enemies.Check(check.In(nameof(enemies)));
         foreach (var kind in Enum.GetValues<SoldierType>().Where(kind => kind != SoldierType.None))
             check.That(allies.kinds.ContainsKey(kind) != enemies.kinds.ContainsKey(kind), $"kinds.{kind}", "must be on one side");
     }
@@ -25,13 +25,16 @@ public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side
             kind => kind.Key,
             kind => kind.Value.ConvertAll(variant => new SoldierData(kind.Key, [.. Rows(variant)])));
 
-        internal void Check(DataCheck check)
+        internal void Check(AssetCheck check)
         {
             check.AtLeast(levels, SoldierListData.SquadCycle);
             check.AtLeast(growth, 1);
             check.AtLeast(goldGrowth, 1);
             foreach (var (kind, variants) in kinds)
-                check.Each(variants, $"kinds.{kind}");
+            {
+                check.That(variants.Count > 0, $"kinds.{kind}", "must have a variant");
+                check.Each($"kinds.{kind}", variants);
+            }
         }
 
         private IEnumerable<SoldierLevelData> Rows(Variant variant)
@@ -47,7 +50,7 @@ public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side
     }
 
     /// <summary>One unit of a variant at level 1.</summary>
-    public sealed class Variant : ICheckedData
+    public sealed class Variant : IChecked
     {
         public required string unit { get; init; }
 
@@ -67,9 +70,9 @@ public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side
         public float moveSpeed { get; init; } = 1;
         public int gold { get; init; }
 
-        public void Check(DataCheck check)
+        public void Check(AssetCheck check)
         {
-            check.Each(squad, size => size is >= 1 and <= LargestSquad, $"must be from 1 to {LargestSquad}");
+            check.All(squad, size => size is >= 1 and <= LargestSquad, $"must be from 1 to {LargestSquad}");
             check.AtLeast(damage, 1);
             check.Positive(attackSpeed);
             check.Positive(range);

@@ -1,7 +1,7 @@
 namespace Muster.App;
 
 /// <summary>The materials of the soldiers, and the sprites that rules choose between.</summary>
-public sealed class SpriteCollection : ICheckedData
+public sealed class SpriteCollection : IChecked
 {
     private const int LevelsPerBand = 12;
     private const int OldLevelsPerBand = 3;
@@ -90,12 +90,12 @@ public sealed class SpriteCollection : ICheckedData
 
     public string GetShopCardStar(int star) => shopCardStars[Math.Clamp(star - 1, 0, shopCardStars.Count - 1)];
 
-    public void Check(DataCheck check)
+    public void Check(AssetCheck check)
     {
         int variants = Enum.GetValues<SoliderUnitType>().Length;
         check.That(ListSoliderDict.Count == variants, nameof(ListSoliderDict), "must have an entry for each variant");
         check.That(CardUnit.Length == variants, nameof(CardUnit), "must have an entry for each variant");
-        check.Each(ListSoliderDict, kinds => PlayerProfile.SavedKinds.All(kinds.ContainsKey), "lacks a kind that keeps cards");
+        check.All(ListSoliderDict, kinds => PlayerProfile.SavedKinds.All(kinds.ContainsKey), "lacks a kind that keeps cards");
         check.Positive(dragonAllyMatList.Length);
         check.Positive(dragonEnemyMatList.Length);
         check.Positive(shopCardStars.Count);

@@ -93,7 +93,7 @@ public sealed partial class PlayerProfile
 
     public void LoadSlotInfo()
     {
-        string text = Prefs.GetString(PlayerPrefParameter.SLOTS_INFO, "");
+        string text = Stored.Text(PlayerPrefParameter.SLOTS_INFO);
         if (text.Length > 0)
         {
             SlotInfoArr = [.. text.Split(',').Select(StrToPair)];

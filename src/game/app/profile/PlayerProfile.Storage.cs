@@ -15,7 +15,7 @@ public sealed partial class PlayerProfile
     /// <summary>The seconds between the last save and this start; negative when the clock was set back.</summary>
     public int OfflineTime { get; set; }
 
-    public bool IsInEEARegion => Stored.Flag(Keys.IS_IN_EEA_REGION);
+    public bool IsInEEARegion => Prefs.GetBool(Keys.IS_IN_EEA_REGION);
 
     public void Load()
     {
@@ -30,7 +30,7 @@ public sealed partial class PlayerProfile
             feature.Load();
 
         ShowRateCount = Stored.Int(Keys.SHOW_RATE_COUNT);
-        IsRate = Stored.Flag(Keys.IS_RATE);
+        IsRate = Prefs.GetBool(Keys.IS_RATE);
         Gem = Stored.Int(Keys.Gem);
         Gold = Stored.Int(Keys.GOLD);
         GameLevel = Stored.Int(Keys.GAMELEVEL, 1, min: 1, max: HighestGameLevel);
@@ -41,7 +41,7 @@ public sealed partial class PlayerProfile
         PriceSlotCurrent = Stored.Int(Keys.PRICE_SLOT_CURRENT);
         WaveCount = Stored.Int(Keys.WAVE_COUNT);
         FinishedTutWaveIndex = Stored.Int(Keys.FINISHED_TUT_WAVE_INDEX, -1);
-        IsInAppPurchase = Stored.Flag(Keys.IS_IN_APP_PURCHASE);
+        IsInAppPurchase = Prefs.GetBool(Keys.IS_IN_APP_PURCHASE);
         FirstLevelIap = Stored.Int(Keys.FIRST_LEVEL_IAP);
         ConditionalTutIndex = Stored.Int(Keys.CONDITIONAL_TUT_WAVE_INDEX);
         UserClassifyProfle.Load();
@@ -68,8 +68,8 @@ public sealed partial class PlayerProfile
         Prefs.SetInt(Keys.WAVE_COUNT, WaveCount);
         Prefs.SetInt(Keys.LAST_TIME_ONLINE, TimeUtils.GetCurrentTimeInSecond());
         Prefs.SetInt(Keys.SHOW_RATE_COUNT, ShowRateCount);
-        Stored.SetFlag(Keys.IS_RATE, IsRate);
-        Stored.SetFlag(Keys.IS_IN_APP_PURCHASE, IsInAppPurchase);
+        Prefs.SetBool(Keys.IS_RATE, IsRate);
+        Prefs.SetBool(Keys.IS_IN_APP_PURCHASE, IsInAppPurchase);
         Prefs.SetInt(Keys.FIRST_LEVEL_IAP, FirstLevelIap);
         SaveSlotInfo();
         Prefs.Flush();

@@ -14,19 +14,18 @@ public static class Stored
     /// <summary>A whole number between two inclusive bounds; without bounds, any that is not negative.</summary>
     public static int Int(string key, int fallback = 0, int min = 0, int max = int.MaxValue)
     {
-        int value = Prefs.GetInt(key, fallback);
+        int value = Number(key, fallback);
         return value == fallback || (value >= min && value <= max) ? value : Damaged(key, value, fallback);
     }
 
-    /// <summary>True only for exactly 1.</summary>
-    public static bool Flag(string key, bool fallback = false) => Prefs.GetInt(key, fallback ? 1 : 0) == 1;
-
-    public static void SetFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+    /// <summary>A text; empty when there is none.</summary>
+    public static string Text(string key) =>
+        Prefs.HasKey(key) && !Prefs.HasString(key) ? Damaged(key, "not a text", "") : Prefs.GetString(key);
 
     /// <summary>A member of an enumeration, stored as its number.</summary>
     public static T Choice<T>(string key, T fallback = default) where T : struct, Enum
     {
-        int number = Prefs.GetInt(key, Enums.ToInt(fallback));
+        int number = Number(key, Enums.ToInt(fallback));
         return Enums.FromInt<T>(number) ?? Damaged(key, number, fallback);
     }
 
@@ -35,7 +34,7 @@ public static class Stored
     /// <summary>A price too large for an int, stored as decimal text.</summary>
     public static ulong Price(string key, ulong fallback = 0)
     {
-        string text = Prefs.GetString(key, "");
+        string text = Text(key);
         if (text.Length == 0)
             return fallback;
 
@@ -50,7 +49,7 @@ public static class Stored
     /// <summary>A JSON record that passes <paramref name="isPossible"/>, or else a fresh one.</summary>
     public static T Json<T>(string key, Func<T> fresh, Func<T, bool> isPossible) where T : class
     {
-        string text = Prefs.GetString(key, "");
+        string text = Text(key);
         if (text.Length == 0)
             return fresh();
 
@@ -66,9 +65,12 @@ public static class Stored
     /// <summary>Reports a stored value that cannot be used and returns what stands in for it.</summary>
     public static T Damaged<T>(string key, object value, T fallback)
     {
-        Log.Warning($"The saved value \"{key}\" is damaged ({value}); its default is used.");
+        Log.Alert($"The saved value \"{key}\" is damaged ({value}); its default is used.");
         return fallback;
     }
+
+    private static int Number(string key, int fallback) =>
+        Prefs.HasKey(key) && !Prefs.HasInt(key) ? Damaged(key, "not a whole number", fallback) : Prefs.GetInt(key, fallback);
 
     private static T? Parse<T>(string text) where T : class
     {

@@ -67,7 +67,7 @@ public sealed class UserClassificationProfile : IProfile
 
     public void PauseCountDown(bool isPaused)
     {
-        if (isUserClassified && World.Current.Device.Platform == Platform.IPhone)
+        if (isUserClassified && World.Current.Platform == Platform.IPhone)
             evaluateCountDown.Pause(isPaused);
     }
 

@@ -1,10 +1,16 @@
 namespace Muster.Battle;
 
 /// <summary>The shape of a wave, apart from its strength: who comes through which gate, and when.</summary>
-internal sealed record Formation(WaveType type, List<Formation.Step> steps)
+internal sealed record Formation(WaveType type, List<Formation.Step> steps) : IChecked
 {
     /// <summary>Long enough for the gates to be mostly open.</summary>
     private const float StartDelay = 1.2f;
+
+    public void Check(AssetCheck check)
+    {
+        check.Positive(steps.Count);
+        check.Each(nameof(steps), steps);
+    }
 
     public WaveData ToWave(int enemyLevel, SoldierListData soldiers)
     {
@@ -34,9 +40,9 @@ internal sealed record Formation(WaveType type, List<Formation.Step> steps)
     /// </summary>
     internal sealed record Step(
         SoldierType enemy, List<GateType> gates, int count, float wait,
-        float size = 1, float moveSpeed = 1, float hpTimes = 1, float goldTimes = 1) : ICheckedData
+        float size = 1, float moveSpeed = 1, float hpTimes = 1, float goldTimes = 1) : IChecked
     {
-        public void Check(DataCheck check)
+        public void Check(AssetCheck check)
         {
             check.That(enemy != SoldierType.None, nameof(enemy), "must be a soldier kind");
             check.Positive(gates.Count);

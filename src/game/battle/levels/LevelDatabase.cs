@@ -44,7 +44,7 @@ public sealed class LevelDatabase
     /// <summary>The level at a position beyond the table. It reseeds the shared generator, so it is always the same.</summary>
     public LevelData GenerateLevel(int index)
     {
-        Rng.Seed(GeneratorSeed);
+        Rng.Reseed(GeneratorSeed);
         int template = levels.Count - (index % 2 == 0 ? 1 : 2);
         int steps = (index - template) / 2;
         var minLevels = levels[template].GetSoldierTypeMinLevel();

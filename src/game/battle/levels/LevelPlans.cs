@@ -10,17 +10,17 @@ internal static class LevelPlans
     {
         var formations = Assets.Json<Dictionary<string, Formation>>(FormationsFile);
         foreach (var (name, formation) in formations)
-            new DataCheck(FormationsFile).Within(name).Each(formation.steps, nameof(formation.steps));
+            formation.Check(new AssetCheck(FormationsFile, name));
 
         var plans = Assets.Json<List<LevelPlan>>(file);
-        var check = new DataCheck(file);
+        var check = new AssetCheck(file);
         check.That(plans.Count >= 2, "the list", "must hold the two levels that later ones are made from");
 
         var levels = plans.Select((plan, index) => new LevelData
         {
             Level = index + 1,
             MapId = plan.map,
-            WaveList = plan.ToWaves(formations, soldiers, check.Within($"[{index}]")),
+            WaveList = plan.ToWaves(formations, soldiers, check.In($"[{index}]")),
         });
         return new LevelDatabase { rawDataPath = FormationsFile, levelDataPath = file, levels = [.. levels] };
     }
@@ -29,11 +29,11 @@ internal static class LevelPlans
 
     private sealed record LevelPlan(int map, List<WavePlan> waves)
     {
-        public List<WaveData> ToWaves(Dictionary<string, Formation> formations, SoldierListData soldiers, DataCheck check)
+        public List<WaveData> ToWaves(Dictionary<string, Formation> formations, SoldierListData soldiers, AssetCheck check)
         {
             check.Between(map, 1, MapCount);
-            check.Each(waves, wave => formations.ContainsKey(wave.formation), $"must name a formation of {FormationsFile}");
-            check.Each(waves, wave => wave.enemyLevel >= 1, "must have an enemyLevel of at least 1");
+            check.All(waves, wave => formations.ContainsKey(wave.formation), $"must name a formation of {FormationsFile}");
+            check.All(waves, wave => wave.enemyLevel >= 1, "must have an enemyLevel of at least 1");
             return waves.ConvertAll(wave => formations[wave.formation].ToWave(wave.enemyLevel, soldiers));
         }
     }

@@ -4,7 +4,7 @@ namespace Muster.Home;
 public sealed record RandomSoliderInfo(SoldierType SoliderType, int Rate);
 
 /// <summary>The soldier kinds that the player has unlocked, and the draw of the two cards that a purchase offers.</summary>
-public sealed class RandomSoliderData : IProfile, ICheckedData
+public sealed class RandomSoliderData : IProfile, IChecked
 {
     public const string File = "data/card-draw.json";
 
@@ -71,7 +71,7 @@ public sealed class RandomSoliderData : IProfile, ICheckedData
         SoliderLevel = VideoSoliderCard == NormalSoliderCard ? 2 : 1;
     }
 
-    public void Check(DataCheck check) => check.Each(RandomSoliderInfos, info => info.Rate >= 0, "must not have a negative Rate");
+    public void Check(AssetCheck check) => check.All(RandomSoliderInfos, info => info.Rate >= 0, "must not have a negative Rate");
 
     private SoldierType Draw(WeightedRandomizer<SoldierType> randomizer, int start, int end)
     {

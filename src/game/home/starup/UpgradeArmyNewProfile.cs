@@ -10,14 +10,14 @@ public sealed class UpgradeArmyNewProfile(PlayerProfile baseProfile) : IProfile
 
     public void Save()
     {
-        Stored.SetFlag(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW, IsUnlock);
-        Stored.SetFlag(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW_CLICK, IsClick);
+        Prefs.SetBool(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW, IsUnlock);
+        Prefs.SetBool(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW_CLICK, IsClick);
     }
 
     public void Load()
     {
-        IsUnlock = Stored.Flag(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW);
-        IsClick = Stored.Flag(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW_CLICK);
+        IsUnlock = Prefs.GetBool(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW);
+        IsClick = Prefs.GetBool(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW_CLICK);
     }
 
     /// <summary>Unlocks the feature when its wave is reached; true only that once.</summary>

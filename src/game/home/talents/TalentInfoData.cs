@@ -1,7 +1,7 @@
 namespace Muster.Home;
 
 /// <summary>The definitions of the talents, and the draw of the one that a pick raises.</summary>
-public sealed class TalentInfoData : ICheckedData
+public sealed class TalentInfoData : IChecked
 {
     private readonly WeightedRandomizer<TalentType> weightedRandomizer = new();
 
@@ -25,16 +25,16 @@ public sealed class TalentInfoData : ICheckedData
         return TalentType = weightedRandomizer.GetRandom();
     }
 
-    public void Check(DataCheck check)
+    public void Check(AssetCheck check)
     {
-        check.Each(TalentConfigs);
+        check.Each(nameof(TalentConfigs), TalentConfigs);
         bool isInOrder = TalentConfigs.Select(config => config.TalentType).SequenceEqual(Enum.GetValues<TalentType>());
         check.That(isInOrder, nameof(TalentConfigs), "must define every talent once, in order");
     }
 }
 
 /// <summary>The definition of one talent.</summary>
-public sealed class TalentConfig : ICheckedData
+public sealed class TalentConfig : IChecked
 {
     public required TalentType TalentType { get; init; }
 
@@ -65,7 +65,7 @@ public sealed class TalentConfig : ICheckedData
         _ => TalentIndex.DamageAttack,
     };
 
-    public void Check(DataCheck check)
+    public void Check(AssetCheck check)
     {
         check.AtLeast(ShowFake, 0);
         check.AtLeast(ShowReal, 0);

@@ -12,8 +12,8 @@ public sealed partial class TalentProfile
         Stored.SetJson(Keys.TALENT_INFO_LIST, TalentInfoList);
         Stored.SetJson(Keys.TALENT_UNLOCK_INFO, TalentUnlockInfo);
         Prefs.SetInt(Keys.TALENT_VIDEO_COUNTDOWN_TIME, VideoCountDownTime);
-        Stored.SetFlag(Keys.IS_UNLOCK_TALENT, IsUnlockTalent);
-        Stored.SetFlag(Keys.TALENT_OPEN_FIRST, IsOpenFirst);
+        Prefs.SetBool(Keys.IS_UNLOCK_TALENT, IsUnlockTalent);
+        Prefs.SetBool(Keys.TALENT_OPEN_FIRST, IsOpenFirst);
         Prefs.SetInt(Keys.TALENT_UPGRADE_COUNT, UpgradeCount);
         Stored.SetPrice(Keys.TALENT_UPGRADE_PRICE, PriceUpgradeCurrent);
     }
@@ -22,8 +22,8 @@ public sealed partial class TalentProfile
     {
         PriceUpgradeCurrent = Stored.Price(Keys.TALENT_UPGRADE_PRICE, FirstPrice);
         UpgradeCount = Stored.Int(Keys.TALENT_UPGRADE_COUNT, 1, min: 1);
-        IsOpenFirst = Stored.Flag(Keys.TALENT_OPEN_FIRST);
-        IsUnlockTalent = Stored.Flag(Keys.IS_UNLOCK_TALENT);
+        IsOpenFirst = Prefs.GetBool(Keys.TALENT_OPEN_FIRST);
+        IsUnlockTalent = Prefs.GetBool(Keys.IS_UNLOCK_TALENT);
         VideoCountDownTime = Stored.Remaining(Keys.TALENT_VIDEO_COUNTDOWN_TIME, baseProfile.OfflineTime);
         TalentUnlockInfo = Stored.List<TalentUnlockInfo>(
             Keys.TALENT_UNLOCK_INFO, () => [], notices => notices.TrueForAll(notice => Enum.IsDefined(notice.TalentType)));

@@ -44,9 +44,9 @@ public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
 
     public void Save()
     {
-        Stored.SetFlag(Keys.UPGRADE_ARMY_SHOW_VIDEO_ICON, IsShowUpgradeVideoIcon);
-        Stored.SetFlag(Keys.UPGRADE_ARMY_TYPE2, IsUpgradeTypeTwoSegment1);
-        Stored.SetFlag(Keys.UPGRADE_ARMY_TYPE2_SEGMENT2, IsUpgradeTypeTwoSegment2);
+        Prefs.SetBool(Keys.UPGRADE_ARMY_SHOW_VIDEO_ICON, IsShowUpgradeVideoIcon);
+        Prefs.SetBool(Keys.UPGRADE_ARMY_TYPE2, IsUpgradeTypeTwoSegment1);
+        Prefs.SetBool(Keys.UPGRADE_ARMY_TYPE2_SEGMENT2, IsUpgradeTypeTwoSegment2);
         Prefs.SetInt(Keys.UPGRADE_ARMY_VIDEO_COUNT, VideoCount);
         Prefs.SetInt(Keys.UPGRADE_ARMY_FIRST_CLICK, FirstClick);
         Prefs.SetInt(Keys.UPGRADE_ARMY_REMAIN_TIME, UpgradeTimeRemaining);
@@ -55,9 +55,9 @@ public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
 
     public void Load()
     {
-        IsShowUpgradeVideoIcon = Stored.Flag(Keys.UPGRADE_ARMY_SHOW_VIDEO_ICON);
-        IsUpgradeTypeTwoSegment1 = Stored.Flag(Keys.UPGRADE_ARMY_TYPE2);
-        IsUpgradeTypeTwoSegment2 = Stored.Flag(Keys.UPGRADE_ARMY_TYPE2_SEGMENT2);
+        IsShowUpgradeVideoIcon = Prefs.GetBool(Keys.UPGRADE_ARMY_SHOW_VIDEO_ICON);
+        IsUpgradeTypeTwoSegment1 = Prefs.GetBool(Keys.UPGRADE_ARMY_TYPE2);
+        IsUpgradeTypeTwoSegment2 = Prefs.GetBool(Keys.UPGRADE_ARMY_TYPE2_SEGMENT2);
         VideoCount = Stored.Int(Keys.UPGRADE_ARMY_VIDEO_COUNT, max: Config.VideoMaximum);
         FirstClick = Stored.Int(Keys.UPGRADE_ARMY_FIRST_CLICK, max: MostClicksCounted);
         UpgradeTimeRemaining = Stored.Remaining(Keys.UPGRADE_ARMY_REMAIN_TIME, baseProfile.OfflineTime);

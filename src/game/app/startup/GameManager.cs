@@ -1,0 +1,79 @@
+namespace Muster.App;
+
+/// <summary>The root of the running game: it holds the data and the player, steps the processes, and saves.</summary>
+public sealed partial class GameManager(GameData data) : Singleton<GameManager>
+{
+    private const int MobileFrameRate = 60;
+
+    /// <summary>Android follows every start with a resume that had no pause.</summary>
+    private bool firstTIme = true;
+
+    private PlayerProfile? playerProfile;
+
+    public PlayerProfile PlayerProfile => playerProfile ?? throw NotAwake();
+
+    public ProcessManager ProcessManager { get; } = new();
+
+    /// <summary>Whether this is the Chinese edition, which is decided once, at the start.</summary>
+    public bool IsChina { get; set; }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        playerProfile = new PlayerProfile();
+        SetupApplication();
+
+        PlayerProfile.Load();
+        GetFirebaseConfig();
+        RandomSoliderData.Load();
+        foreach (var kind in PlayerProfile.SoliderProfileDict.Values)
+            kind.SetPowers();
+
+        IsChina = FirebaseManager.Instance.IsChina;
+        EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
+    }
+
+    protected override void Update() => ProcessManager.UpdateProcesses(Time.Delta);
+
+    protected override void OnApplicationPause(bool pause)
+    {
+        Log.Info($"--------------------OnApplicationPause {pause}");
+        if (pause)
+        {
+            playerProfile?.Save();
+        }
+        else if (World.Platform == Platform.Android && firstTIme)
+        {
+            firstTIme = false;
+            Log.Info($"First OnApplicationPause {pause}");
+            return;
+        }
+
+        ProcessManager.PauseProcesses(pause);
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        Log.Info("--------------------OnApplicationQuit");
+        RandomSoliderData.Save();
+        PlayerProfile.Save();
+    }
+
+    private static InvalidOperationException NotAwake() => new("The game manager has not woken up yet.");
+
+    private void SetupApplication()
+    {
+        if (World.Platform is Platform.Android or Platform.IPhone)
+            World.TargetFrameRate = MobileFrameRate;
+
+        World.Log.Filter = LogLevel.Error;
+    }
+
+    private void OnRemoteConfigFetched(RemoteConfigFetched e) => GetFirebaseConfig();
+
+    private void GetFirebaseConfig()
+    {
+        PlayerProfile.UpgradeBuyArmyProfile.GetRemoteConfig();
+        SetLevelAndSoldierData();
+    }
+}
