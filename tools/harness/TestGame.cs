@@ -102,7 +102,7 @@ public sealed partial class TestGame : IDisposable
         return game;
     }
 
-    void WaitForLoading() => Step();
+    void WaitForLoading() => RunUntil(() => GameManager.HasInstance);
 
     void ThrowFaults()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Muster.Scenes;
 
 /// <summary>
@@ -10,7 +12,12 @@ public sealed class MusterGame : IDisposable
     {
         World = new World(options.World);
         World.Services.Provide(options);
-        World.Scenes.Register("Splash", _ => { });
+
+        // Read now, so that a bad file ends the start with its name instead of leaving the splash up.
+        var data = new GameData();
+        var remote = options.Remote ?? Assets.Json<JsonObject>(LaunchOptions.DefaultRemoteAsset);
+        World.Scenes.Register("Splash", _ => World.Scenes.LoadAdditive(MainScene.Name));
+        World.Scenes.Register(MainScene.Name, scene => MainScene.Build(scene, data, remote));
     }
 
     public World World { get; }

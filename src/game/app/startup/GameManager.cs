@@ -30,10 +30,11 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
             kind.SetPowers();
 
         IsChina = FirebaseManager.Instance.IsChina;
+        Localization.Language = IsChina ? Language.ChineseTraditional : Language.English;
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
     }
 
-    protected override void Update() => ProcessManager.UpdateProcesses(Time.Delta);
+    protected override void Update() => ProcessManager.UpdateProcesses(Time.DeltaTime);
 
     protected override void OnApplicationPause(bool pause)
     {

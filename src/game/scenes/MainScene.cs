@@ -1,0 +1,28 @@
+using System.Text.Json.Nodes;
+
+namespace Muster.Scenes;
+
+/// <summary>The scene that holds the managers and the interface for the whole run. Maps come and go beside it.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    /// <summary>Nodes wake, and later start, in the order they are added here.</summary>
+    internal static void Build(Scene scene, GameData data, JsonObject remote)
+    {
+        // The game manager relies on these when it wakes.
+        scene.Add(new UpdateManager());
+        scene.Add(new FirebaseManager(remote));
+
+        scene.Add(new GameManager(data));
+
+        if (scene.World.Platform == Platform.Android)
+            scene.Add(new ResumeNotice());
+    }
+
+    /// <summary>Android tells an application that it has resumed right after starting it.</summary>
+    private sealed class ResumeNotice : Node
+    {
+        protected override void Start() => World.NotifyPause(false);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Muster.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>The player of the current run.</summary>
+    public PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+}
+
+public static partial class Saves
+{
+    /// <summary>Squads as "kind:level", one for each slot from the first, and as many slots as hold them or are asked for.</summary>
+    public static Save Army(string squads, int slots = 0)
+    {
+        string[] entries = squads.Split(',');
+        return new Save
+        {
+            [PlayerPrefParameter.SLOTS_INFO] = string.Join(',', entries.Concat(Enumerable.Repeat("0:0", 100 - entries.Length))),
+            [PlayerPrefParameter.SLOT_COUNT] = Math.Max(slots, entries.Length),
+        };
+    }
+
+    public static Save Gold(int amount) => Of(PlayerPrefParameter.GOLD, amount);
+
+    public static Save Gems(int amount) => Of(PlayerPrefParameter.Gem, amount);
+
+    /// <summary>The count of waves won, which opens features; the level and its wave stay the first.</summary>
+    public static Save WavesWon(int count) => Of(PlayerPrefParameter.WAVE_COUNT, count);
+
+    /// <summary>The kinds in the card draw, in the order they were unlocked.</summary>
+    public static Save Unlocked(params SoldierType[] kinds) =>
+        Of(PlayerPrefParameter.UNLOCK_ARMY_DEFENCES, $"[{string.Join(',', kinds.Select(kind => (int)kind))}]");
+}
