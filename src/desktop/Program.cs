@@ -1,1 +1,3 @@
-return 0;
+using Muster.Desktop;
+
+return CommandLine.Run(new GameCommand(DesktopGame.Play), args, Console.Error);

@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Muster.Desktop;
+using Muster.Playtest;
+
+var playtest = new RootCommand("Plays the real game through touches, and fails on any exception or dead end.")
+{
+    new TourCommand(),
+};
+return CommandLine.Run(playtest, args, Console.Error);

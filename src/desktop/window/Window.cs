@@ -76,9 +76,6 @@ public sealed unsafe partial class Window : IDisposable
         return new Window(Smallest, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    /// <summary>Shows what was drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(handle);
-
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

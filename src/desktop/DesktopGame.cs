@@ -1,0 +1,76 @@
+namespace Muster.Desktop;
+
+/// <summary>The game in a window: feeds it input, steps it and draws it until it quits.</summary>
+public static class DesktopGame
+{
+    const string Icon = "icons/shield";
+
+    public static int Play(DesktopOptions options)
+    {
+        using var signals = new QuitSignals();
+        var problems = new StoreProblems();
+        problems.Reported += details => Console.Error.WriteLine($"Muster: {details}");
+        using var saveFile = new SaveFile(options.SaveFolder, problems);
+
+        var setup = options.Launch.World;
+        using var window = Window.Open(options.Size, setup.Screen.Aspect);
+        using var renderer = new GameRenderer(window.Gpu, setup.Assets);
+        using var speakers = Speakers.TryOpen();
+        window.SetIcon(SpriteLibrary.Read(setup.Assets, Icon));
+
+        // The save is read only now that there is a window to tell the player of any damage.
+        using var game = new MusterGame(options.Launch with { World = setup with { Store = new PreferenceStore(saveFile) } });
+        var world = game.World;
+        PrintLog(world.Log, everything: options.Launch.Dev);
+        world.Services.Provide(problems);
+        if (speakers != null)
+            world.Services.Provide(speakers.Mixer);
+
+        game.Start();
+        try
+        {
+            RunFrames(world, window, renderer, signals);
+        }
+        finally
+        {
+            world.Quit();
+        }
+        return 0;
+    }
+
+    static void RunFrames(World world, Window window, GameRenderer renderer, QuitSignals signals)
+    {
+        var pacer = new FramePacer();
+        while (!window.Closing && !signals.Received && !world.HasQuit)
+        {
+            float seconds = pacer.NextFrame(world.TargetFrameRate);
+            bool wasMinimised = window.Minimised;
+            window.PollEvents(Input.Queue, world.Screen.Size);
+            if (window.Minimised && !wasMinimised)
+                world.Pause();
+            else if (wasMinimised && !window.Minimised)
+                world.Resume();
+
+            if (window.Minimised)
+                continue;
+
+            world.Step(seconds);
+            window.AcceptText(Input.IsTyping);
+            renderer.Draw(window.BeginPicture(world.Screen.Size));
+            window.Present();
+        }
+    }
+
+    /// <summary>A player sees errors only, and one that recurs on every frame only once.</summary>
+    static void PrintLog(Logger log, bool everything)
+    {
+        string last = "";
+        log.Traced += (level, message) =>
+        {
+            if (level == LogLevel.Error && message != last)
+                Console.Error.WriteLine(last = message);
+            else if (level != LogLevel.Error && everything)
+                Console.WriteLine(message);
+        };
+    }
+}
