@@ -1,0 +1,18 @@
+namespace Muster.App;
+
+/// <summary>Covers the screen while one map makes way for the next.</summary>
+public sealed class LoadingPanel : BaseUI
+{
+    public LoadingPanel()
+    {
+        // The old map is taken away 0.3 s after the panel is shown, and must be covered by then.
+        InSeconds = 0.2f;
+        OutSeconds = 0.35f;
+        Add(new Image("ui/page").Stretch().Blocking());
+        Add(new Column(gap: 40)
+        {
+            new Widget { new Rays(900).Faded(0.4f), new Image("icons/swords").Sized(300) },
+            Texts.Title("T_Loading"),
+        });
+    }
+}

@@ -1,0 +1,76 @@
+namespace Muster.App;
+
+// Tips, the bursts of gold and gems, and the pulse of video buttons.
+public sealed partial class UIMainManager
+{
+    const float PulseScale = 1.1f;
+
+    static readonly Wait BurstFlight = Wait.Seconds(1);
+
+    readonly Widget tipRect = canvas.Effects.Add(new Widget().At(0, 240));
+
+    public BurstAttractor GoldBustAttractor { get; } = canvas.Effects.Add(new BurstAttractor(Icons.Gold));
+
+    public BurstAttractor GemBustAttractor { get; } = canvas.Effects.Add(new BurstAttractor(Icons.Gem));
+
+    /// <summary>Where the bursts fly to. The home panel hands in the icons of its counters.</summary>
+    public (Widget? Gold, Widget? Gem) CounterIcons { get; set; }
+
+    /// <summary>Starts or stops the swelling and shining of a button. The caller keeps the running tween in <paramref name="pulse"/>.</summary>
+    public static void ShowButtonEffect(Widget button, ref Tween? pulse, Shine shine, bool isShown, float durationScale)
+    {
+        if (!isShown)
+        {
+            if (pulse != null)
+            {
+                pulse.Kill();
+                button.LocalScale = Vector3.One;
+                pulse = null;
+            }
+            shine.Stop();
+            shine.Enabled = false;
+        }
+        else if (pulse == null)
+        {
+            pulse = button.ScaleTo(PulseScale, durationScale, Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
+            (shine.Enabled, shine.Loop, shine.LoopDelay, shine.Angle, shine.Brightness) = (true, true, 1, 45, 0.5f);
+            shine.Play();
+        }
+    }
+
+    /// <summary>Lets a text, or the text of a key, fly up from above the middle of the screen.</summary>
+    public void ShowTips(string text) => tipRect.Warn(text);
+
+    /// <summary>Throws <paramref name="amount"/> coins to the gold counter, which is told to count when they arrive.</summary>
+    public void PlayGoldEffect(Widget start, int amount, int range) => PlayGoldEffect(start, CounterIcons.Gold, amount, range);
+
+    public void PlayGoldEffect(Widget start, Widget? end, int amount, int range)
+    {
+        Burst(GoldBustAttractor, start, end, amount, range);
+        StartRoutine(CoRaiseEvent());
+    }
+
+    public void PlayGemEffect(Widget start, int amount, int range)
+    {
+        Burst(GemBustAttractor, start, CounterIcons.Gem, amount, range);
+        StartRoutine(CoRaiseGemEvent());
+    }
+
+    static void Burst(BurstAttractor attractor, Widget start, Widget? end, int amount, int range)
+    {
+        (attractor.Source, attractor.Destination, attractor.Amount, attractor.Spread) = (start, end, amount, range);
+        attractor.Spawn();
+    }
+
+    static IEnumerator<Wait> CoRaiseEvent()
+    {
+        yield return BurstFlight;
+        GameManager.Instance.PlayerProfile.RaiseGoldEvent();
+    }
+
+    static IEnumerator<Wait> CoRaiseGemEvent()
+    {
+        yield return BurstFlight;
+        GameManager.Instance.PlayerProfile.RaiseGemEvent();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Muster.App;
+
+/// <summary>The hub through which the game reaches its interface: every panel, the popup queue, tips and screen effects.</summary>
+public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainManager>
+{
+    public UIMainManager() : this(new GameCanvas()) => Add(Canvas);
+
+    public GameCanvas Canvas { get; } = canvas;
+
+    public Rect Rect => Canvas.Rect;
+
+    /// <summary>The popups that wait for their turn.</summary>
+    public Queue<UIElement> QueuePopup { get; } = new();
+
+    /// <summary>Lets a popup wait for its turn, unless it already does.</summary>
+    public void AddQueuePopup(UIElement popup)
+    {
+        if (!QueuePopup.Contains(popup))
+            QueuePopup.Enqueue(popup);
+    }
+
+    /// <summary>Shows the popup that has waited longest, if any. A queued popup calls this again once it has closed.</summary>
+    public void GetQueue()
+    {
+        if (QueuePopup.TryDequeue(out var popup))
+            popup.Show();
+    }
+
+    /// <summary>True while a popup waits.</summary>
+    public bool CheckQueseCount() => QueuePopup.Count > 0;
+
+    public void GetFirebaseConfig() => OnRemoteConfigFetched(new RemoteConfigFetched());
+
+    /// <summary>Hands the remote parameters to the panels whose look depends on them.</summary>
+    public void OnRemoteConfigFetched(RemoteConfigFetched e)
+    {
+    }
+
+    protected override void Start()
+    {
+        GetFirebaseConfig();
+        EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
+        BgChangeScene.Enabled = false;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Muster.Theme;
+
+/// <summary>A soldier's portrait, level, name and description: 380 by 560, or 300 by 380 without the description.</summary>
+public class SoldierCard : Card
+{
+    const float Rim = 26;
+
+    public SoldierCard(bool described = true, Rarity rarity = Rarity.Common)
+        : base(described ? 380 : 300, described ? 560 : 380, rarity)
+    {
+        float inside = Width - 2 * Rim;
+        Face.With(
+            Portrait = new Image().Sized(described ? 300 : inside).At(Engine.Anchor.Top, 0, described ? -30 : -44),
+            new Column(gap: 4).At(Engine.Anchor.Bottom, 0, Rim + 8).With(
+                Title = new Label("", described ? 46 : 40).Within(inside - 12),
+                new Image("ui/plate") { Active = described }.Tinted(Palette.Navy.WithAlpha(0.45f)).Sized(inside, 138).With(
+                    Description = new Label("", 30).WithoutOutline().Sized(inside - 20, 126))),
+            Level = new LevelBadge(inside).At(Engine.Anchor.Top, 0, -14, origin: Engine.Anchor.Center));
+    }
+
+    public Image Portrait { get; }
+
+    /// <summary>The soldier's name.</summary>
+    public Label Title { get; }
+
+    public Label Description { get; }
+
+    public LevelBadge Level { get; }
+
+    /// <summary>Shows the kind in the variant the player has chosen for it.</summary>
+    public void SetSoldier(SoldierType kind)
+    {
+        var game = GameManager.Instance;
+        var texts = game.TextCollection;
+        SetSoldier(game.SpriteCollection.GetSoldierSprite(kind), texts.GetSoliderName(kind), texts.soliderDescribe[kind]);
+    }
+
+    public void SetSoldier(string portrait, string nameKey, string descriptionKey = "")
+    {
+        Portrait.Sprite = portrait;
+        Title.Key = nameKey;
+        Description.Key = descriptionKey;
+    }
+}
