@@ -8,4 +8,5 @@ global using Muster.Foundation;
 global using Muster.Home;
 global using Muster.Scenes;
 global using Muster.Services;
+global using Muster.Theme;
 global using Muster.Units;

@@ -102,7 +102,11 @@ public sealed partial class TestGame : IDisposable
         return game;
     }
 
-    void WaitForLoading() => RunUntil(() => GameManager.HasInstance);
+    void WaitForLoading()
+    {
+        var splash = World.Scenes.FindAll<SplashScene>().Single();
+        RunUntil(() => splash.IsDestroyed);
+    }
 
     void ThrowFaults()
     {

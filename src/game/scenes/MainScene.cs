@@ -13,11 +13,19 @@ public static class MainScene
         // The game manager relies on these when it wakes.
         scene.Add(new UpdateManager());
         scene.Add(new FirebaseManager(remote));
+        scene.Add(new UIMainManager());
 
         scene.Add(new GameManager(data));
+        scene.Add(new MapStandIn());
 
         if (scene.World.Platform == Platform.Android)
             scene.Add(new ResumeNotice());
+    }
+
+    /// <summary>Ends the splash until the game controller, which takes its place, loads a real map.</summary>
+    private sealed class MapStandIn : Node
+    {
+        protected override void Start() => EventManager.Instance.Raise(new MapLoadedEvent());
     }
 
     /// <summary>Android tells an application that it has resumed right after starting it.</summary>

@@ -14,6 +14,8 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
 
     public ProcessManager ProcessManager { get; } = new();
 
+    public ObjectPooler Pooler { get; } = new();
+
     /// <summary>Whether this is the Chinese edition, which is decided once, at the start.</summary>
     public bool IsChina { get; set; }
 
