@@ -5,9 +5,13 @@ public abstract class WorldTest : IDisposable
 {
     protected const float Frame = 1 / 60f;
 
-    protected WorldTest() => World.Faulted += Faults.Add;
+    protected WorldTest(AssetFolder? assets = null)
+    {
+        World = new(new WorldSetup { Assets = assets ?? AssetFolder.Shipped });
+        World.Faulted += Faults.Add;
+    }
 
-    protected World World { get; } = new(new WorldSetup());
+    protected World World { get; }
     protected List<Exception> Faults { get; } = [];
     protected Node Root => World.Scenes.Persistent;
 

@@ -37,13 +37,10 @@ sealed class Emitter(ParticleSettings kind)
 
     public void Draw(QuadBatch batch, Visual node)
     {
-        var origin = kind.Follow ? node.Position : Vector3.Zero;
         foreach (ref readonly var particle in Particles)
         {
-            float t = particle.Age / particle.Life;
-            float size = particle.Size * float.Lerp(1, kind.Growth, kind.Growth > 1 ? 1 - (1 - t) * (1 - t) * (1 - t) : t * t);
-            var paint = new Paint(kind.Shape, ColorAt(t), kind.Glow);
-            var centre = origin + particle.Position;
+            var (centre, size, angle, color) = LookOf(particle, node);
+            var paint = new Paint(kind.Shape, color, kind.Glow);
             if (kind.Stretch > 0)
             {
                 var flight = new Vector2(Vector3.Dot(particle.Velocity, batch.Right), Vector3.Dot(particle.Velocity, batch.Up));
@@ -51,9 +48,17 @@ sealed class Emitter(ParticleSettings kind)
             }
             else
             {
-                batch.Add(kind.Facing, paint, centre, new Vector2(size), particle.Angle + particle.Spin * particle.Age);
+                batch.Add(kind.Facing, paint, centre, new Vector2(size), angle);
             }
         }
+    }
+
+    public (Vector3 Position, float Size, float Angle, Color Color) LookOf(in Particle particle, Visual node)
+    {
+        float t = particle.Age / particle.Life;
+        float size = particle.Size * float.Lerp(1, kind.Growth, kind.Growth > 1 ? 1 - (1 - t) * (1 - t) * (1 - t) : t * t);
+        var origin = kind.Follow ? node.Position : Vector3.Zero;
+        return (origin + particle.Position, size, particle.Angle + particle.Spin * particle.Age, ColorAt(t));
     }
 
     int BornBefore(float time) =>

@@ -13,6 +13,8 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
 
     public int ParticleCount => emitters.Sum(emitter => emitter.Particles.Length);
 
+    internal ReadOnlySpan<Emitter> Emitters => emitters;
+
     /// <summary>The live particles of one kind, for code that steers them.</summary>
     public Span<Particle> Particles(int kind = 0) => emitters[kind].Particles;
 
@@ -41,7 +43,9 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
 
     protected override void OnEnable()
     {
-        base.OnEnable();
+        // In the interface its view draws it, not the 3D scene.
+        if (Parent is not ParticleView)
+            base.OnEnable();
         if (PlayOnEnable)
             Play();
     }
@@ -54,6 +58,9 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
 
     protected override void Update()
     {
+        if (Parent is ParticleView { IsShown: false })
+            return;
+
         float dt = Time.DeltaTime;
         foreach (var emitter in emitters)
         {

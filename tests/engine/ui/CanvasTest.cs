@@ -5,7 +5,7 @@ public abstract class CanvasTest : WorldTest
 {
     protected static readonly Vector2 Middle = new(540, 960);
 
-    protected CanvasTest() => Layer = Root.Add(new CanvasLayer());
+    protected CanvasTest(AssetFolder? assets = null) : base(assets) => Layer = Root.Add(new CanvasLayer());
 
     protected CanvasLayer Layer { get; }
 

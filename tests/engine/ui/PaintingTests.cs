@@ -103,6 +103,24 @@ public class PaintingTests() : CanvasTest(AssetFolder.Shipped
     }
 
     [Fact]
+    public void Interface_particles_wait_for_their_panel_and_stay_out_of_the_3D_scene()
+    {
+        var system = new ParticleSystem(new ParticleSettings(Shape.Disc, Color.White) { Burst = 3, Size = 40, Speed = 600, Life = 1 });
+        var panel = Layer.Add(new UIElement { new ParticleView(Wide, system).At(100, 0) });
+        Run(2);
+        panel.Show(instant: true);
+        Run(0.5f + Frame);
+
+        var sprites = Paint().Sprites;
+
+        Assert.Equal(3, sprites.Count);
+        AssertNear(Rect.Around(Middle + new Vector2(100, 300), new(40, 20)), sprites[0].Corners.Bounds);
+        var inScene = new QuadBatch();
+        Stage.Current.DrawVisuals(inScene);
+        Assert.True(inScene[default].IsEmpty);
+    }
+
+    [Fact]
     public void A_frame_of_dragging_and_drawing_allocates_nothing()
     {
         var bar = new Slider(Frame9, Frame9);

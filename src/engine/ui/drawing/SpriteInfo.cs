@@ -17,6 +17,9 @@ public sealed record SpriteInfo(Vector2 Size, Vector2 BorderBottomLeft = default
     public static SpriteInfo Of(string name) =>
         name.StartsWith(PortraitPrefix, StringComparison.Ordinal) ? Portrait : Assets.Shared($"sprites/{name}.svg", Read);
 
+    /// <summary>Its size when its longer side has this length.</summary>
+    public Vector2 SizeWithin(float side) => Size * side / Math.Max(Size.X, Size.Y);
+
     static SpriteInfo Read(AssetFolder assets, string path)
     {
         try

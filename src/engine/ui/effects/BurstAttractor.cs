@@ -21,8 +21,7 @@ public sealed class BurstAttractor : Widget
     public BurstAttractor(string sprite, float size = 72)
     {
         this.sprite = sprite;
-        var natural = SpriteInfo.Of(sprite).Size;
-        spriteSize = natural * size / Math.Max(natural.X, natural.Y);
+        spriteSize = SpriteInfo.Of(sprite).SizeWithin(size);
     }
 
     public Widget? Source { get; set; }
