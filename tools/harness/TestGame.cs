@@ -107,7 +107,7 @@ public sealed partial class TestGame : IDisposable
     void WaitForLoading()
     {
         var splash = World.Scenes.FindAll<SplashScene>().Single();
-        RunUntil(() => splash.IsDestroyed);
+        RunUntil(() => splash.IsDestroyed && !UIMainManager.Instance.LoadingPanel.IsOnScreen);
     }
 
     void ThrowFaults()

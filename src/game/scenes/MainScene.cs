@@ -16,16 +16,11 @@ public static class MainScene
         scene.Add(new UIMainManager());
 
         scene.Add(new GameManager(data));
-        scene.Add(new MapStandIn());
+        scene.Add(new Camera());
+        scene.Add(new GameController());
 
         if (scene.World.Platform == Platform.Android)
             scene.Add(new ResumeNotice());
-    }
-
-    /// <summary>Ends the splash until the game controller, which takes its place, loads a real map.</summary>
-    private sealed class MapStandIn : Node
-    {
-        protected override void Start() => EventManager.Instance.Raise(new MapLoadedEvent());
     }
 
     /// <summary>Android tells an application that it has resumed right after starting it.</summary>

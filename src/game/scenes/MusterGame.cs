@@ -18,6 +18,7 @@ public sealed class MusterGame : IDisposable
         var remote = options.Remote ?? Assets.Json<JsonObject>(LaunchOptions.DefaultRemoteAsset);
         World.Scenes.Register("Splash", scene => scene.Add(new SplashScene()));
         World.Scenes.Register(MainScene.Name, scene => MainScene.Build(scene, data, remote));
+        MapScenes.Register(World.Scenes);
     }
 
     public World World { get; }
