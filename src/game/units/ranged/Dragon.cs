@@ -1,13 +1,16 @@
 namespace Muster.Units;
 
-/// <summary>Spits fireballs. In the new army mode it is young at the first of every four levels and full-grown at the rest.</summary>
+/// <summary>Spits fireballs. In the new army mode it is bare at the first of every four levels and armoured at the rest.</summary>
 public class Dragon : Ranger
 {
-    const float YoungScale = 0.85f;
-
+    readonly Model armour;
     readonly ParticleSystem groundEff;
 
-    public Dragon(string modelName) : base(modelName) => groundEff = Add(UnitParticles.GroundAura());
+    public Dragon(string modelName) : base(modelName)
+    {
+        armour = body.Attach(new Model("hats/armour") { Active = false, CastsShadow = false }, "back");
+        groundEff = Add(UnitParticles.GroundAura());
+    }
 
     public override int GetId() => GroupOf<Dragon>();
 
@@ -15,9 +18,15 @@ public class Dragon : Ranger
 
     public override void SetAppearance()
     {
-        body.Material = Looks.GetDragonMat(Level, Team);
-        body.LocalScale = new Vector3(IsNewArmyMode && StepInColour != 0 ? 1 : YoungScale);
+        body.Material = armour.Material = Looks.GetDragonMat(Level, Team);
+        armour.Active = IsNewArmyMode && StepInColour != 0;
         groundEff.Active = IsNewArmyMode && StepInColour == 3;
+    }
+
+    public override void SetHiddenMat(bool isHidden)
+    {
+        base.SetHiddenMat(isHidden);
+        armour.Material = body.Material;
     }
 
     public override void PlayDieEffect() => FallThenSelfDestroy();

@@ -21,8 +21,8 @@ public partial class Soldier
             return;
 
         var profile = GameManager.Instance.PlayerProfile;
-        float speedBoost = profile.TalentProfile.GetTalentBoostPercent(SoldierType, TalentIndexType.Speed);
-        float damageBoost = profile.TalentProfile.GetTalentBoostPercent(SoldierType, TalentIndexType.DamageAttack);
+        float speedBoost = profile.TalentProfile.GetTalentBoostPercent(SoldierType, TalentIndex.Speed);
+        float damageBoost = profile.TalentProfile.GetTalentBoostPercent(SoldierType, TalentIndex.DamageAttack);
         Info.attackSpeed = Raised(baseData.attackSpeed, speedBoost);
         Info.moveSpeed = Raised(baseData.moveSpeed, speedBoost);
         Info.damage = long.CreateSaturating(Raised(baseData.damage, damageBoost));
