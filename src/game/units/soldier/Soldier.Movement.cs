@@ -58,7 +58,6 @@ public partial class Soldier
             return;
 
         Finder.Halt();
-        GameController.Instance.waveEnemyList.Remove(this);
         SelfDestroy();
     }
 }
