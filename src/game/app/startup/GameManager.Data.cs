@@ -10,8 +10,6 @@ public sealed partial class GameManager
     public RandomSoliderData RandomSoliderData => data.RandomSoliderData;
     public TalentInfoData TalentInfoData => data.TalentInfoData;
 
-    public ObjectPooler Pooler { get; } = new();
-
     /// <summary>The soldier table that the remote parameters have chosen.</summary>
     public SoldierListData SoldierDatas { get; private set; } = data.DataCollection.soldierDataList[0];
 
