@@ -22,6 +22,8 @@ public static class DesktopGame
         using var game = new MusterGame(options.Launch with { World = setup with { Store = new PreferenceStore(saveFile) } });
         var world = game.World;
         PrintLog(world.Log, everything: options.Launch.Dev);
+        if (options.Launch.Dev)
+            Input.FingerDown += LogTouch;
         world.Services.Provide(problems);
         if (speakers != null)
             world.Services.Provide(speakers.Mixer);
@@ -59,6 +61,12 @@ public static class DesktopGame
             renderer.Draw(window.BeginPicture(world.Screen.Size));
             window.Present();
         }
+    }
+
+    static void LogTouch(Finger finger)
+    {
+        var point = Input.PointerPosition;
+        Log.Info($"Touch at {point.X:F0}, {point.Y:F0} on {Canvas.Current.WidgetAt(point)?.Name ?? "the map"}");
     }
 
     /// <summary>A player sees errors only, and one that recurs on every frame only once.</summary>
