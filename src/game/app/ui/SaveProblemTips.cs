@@ -1,0 +1,37 @@
+namespace Muster.App;
+
+/// <summary>Tells the player what has happened to the saved progress, one tip at a time and only once the splash has gone.</summary>
+public sealed class SaveProblemTips(StoreProblems problems) : Node
+{
+    const float SecondsAfterLoading = 1;
+    const float SecondsBetweenTips = 3;
+
+    protected override void Awake() => EventManager.Instance.AddListener<MapLoadedEvent>(OnFirstMapLoaded);
+
+    static string KeyOf(StoreProblem problem) => problem switch
+    {
+        StoreProblem.Recovered => "T_SaveRecovered",
+        StoreProblem.Lost => "T_SaveLost",
+        _ => "T_SaveFailed",
+    };
+
+    void OnFirstMapLoaded(MapLoadedEvent e)
+    {
+        EventManager.Instance.RemoveListener<MapLoadedEvent>(OnFirstMapLoaded);
+        StartRoutine(Tell());
+    }
+
+    IEnumerator<Wait> Tell()
+    {
+        yield return Wait.RealSeconds(SecondsAfterLoading);
+        while (true)
+        {
+            if (problems.TryTake(out var problem))
+            {
+                UIMainManager.Instance.ShowTips(KeyOf(problem));
+                yield return Wait.RealSeconds(SecondsBetweenTips);
+            }
+            yield return Wait.Frame;
+        }
+    }
+}
