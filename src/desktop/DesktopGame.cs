@@ -8,7 +8,7 @@ public static class DesktopGame
     public static int Play(DesktopOptions options)
     {
         using var signals = new QuitSignals();
-        var problems = new StoreProblems();
+        var problems = options.Launch.SaveProblems;
         problems.Reported += details => Console.Error.WriteLine($"Muster: {details}");
         using var saveFile = new SaveFile(options.SaveFolder, problems);
 
@@ -24,7 +24,6 @@ public static class DesktopGame
         PrintLog(world.Log, everything: options.Launch.Dev);
         if (options.Launch.Dev)
             Input.FingerDown += LogTouch;
-        world.Services.Provide(problems);
         if (speakers != null)
             world.Services.Provide(speakers.Mixer);
 

@@ -42,7 +42,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Every line of the current run's log, whatever the game's filter.</summary>
     public IReadOnlyList<(LogLevel Level, string Message)> Logged => logged;
 
-    bool IsLoaded => World.Scenes.Loaded.Any(scene => scene.Name == MainScene.Name);
+    bool IsLoaded => World.Scenes.Loaded.Any(scene => scene.Name == MainScene.Name) && !Shows<SplashScene>();
 
     /// <summary>Launches the game and waits until it has loaded.</summary>
     /// <param name="save">The stored progress; a new player's when null.</param>

@@ -10,6 +10,9 @@ public sealed record LaunchOptions
     /// <summary>The clock, seed, store, assets, platform and screen.</summary>
     public WorldSetup World { get; init; } = new();
 
+    /// <summary>Where the store's file reports what the player has to be told.</summary>
+    public StoreProblems SaveProblems { get; init; } = new();
+
     /// <summary>The remote parameters by key; null for those of <see cref="DefaultRemoteAsset"/>.</summary>
     public JsonObject? Remote { get; init; }
 

@@ -16,6 +16,7 @@ public static class MainScene
         scene.Add(new UIMainManager());
 
         scene.Add(new GameManager(data));
+        scene.Add(new SaveProblemTips(scene.World.Services.Get<LaunchOptions>().SaveProblems));
         scene.Add(new Camera());
         scene.Add(new GameController());
 

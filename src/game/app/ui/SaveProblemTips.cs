@@ -4,7 +4,7 @@ namespace Muster.App;
 public sealed class SaveProblemTips(StoreProblems problems) : Node
 {
     const float SecondsAfterLoading = 1;
-    const float SecondsBetweenTips = 3;
+    const float TipSeconds = 5;
 
     protected override void Awake() => EventManager.Instance.AddListener<MapLoadedEvent>(OnFirstMapLoaded);
 
@@ -28,8 +28,8 @@ public sealed class SaveProblemTips(StoreProblems problems) : Node
         {
             if (problems.TryTake(out var problem))
             {
-                UIMainManager.Instance.ShowTips(KeyOf(problem));
-                yield return Wait.RealSeconds(SecondsBetweenTips);
+                UIMainManager.Instance.ShowTips(KeyOf(problem), TipSeconds);
+                yield return Wait.RealSeconds(TipSeconds);
             }
             yield return Wait.Frame;
         }

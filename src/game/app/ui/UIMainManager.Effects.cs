@@ -41,6 +41,9 @@ public sealed partial class UIMainManager
     /// <summary>Lets a text, or the text of a key, fly up from above the middle of the screen.</summary>
     public void ShowTips(string text) => tipRect.Warn(text);
 
+    /// <summary>A tip that must not be missed, and so stays for longer.</summary>
+    public void ShowTips(string text, float seconds) => tipRect.Warn(text).SetInfo(default, text, TextFly.UsualFontSize, seconds);
+
     /// <summary>Throws <paramref name="amount"/> coins to the gold counter, which is told to count when they arrive.</summary>
     public void PlayGoldEffect(Widget start, int amount, int range) => PlayGoldEffect(start, CounterIcons.Gold, amount, range);
 

@@ -3,7 +3,8 @@ namespace Muster.App;
 /// <summary>A pooled line of text that rises a little and is gone: a tip, a warning, a gain.</summary>
 public sealed class TextFly : Widget
 {
-    const int UsualFontSize = 50;
+    public const int UsualFontSize = 50;
+
     const float UsualSeconds = 1.5f;
     const float UsualRise = 60;
     const float TimedRise = 70;
