@@ -4,6 +4,7 @@ namespace Muster.Theme;
 public static class Palette
 {
     public static readonly Color Navy = Color.Hex(0x1E2440);
+    public static readonly Color Royal = Color.Hex(0x5B73F0);
     public static readonly Color Gold = Color.Hex(0xFFDC4A);
     public static readonly Color Gem = Color.Hex(0x8DEBFF);
     public static readonly Color Good = Color.Hex(0x9BEF55);

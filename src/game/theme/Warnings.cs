@@ -3,7 +3,9 @@ namespace Muster.Theme;
 /// <summary>Tells the player, at the place of the tap, why it did nothing.</summary>
 public static class Warnings
 {
-    /// <summary>Lets a text fly up from the widget, in front of every panel, where no list clips it and no card scales it.</summary>
+    /// <summary>
+    /// Lets a text fly up from the widget, in front of every panel, where no list clips it and no card scales it.
+    /// </summary>
     public static TextFly Warn(this Widget widget, string textOrKey)
     {
         var layer = UIMainManager.Instance.Canvas.Effects;

@@ -2,7 +2,9 @@ using Hollin.GeoLocation;
 
 namespace Muster.App;
 
-/// <summary>The first scene: it shows the logos, loads the main scene behind them and leaves when the first map is there.</summary>
+/// <summary>
+/// The first scene: it shows the logos, loads the main scene behind them and leaves when the first map is there.
+/// </summary>
 public sealed partial class SplashScene : CanvasLayer
 {
     const int MainSceneIndex = 1;

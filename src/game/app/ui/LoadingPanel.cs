@@ -11,7 +11,7 @@ public sealed class LoadingPanel : BaseUI
         Add(new Image("ui/page").Stretch().Blocking());
         Add(new Column(gap: 40)
         {
-            new Widget { new Rays(900).Faded(0.4f), new Image("icons/swords").Sized(300) },
+            new Widget { new Rays(900).Tinted(Palette.Gem).Faded(0.6f), new Image("icons/swords").Sized(300) },
             Texts.Title("T_Loading"),
         });
     }

@@ -16,7 +16,9 @@ public sealed partial class UIMainManager
     /// <summary>Where the bursts fly to. The home panel hands in the icons of its counters.</summary>
     public (Widget? Gold, Widget? Gem) CounterIcons { get; set; }
 
-    /// <summary>Starts or stops the swelling and shining of a button. The caller keeps the running tween in <paramref name="pulse"/>.</summary>
+    /// <summary>
+    /// Starts or stops the swelling and shining of a button. The caller keeps the running tween in <paramref name="pulse"/>.
+    /// </summary>
     public static void ShowButtonEffect(Widget button, ref Tween? pulse, Shine shine, bool isShown, float durationScale)
     {
         if (!isShown)

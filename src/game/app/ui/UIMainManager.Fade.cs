@@ -7,7 +7,9 @@ public sealed partial class UIMainManager
 
     Tween? tween;
 
-    /// <summary>Switched with <see cref="Node.Enabled"/>. Touches pass through it, since its fade outlasts the camera's flight.</summary>
+    /// <summary>
+    /// Switched with <see cref="Node.Enabled"/>. Touches pass through it, since its fade outlasts the camera's flight.
+    /// </summary>
     public Solid BgChangeScene { get; } = AddBehindLoadingPanel(canvas, new Solid(Color.Black) { Enabled = false }.Stretch());
 
     public void SetDefaultBgChangeScene() => BgChangeScene.Color = Color.Black;

@@ -1,6 +1,8 @@
 namespace Muster.App;
 
-/// <summary>The hub through which the game reaches its interface: every panel, the popup queue, tips and screen effects.</summary>
+/// <summary>
+/// The hub through which the game reaches its interface: every panel, the popup queue, tips and screen effects.
+/// </summary>
 public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainManager>
 {
     public UIMainManager() : this(new GameCanvas()) => Add(Canvas);

@@ -23,7 +23,7 @@ public static class Buttons
     public static Button Close(Action? onClick) => Round("icons/close", Tone.Red, onClick, 112);
 
     public static Button Round(string icon, Tone tone, Action? onClick, float size = 120) =>
-        new Button(onClick) { new Image(tone.RoundSprite()).Sized(size), new Image(icon).Sized(size * 0.58f).At(0, size * 0.04f) };
+        new(onClick) { new Image(tone.RoundSprite()).Sized(size), new Image(icon).Sized(size * 0.58f).At(0, size * 0.04f) };
 
     /// <summary>Bare words, for a way out that should not compete with the offer.</summary>
     public static Button Link(string caption, Action onClick) =>

@@ -13,10 +13,10 @@ public class FeatureButton : Button
         Medallion = Add(new Widget().Sized(Diameter).At(Engine.Anchor.Top)).With(
             Glow = new Glow(250).Inactive(),
             new Image("ui/feature"),
-            Icon = new Image(icon).Sized(104).At(0, 8),
+            Icon = new Image(icon).Sized(96).At(0, 8),
             Dot = new NotificationDot().Inactive());
         Caption = Texts.Small(caption).Within(CaptionWidth - 16);
-        Add(new Image("ui/pill").Sized(CaptionWidth, 48).At(Engine.Anchor.Bottom).With(Caption));
+        Add(new Image("ui/plate").Tinted(Palette.Navy).Sized(CaptionWidth, 48).At(Engine.Anchor.Bottom).With(Caption));
     }
 
     /// <summary>The round part, for a badge of the feature's own.</summary>

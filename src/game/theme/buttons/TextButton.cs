@@ -36,9 +36,12 @@ public sealed class TextButton : Button
     public void SetAmount(BigInteger amount) => Caption.Text = Texts.Amount(amount);
 
     /// <summary>Starts or stops the swelling and shining that draws the eye to a video offer.</summary>
-    public void SetPulse(bool isShown, float seconds = 1) => UIMainManager.ShowButtonEffect(this, ref pulse, shine, isShown, seconds);
+    public void SetPulse(bool isShown, float seconds = 1) =>
+        UIMainManager.ShowButtonEffect(this, ref pulse, shine, isShown, seconds);
 
-    /// <summary>Puts a line above the icon and the caption, as in "Upgrade" over a price. Two lines want a height of 150 or more.</summary>
+    /// <summary>
+    /// Puts a line above the icon and the caption, as in "Upgrade" over a price. Two lines want a height of 150 or more.
+    /// </summary>
     public TextButton Headed(string textOrKey)
     {
         Heading.Say(textOrKey);

@@ -7,7 +7,9 @@ public static class CardFlip
 
     const float FaceDownAngle = -180;
 
-    /// <summary>Turns the card face up at a constant speed. Edge on, its back is hidden and <paramref name="onRevealed"/> runs.</summary>
+    /// <summary>
+    /// Turns the card face up at a constant speed. Edge on, its back is hidden and <paramref name="onRevealed"/> runs.
+    /// </summary>
     public static Tween Flip(Widget card, Widget back, Action? onRevealed = null)
     {
         bool revealed = false;

@@ -1,6 +1,8 @@
 namespace Muster.Theme;
 
-/// <summary>A soldier's level, as a row of stars or as a number beside one star. It shows nothing until it is told which.</summary>
+/// <summary>
+/// A soldier's level, as a row of stars or as a number beside one star. It shows nothing until it is told which.
+/// </summary>
 public sealed class LevelBadge : Widget
 {
     public LevelBadge(float width = 300)

@@ -1,8 +1,13 @@
 namespace Muster.Theme;
 
-/// <summary>Any number of stars in a line. They move closer together rather than pass the row's width.</summary>
-public sealed class StarRow(float maxWidth, float starSize = 68) : Row
+/// <summary>
+/// Any number of stars, five to a line so that they can be counted at a glance. They shrink to keep within a width.
+/// </summary>
+public sealed class StarRow(float maxWidth, float starSize = 68) : Grid(PerLine, gap: 0, rowGap: -8)
 {
+    const int PerLine = 5;
+    const float CrowdedScale = 0.68f;
+
     readonly List<Image> stars = [];
 
     /// <summary>Every star made so far; the first <see cref="Count"/> of them show.</summary>
@@ -15,10 +20,11 @@ public sealed class StarRow(float maxWidth, float starSize = 68) : Row
         {
             field = Math.Max(0, value);
             while (stars.Count < field)
-                stars.Add(Add(new Image(Icons.Star).Sized(starSize)));
+                stars.Add(Add(new Image(Icons.Star)));
+
+            float size = Math.Min(field > PerLine ? starSize * CrowdedScale : starSize, maxWidth / Math.Clamp(field, 1, PerLine));
             for (int i = 0; i < stars.Count; i++)
-                stars[i].Active = i < field;
-            Gap = field > 1 ? Math.Min(0, (maxWidth - field * starSize) / (field - 1)) : 0;
+                stars[i].Sized(size).Active = i < field;
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Muster.Theme;
 
-/// <summary>Backgrounds that group things. Each is a column as large as what it is given with <c>With</c>, unless sized.</summary>
+/// <summary>
+/// Backgrounds that group things. Each is a column as large as what it is given with <c>With</c>, unless sized.
+/// </summary>
 public static class Frames
 {
     /// <summary>A dark hollow.</summary>

@@ -21,6 +21,12 @@ public abstract class Holder : Widget
 
     public new void Add(IEnumerable<Node> nodes) => Content.Add(nodes);
 
+    public Holder With(params ReadOnlySpan<Node> children)
+    {
+        Content.With(children);
+        return this;
+    }
+
     /// <summary>Adds a part of the frame itself, in front of the content.</summary>
     protected T AddTrim<T>(T trim) where T : Widget => base.Add(trim);
 }

@@ -1,6 +1,8 @@
 namespace Muster.Theme;
 
-/// <summary>A whole screen: a header with the player's purse, a title and a close button, over content that fills the rest.</summary>
+/// <summary>
+/// A whole screen: a header with the player's purse, a title and a close button, over content that fills the rest.
+/// </summary>
 public sealed class Page : Holder
 {
     public const float HeaderHeight = 260;

@@ -1,11 +1,16 @@
 namespace Muster.Theme;
 
-/// <summary>A column without a frame, in front of turning rays on a dimmed screen: the stage for a reward or a new soldier.</summary>
+/// <summary>
+/// A column without a frame, in front of turning rays on a dimmed screen: the stage for a reward or a new soldier.
+/// </summary>
 public sealed class Showcase : Holder
 {
     public Showcase(string title, Tone tone = Tone.Yellow, float gap = 56) : base(Frames.Dim(), new Column(gap))
     {
-        Backdrop.With(new Rays(1400).Faded(0.6f).Entering(Transitions.Spring), new Sparkles(960, 1100, count: 14));
+        Backdrop.With(
+            new Glow(1500).Tinted(Palette.Royal),
+            new Rays(1400).Entering(Transitions.Spring),
+            new Sparkles(960, 1100, count: 14));
         Content.Entering(Transitions.Spring);
         Ribbon = Add(new Ribbon(title, tone, width: 860));
     }

@@ -1,6 +1,8 @@
 namespace Muster.Theme;
 
-/// <summary>An ornament that moves by the clock as it is drawn, so it needs no tween and costs nothing in a hidden panel.</summary>
+/// <summary>
+/// An ornament that moves by the clock as it is drawn, so it needs no tween and costs nothing in a hidden panel.
+/// </summary>
 public abstract class Glint : Graphic
 {
     /// <summary>How far through a repeating period the clock is, from 0 to 1.</summary>

@@ -1,6 +1,8 @@
 namespace Muster.Theme;
 
-/// <summary>The player's gold and gems, kept up to date, in the corner where the home screen shows them and the bursts land.</summary>
+/// <summary>
+/// The player's gold and gems, kept up to date, in the corner where the home screen shows them and the bursts land.
+/// </summary>
 public sealed class Purse : Row
 {
     public Purse() : base(gap: 24)

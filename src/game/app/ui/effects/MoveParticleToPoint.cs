@@ -9,7 +9,9 @@ public sealed class MoveParticleToPoint(ParticleSystem system) : Node
     /// <summary>Kept for the effect's owner; the steering itself has no end at which to call it.</summary>
     public Action? OnFinishedEffect { get; private set; }
 
-    /// <summary>Plays the system at the end of the frame, and steers it once <paramref name="wait"/> seconds have passed.</summary>
+    /// <summary>
+    /// Plays the system at the end of the frame, and steers it once <paramref name="wait"/> seconds have passed.
+    /// </summary>
     public void SetInfo(Vector3 localDestination, float wait, Action? onFinished)
     {
         (destination, waitTime, OnFinishedEffect) = (localDestination, wait, onFinished);

@@ -31,9 +31,11 @@ public sealed class TextFly : Widget
     /// <param name="anchoredPosition">Not used: the pool has already placed the text.</param>
     /// <param name="text">A key, or the text itself.</param>
     /// <param name="fontSize">In canvas units.</param>
-    public void SetInfo(Vector3 anchoredPosition, string text, int fontSize = UsualFontSize) => Fly(text, fontSize, UsualRise, UsualSeconds);
+    public void SetInfo(Vector3 anchoredPosition, string text, int fontSize = UsualFontSize) =>
+        Fly(text, fontSize, UsualRise, UsualSeconds);
 
-    public void SetInfo(Vector3 anchoredPosition, string text, int fontSize, float duration) => Fly(text, fontSize, TimedRise, duration);
+    public void SetInfo(Vector3 anchoredPosition, string text, int fontSize, float duration) =>
+        Fly(text, fontSize, TimedRise, duration);
 
     void Fly(string text, int fontSize, float rise, float seconds)
     {
@@ -41,7 +43,8 @@ public sealed class TextFly : Widget
         FlyTxt.FontSize = fontSize;
         var start = StartOnScreen(rise);
         flight?.Kill();
-        flight = Tween.Progress(seconds, Move, Ease.Linear, this).OnComplete(() => GameManager.Instance.Pooler.DestroyTextFly(this));
+        flight = Tween.Progress(seconds, Move, Ease.Linear, this)
+            .OnComplete(() => GameManager.Instance.Pooler.DestroyTextFly(this));
         Move(0);
 
         void Move(float progress)
