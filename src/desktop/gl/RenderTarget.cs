@@ -37,14 +37,14 @@ public sealed class RenderTarget : IDisposable
     public void Bind() => Surface.Bind(gpu);
 
     /// <summary>Copies the picture to a surface of the same size, resolving its samples, and leaves that surface bound.</summary>
-    public void CopyTo(Surface target)
+    public void CopyTo(Surface target, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit)
     {
         target.Bind(gpu);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Surface.Framebuffer);
         gl.BlitFramebuffer(
             0, 0, Size.Width, Size.Height,
             target.X, target.Y, target.X + Size.Width, target.Y + Size.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            buffers, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>The picture as rows of RGBA bytes, top row first.</summary>

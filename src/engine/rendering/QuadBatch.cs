@@ -9,7 +9,7 @@ public readonly record struct Paint(Shape Shape, Color Color, float Glow = 0)
     internal Vector4 Premultiplied => new Vector4(Color.R, Color.G, Color.B, 1 - Glow) * Color.A;
 }
 
-/// <summary>Collects one frame's translucent quads, four corners each, in the order they are to be drawn.</summary>
+/// <summary>Collects one frame's translucent quads, two triangles each, in the order they are to be drawn.</summary>
 public sealed class QuadBatch
 {
     /// <summary>The shapes lie in one square sheet of this many rows and columns.</summary>
@@ -28,7 +28,7 @@ public sealed class QuadBatch
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(layers[(int)facing]);
 
     /// <summary>Starts a frame seen from the given place.</summary>
-    public void Begin(Vector3 eye, Quaternion rotation)
+    internal void Begin(Vector3 eye, Quaternion rotation)
     {
         Eye = eye;
         Right = Vector3.Transform(Vector3.UnitX, rotation);
@@ -53,10 +53,8 @@ public sealed class QuadBatch
     public void AddStrip(Facing facing, in Rung from, in Rung to)
     {
         var layer = layers[(int)facing];
-        layer.Add(from.Corner(-1));
-        layer.Add(from.Corner(1));
-        layer.Add(to.Corner(1));
-        layer.Add(to.Corner(-1));
+        var (first, opposite) = (from.Corner(-1), to.Corner(1));
+        layer.AddRange([first, from.Corner(1), opposite, first, opposite, to.Corner(-1)]);
     }
 
     /// <summary>Half the width of a ribbon through <paramref name="point"/> that shows the camera its face.</summary>

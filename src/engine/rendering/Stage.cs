@@ -14,8 +14,12 @@ public sealed class Stage
     /// <summary>For looks only, so that however many particles fly, the rules draw the same numbers.</summary>
     internal RandomGenerator Random { get; } = new(seed: 1);
 
-    public void DrawVisuals(QuadBatch batch)
+    /// <summary>Fills <paramref name="batch"/> with all that is translucent, as seen in <paramref name="view"/>.</summary>
+    public void Collect(QuadBatch batch, in View view)
     {
+        batch.Begin(view.Eye, view.Rotation);
+        foreach (var model in Model.All)
+            SoftShadow.Draw(batch, model, Lighting);
         foreach (var visual in Visuals)
             visual.Draw(batch);
     }

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Muster.Desktop;
+
+/// <summary>Draws models, with one instanced call for all that share a mesh.</summary>
+sealed class ModelPass(Gpu gpu) : IDisposable
+{
+    const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in vec3 limbPaintGlow;
+        layout(location = 4) in vec4 paintFirstLimb;
+        layout(location = 5) in vec4 tint;
+        uniform samplerBuffer limbs;
+        flat out vec3 lit;
+
+        void main()
+        {
+            int row = 3 * int(paintFirstLimb.w + limbPaintGlow.x);
+            mat3x4 toWorld = mat3x4(texelFetch(limbs, row), texelFetch(limbs, row + 1), texelFetch(limbs, row + 2));
+            gl_Position = worldToClip * vec4(vec4(position, 1.0) * toWorld, 1.0);
+
+            vec3 facing = normalize(vec4(normal, 0.0) * toWorld);
+            vec3 surface = mix(color.rgb * mix(vec3(1.0), paintFirstLimb.rgb, limbPaintGlow.y), tint.rgb, tint.a);
+            lit = surface * mix(skyLight(facing) + sunLight(facing), vec3(1.0), limbPaintGlow.z);
+        }
+        """;
+
+    const string FragmentSource = """
+        flat in vec3 lit;
+        out vec4 pixel;
+        void main() { pixel = vec4(lit, 1.0); }
+        """;
+
+    readonly LitProgram program = new(gpu, VertexSource, FragmentSource);
+    readonly Dictionary<Mesh, Batch> batches = [];
+    readonly List<Vector4> limbRows = [];
+    readonly GpuBuffer<Vector4> limbBuffer = new(gpu);
+    readonly uint limbTexture = gpu.Gl.GenTexture();
+
+    public void Draw(ReadOnlySpan<Model> models, in View view, Lighting lighting)
+    {
+        limbRows.Clear();
+        Span<Matrix4x4> limbs = stackalloc Matrix4x4[Mesh.MaxLimbs];
+        foreach (var model in models)
+            Gather(model, limbs[..model.Mesh.LimbCount]);
+
+        limbBuffer.Upload(CollectionsMarshal.AsSpan(limbRows));
+        gpu.Gl.ActiveTexture(TextureUnit.Texture0);
+        gpu.Gl.BindTexture(TextureTarget.TextureBuffer, limbTexture);
+        gpu.Gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, limbBuffer.Handle);
+        program.Use(view, lighting);
+        foreach (var batch in batches.Values)
+            batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        foreach (var batch in batches.Values)
+            batch.Dispose();
+        program.Dispose();
+        limbBuffer.Dispose();
+        gpu.Gl.DeleteTexture(limbTexture);
+    }
+
+    void Gather(Model model, Span<Matrix4x4> limbs)
+    {
+        if (!batches.TryGetValue(model.Mesh, out var batch))
+            batches[model.Mesh] = batch = new Batch(gpu, model.Mesh);
+        var (paint, tint) = model.Material;
+        batch.Instances.Add(new Instance(new Vector4(paint.R, paint.G, paint.B, limbRows.Count / 3), tint.ToVector4()));
+
+        model.PoseLimbs(limbs);
+        foreach (ref readonly var limb in limbs)
+        {
+            var columns = Matrix4x4.Transpose(limb);
+            limbRows.AddRange([columns.X, columns.Y, columns.Z]);
+        }
+    }
+
+    readonly record struct Instance(Vector4 PaintAndFirstLimb, Vector4 Tint);
+
+    sealed class Batch : IDisposable
+    {
+        readonly GpuMesh mesh;
+        readonly GpuBuffer<Instance> buffer;
+
+        public Batch(Gpu gpu, Mesh source)
+        {
+            (mesh, buffer) = (GpuMesh.Flat(gpu, source), new GpuBuffer<Instance>(gpu));
+            mesh.Layout.PerInstance(buffer, VertexField.Vector4, VertexField.Vector4);
+        }
+
+        public List<Instance> Instances { get; } = [];
+
+        public void Flush()
+        {
+            if (Instances.Count == 0)
+                return;
+            buffer.Upload(CollectionsMarshal.AsSpan(Instances));
+            mesh.Draw(Instances.Count);
+            Instances.Clear();
+        }
+
+        public void Dispose()
+        {
+            mesh.Dispose();
+            buffer.Dispose();
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Muster.Desktop;
+
+/// <summary>How far the sun sees into the scenery.</summary>
+sealed unsafe class ShadowMap : IDisposable
+{
+    const int Side = 2048;
+    const TextureTarget Flat = TextureTarget.Texture2D;
+
+    const string VertexSource = """
+        layout(location = 0) in vec3 position;
+        void main() { gl_Position = worldToClip * vec4(position, 1.0); }
+        """;
+
+    readonly Gpu gpu;
+    readonly LitProgram program;
+    readonly Surface surface;
+    readonly uint texture;
+
+    public ShadowMap(Gpu gpu)
+    {
+        var gl = gpu.Gl;
+        (this.gpu, texture) = (gpu, gl.GenTexture());
+        program = new LitProgram(gpu, VertexSource, "void main() { }");
+        Bind();
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, Side, Side, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+
+        surface = new Surface(gl.GenFramebuffer(), 0, 0, new PixelSize(Side, Side));
+        surface.Bind(gpu);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    /// <summary>From the world to the map's texture coordinates and depth.</summary>
+    public Matrix4x4 WorldToMap { get; private set; }
+
+    public void Draw(GpuMesh mesh, Scenery scenery)
+    {
+        var (centre, radius) = scenery.ShadowBounds;
+        var toSun = Vector3.Normalize(scenery.Lighting.ToSun);
+        var lens = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, 0, 4 * radius);
+        var view = new View(centre + toSun * radius, Rotations.Looking(-toSun), lens);
+        WorldToMap = view.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+        var gl = gpu.Gl;
+        surface.Bind(gpu);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        // The outermost texels stay empty, so that all beyond the map lies in the sun.
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(1, 1, Side - 2, Side - 2);
+        gl.Disable(EnableCap.CullFace);
+        program.Use(view, scenery.Lighting);
+        mesh.Draw();
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Bind()
+    {
+        gpu.Gl.ActiveTexture(TextureUnit.Texture0);
+        gpu.Gl.BindTexture(Flat, texture);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        gpu.Gl.DeleteFramebuffer(surface.Framebuffer);
+        gpu.Gl.DeleteTexture(texture);
+    }
+}
