@@ -5,5 +5,6 @@ using Muster.Playtest;
 var playtest = new RootCommand("Plays the real game through touches, and fails on any exception or dead end.")
 {
     new TourCommand(),
+    new ModelsCommand(),
 };
 return CommandLine.Run(playtest, args, Console.Error);

@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Muster.Desktop;
 
@@ -76,11 +75,10 @@ sealed class QuadPass : IDisposable
 
     static Texture LoadSheet(Gpu gpu, AssetFolder assets)
     {
-        using var svg = SKSvg.CreateFromSvg(assets.Text("effects/shapes.svg"));
         using var bitmap = new SKBitmap(SheetSide, SheetSide, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawPicture(svg.Picture);
+        SpriteLibrary.Read(assets, "effects/shapes").Paint(canvas, SKRect.Create(SheetSide, SheetSide));
 
         var texture = new Texture(gpu, new PixelSize(SheetSide, SheetSide));
         texture.Upload(0, 0, texture.Size, bitmap.GetPixelSpan());

@@ -23,7 +23,11 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     {
         var stage = Stage.Current;
         if (stage.Camera is not { View: var view })
+        {
+            surface.Bind(gpu);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
             return;
+        }
 
         var (frame, backdrop) = TargetsOf(surface.Size);
         BeginSolids();

@@ -1,0 +1,51 @@
+namespace Muster.Units;
+
+public static partial class EffectLooks
+{
+    static readonly Color Ice = Color.Hex(0x6FD6FF);
+
+    /// <summary>Its up axis points at the attacker, so the sparks fly back that way.</summary>
+    static ParticleSystem Hit()
+    {
+        var flash = Flash with { Offset = new(0, 0.1f, -0.3f), Size = 0.26f, Growth = 1.9f, Life = 0.16f };
+        return new(
+            flash with { Color = Color.Hex(0xFF9A1F) },
+            flash with { Size = 0.17f },
+            new(Shape.Shard, Cream)
+            {
+                Burst = 4, Life = (0.2f, 0.3f), Size = 0.1f, Stretch = 1.8f, Growth = 0.3f, EndColor = Gold,
+                Offset = flash.Offset, Spread = (20, 100), Speed = (2.2f, 3.2f), Drag = 6,
+            });
+    }
+
+    static ParticleSystem Explosion(Color fire, Color smoke, Color debris) => new(
+        new(Shape.Shadow, Color.Hex(0x2A1A1A, 0.4f)) { Burst = 1, Life = 0.9f, Size = 0.9f, Facing = Facing.Ground },
+        Shockwave with { Color = fire, Offset = default },
+        Dust with { Color = fire, EndColor = smoke, Burst = 8, Size = (0.36f, 0.52f), Spread = (25, 85), Speed = (1.6f, 2.8f), Gravity = -2 },
+        Debris with { Color = debris, Burst = 6 },
+        Flash with { Color = Gold },
+        Flash with { Size = 0.3f });
+
+    static ParticleSystem Frost() => new(
+        new(Shape.Burst, Color.Hex(0xC8F0FF, 0.85f)) { Burst = 1, Life = 0.9f, Size = 1, Growth = 1.4f, Facing = Facing.Ground },
+        Shockwave with { Color = Ice, Offset = default },
+        Dust with { EndColor = Ice, Burst = 6, Speed = (1.8f, 2.6f) },
+        Debris with { Color = Ice, Burst = 9, Size = (0.2f, 0.34f) },
+        Flash with { Shape = Shape.Sparkle });
+
+    static ParticleSystem Fire()
+    {
+        var flames = new ParticleSettings(Shape.Flame, Gold)
+        {
+            Burst = 3, Rate = 16, Duration = 0.9f, Life = (0.35f, 0.55f), Size = (0.26f, 0.42f), Growth = 0.25f,
+            EndColor = Color.Hex(0xF0381E), Offset = new(0, 0.16f, 0), Area = new(0.36f, 0, 0.36f), Speed = (0.6f, 1.2f), FadeIn = 0.12f,
+        };
+        return new(
+            new(Shape.Shadow, Color.Hex(0xFF6A1E, 0.6f))
+            {
+                Burst = 1, Life = 1.4f, Size = 1.2f, EndColor = Color.Hex(0x3A1A1A, 0.5f), Facing = Facing.Ground, FadeIn = 0.1f,
+            },
+            flames,
+            flames with { Shape = Shape.Disc, Burst = 0, Rate = 8, Size = 0.05f, Speed = (1.6f, 2.4f), Spread = (0, 20) });
+    }
+}
