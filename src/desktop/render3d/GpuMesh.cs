@@ -61,7 +61,7 @@ sealed class GpuMesh : IDisposable
 
             corners[shared[last]] = face[last];
             claimed.Add(shared[last]);
-            order.AddRange([(uint)shared[(last + 1) % 3], (uint)shared[(last + 2) % 3], (uint)shared[last]]);
+            order.AddRange((uint)shared[(last + 1) % 3], (uint)shared[(last + 2) % 3], (uint)shared[last]);
         }
 
         return new GpuMesh(gpu, corners, order);

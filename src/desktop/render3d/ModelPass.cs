@@ -76,7 +76,7 @@ sealed class ModelPass(Gpu gpu) : IDisposable
         foreach (ref readonly var limb in limbs)
         {
             var columns = Matrix4x4.Transpose(limb);
-            limbRows.AddRange([columns.X, columns.Y, columns.Z]);
+            limbRows.AddRange(columns.X, columns.Y, columns.Z);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class QuadBatch
     {
         var layer = layers[(int)facing];
         var (first, opposite) = (from.Corner(-1), to.Corner(1));
-        layer.AddRange([first, from.Corner(1), opposite, first, opposite, to.Corner(-1)]);
+        layer.AddRange(first, from.Corner(1), opposite, first, opposite, to.Corner(-1));
     }
 
     /// <summary>Half the width of a ribbon through <paramref name="point"/> that shows the camera its face.</summary>

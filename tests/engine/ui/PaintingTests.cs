@@ -116,7 +116,7 @@ public class PaintingTests() : CanvasTest(AssetFolder.Shipped
         Assert.Equal(3, sprites.Count);
         AssertNear(Rect.Around(Middle + new Vector2(100, 300), new(40, 20)), sprites[0].Corners.Bounds);
         var inScene = new QuadBatch();
-        Stage.Current.DrawVisuals(inScene);
+        Stage.Current.Collect(inScene, new Camera().View);
         Assert.True(inScene[default].IsEmpty);
     }
 

@@ -49,7 +49,7 @@ sealed partial class SceneryBuilder
     void Lay(float height, Func<int, float> depth, Func<Vector2, Color> color, Action<Vector2, Vector2>? rim = null, float glow = 0)
     {
         var made = new Dictionary<GroundGrid.Corner, Vertex>();
-        grid.Cut(depth, (a, b, c) => vertices.AddRange([At(a), At(b), At(c)]), (a, b) => rim?.Invoke(grid.PlaceOf(a), grid.PlaceOf(b)));
+        grid.Cut(depth, (a, b, c) => vertices.AddRange(At(a), At(b), At(c)), (a, b) => rim?.Invoke(grid.PlaceOf(a), grid.PlaceOf(b)));
 
         Vertex At(GroundGrid.Corner corner)
         {
