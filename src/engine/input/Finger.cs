@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>One touch, from the moment it comes down until it lifts. It presses the button or drags the list it lands on.</summary>
+/// <summary>
+/// One touch, from the moment it comes down until it lifts. It presses the button or drags the list it lands on.
+/// </summary>
 public sealed class Finger
 {
     /// <summary>How far a finger may wander, in canvas units, before a tap in a list becomes a drag.</summary>

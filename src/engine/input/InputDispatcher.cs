@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Hands the queued input to the widgets and to the listeners of <see cref="Input"/>, in the order it happened.</summary>
+/// <summary>
+/// Hands the queued input to the widgets and to the listeners of <see cref="Input"/>, in the order it happened.
+/// </summary>
 internal sealed class InputDispatcher
 {
     readonly World world = World.Current;

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Muster.Engine;
 
-/// <summary>The measurements of a TrueType or OpenType font, read from its own tables so that text is laid out without a window.</summary>
+/// <summary>
+/// The measurements of a TrueType or OpenType font, read from its own tables so that text is laid out without a window.
+/// </summary>
 public sealed class Font
 {
     readonly Dictionary<int, float> advances = [];

@@ -32,7 +32,9 @@ public static class Localization
 
     static State Current => World.Current.State<State>();
 
-    /// <summary>The text of a key, with any arguments in place of <c>{0}</c>, <c>{1}</c>. A missing key reads as itself.</summary>
+    /// <summary>
+    /// The text of a key, with any arguments in place of <c>{0}</c>, <c>{1}</c>. A missing key reads as itself.
+    /// </summary>
     public static string Get(string key, params ReadOnlySpan<object?> arguments)
     {
         if (key.Length == 0)

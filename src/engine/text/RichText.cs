@@ -4,21 +4,15 @@ using System.Text;
 namespace Muster.Engine;
 
 /// <summary>A character with what the tags around it ask for; null leaves the label's own colour or size.</summary>
-public readonly record struct StyledChar(int CodePoint, Color? Color, int? Size);
+internal readonly record struct StyledChar(int CodePoint, Color? Color, int? Size);
 
-/// <summary>Reads <c>&lt;color=red&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=25&gt;</c> tags; anything else is text.</summary>
-public static class RichText
+/// <summary>
+/// Reads <c>&lt;color=red&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=25&gt;</c> tags; anything else is text.
+/// </summary>
+internal static class RichText
 {
     /// <summary>Appends the characters of a text to a list.</summary>
     public static void Parse(ReadOnlySpan<char> text, List<StyledChar> into) => ParseUntil([], ref text, default, into);
-
-    /// <summary>The text without its tags.</summary>
-    public static string Plain(string text)
-    {
-        List<StyledChar> characters = [];
-        Parse(text, characters);
-        return string.Concat(characters.Select(character => char.ConvertFromUtf32(character.CodePoint)));
-    }
 
     static void ParseUntil(ReadOnlySpan<char> closingTag, ref ReadOnlySpan<char> text, StyledChar style, List<StyledChar> into)
     {

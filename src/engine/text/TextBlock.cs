@@ -85,7 +85,11 @@ internal sealed class TextBlock
             float x = pen;
             pen += advance * size;
             if (codePoint == ' ')
+            {
+                // The outlines on both sides would otherwise all but close the gap between two words.
+                pen += Outline / 2f;
                 continue;
+            }
             if (pen > room && lastBreak.GlyphCount > firstGlyph)
             {
                 line = lastBreak;

@@ -11,7 +11,9 @@ public sealed class Typeface(Font latin, Font fallback)
 
     public bool Has(int codePoint) => latin.TryGetAdvance(codePoint, out _) || fallback.TryGetAdvance(codePoint, out _);
 
-    /// <summary>What to draw for a character, with its advance in ems. One that neither font holds becomes a question mark.</summary>
+    /// <summary>
+    /// What to draw for a character, with its advance in ems. One that neither font holds becomes a question mark.
+    /// </summary>
     public (Font Font, int CodePoint, float Advance) Find(int codePoint)
     {
         if (latin.TryGetAdvance(codePoint, out float advance))

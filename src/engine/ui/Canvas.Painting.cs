@@ -2,7 +2,9 @@ namespace Muster.Engine;
 
 public sealed partial class Canvas
 {
-    /// <summary>How far a badge or glow may stick out of a list's row and still be drawn when the row itself is out of view.</summary>
+    /// <summary>
+    /// How far a badge or glow may stick out of a list's row and still be drawn when the row itself is out of view.
+    /// </summary>
     const float Overhang = 150;
 
     /// <summary>Draws everything that shows, without allocating.</summary>

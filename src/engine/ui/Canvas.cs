@@ -28,7 +28,8 @@ public sealed partial class Canvas
     }
 
     /// <summary>The control that a tap at this point would press, or null when there is none or it refuses input.</summary>
-    public Button? ButtonAt(Vector2 point) => WidgetAt(point)?.FindInParents<Button>() is { IsInteractable: true } button ? button : null;
+    public Button? ButtonAt(Vector2 point) =>
+        WidgetAt(point)?.FindInParents<Button>() is { IsInteractable: true } button ? button : null;
 
     internal void InvalidateLayout() => LayoutVersion++;
 
@@ -39,7 +40,9 @@ public sealed partial class Canvas
     static Widget? WidgetAt(Node node, Vector2 point)
     {
         var widget = node as Widget;
-        if (widget is { IsOnScreen: false } or { Touchable: false } || (widget is { Clips: true } && !widget.Bounds.Contains(point)))
+        if (widget is { IsOnScreen: false } or { Touchable: false })
+            return null;
+        if (widget is { Clips: true } && !widget.Bounds.Contains(point))
             return null;
 
         for (int i = node.Children.Length - 1; i >= 0; i--)

@@ -10,7 +10,9 @@ public partial class Widget
     int heightVersion;
     int placeVersion;
 
-    /// <summary>The point of the parent it hangs from. Null is the middle or, in a row, column or grid, the next free place.</summary>
+    /// <summary>
+    /// The point of the parent it hangs from. Null is the middle or, in a row, column or grid, the next free place.
+    /// </summary>
     public Anchor? Anchor { get; set => Relayout(ref field, value); }
 
     /// <summary>Its own point that lies on the anchor; null is the pivot.</summary>

@@ -72,7 +72,9 @@ public partial class Widget : Node
         return new Quad(new Rect(ToLocal(bounds.Min), ToLocal(bounds.Max))).Bounds;
     }
 
-    /// <summary>Moves it so that its middle lies on a point of the canvas, such as a world point seen through the camera.</summary>
+    /// <summary>
+    /// Moves it so that its middle lies on a point of the canvas, such as a world point seen through the camera.
+    /// </summary>
     public void CenterOn(Vector2 canvasPoint) => Position += new Vector3(canvasPoint - Center, 0);
 
     /// <summary>Draws the widget itself in its own space, before its children. Override it for a custom shape.</summary>

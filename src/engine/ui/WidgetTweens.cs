@@ -3,7 +3,9 @@ namespace Muster.Engine;
 /// <summary>Tweens of what a widget has beyond a node's transform.</summary>
 public static class WidgetTweens
 {
-    /// <summary>Fades <see cref="Widget.Alpha"/>, children included. For the alpha of a graphic's own colour, tween the colour.</summary>
+    /// <summary>
+    /// Fades <see cref="Widget.Alpha"/>, children included. For the alpha of a graphic's own colour, tween the colour.
+    /// </summary>
     public static Tween FadeTo(this Widget widget, float alpha, float seconds, Ease ease = Ease.OutQuad) =>
         Tween.Value(widget, () => widget.Alpha, value => widget.Alpha = value, alpha, float.Lerp, seconds, ease);
 

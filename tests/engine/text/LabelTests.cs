@@ -32,6 +32,19 @@ public class LabelTests : CanvasTest
     }
 
     [Fact]
+    public void A_column_of_labels_is_laid_out_again_when_the_language_changes()
+    {
+        var column = Layer.Add(new Column { new Label("金币不足！").StretchX(), new Label("已购买").StretchX(), new Label("人员已满") });
+        Paint();
+        float englishWidth = column.Width;
+
+        Localization.Language = Language.ChineseTraditional;
+
+        Assert.Equal("金币不足！已购买人员已满", string.Concat(Paint().Lines));
+        Assert.True(column.Width < englishWidth);
+    }
+
+    [Fact]
     public void Tags_nest_and_all_outlines_lie_under_all_faces()
     {
         Layer.Add(new Label("a<color=#00FF00>b<size=25>c</size></color>d", 50));
@@ -40,7 +53,8 @@ public class LabelTests : CanvasTest
         var glyphs = Paint().Glyphs;
 
         Assert.All(glyphs[..4], glyph => Assert.True(glyph.Outline > 0));
-        Assert.Equal([(50, white), (50, green), (25, green), (50, white)], glyphs[4..].Select(glyph => (glyph.Size, glyph.Color)));
+        Assert.Equal([(50, white), (50, green), (25, green), (50, white)],
+            glyphs[4..].Select(glyph => (glyph.Size, glyph.Color)));
     }
 
     [Theory]

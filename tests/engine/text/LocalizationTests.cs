@@ -52,7 +52,8 @@ public class LocalizationTests
                 faults.Add($"{key} is not translated");
             if (!Arguments(english).SetEquals(Arguments(chinese)))
                 faults.Add($"{key} has different arguments in its two languages");
-            var lacking = (english + chinese).EnumerateRunes().Where(rune => rune.Value != '\n' && !Typeface.Default.Has(rune.Value));
+            var lacking = (english + chinese).EnumerateRunes()
+                .Where(rune => rune.Value != '\n' && !Typeface.Default.Has(rune.Value));
             faults.AddRange(lacking.Select(rune => $"{key} needs {rune}: cut the fonts again"));
         }
 

@@ -68,7 +68,8 @@ public sealed class RecordingPainter : ICanvasPainter
 
     public void Clip(Rect area) => clip = area;
 
-    public void Sprite(string name, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine) => Sprites.Add((name, corners, uv, shine));
+    public void Sprite(string name, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine) =>
+        Sprites.Add((name, corners, uv, shine));
 
     public void Glyph(Font font, int codePoint, int size, int outline, in Matrix3x2 pen, Vector4 color) =>
         Glyphs.Add(((char)codePoint, size, outline, pen.Translation, color));

@@ -27,7 +27,9 @@ public class PaintingTests() : CanvasTest(AssetFolder.Shipped
     {
         Layer.With(new Image(Wide).Tall(50), new Image(Wide).Sized(100), new Image(Wide).Stretch());
 
-        Assert.Equal([new(100, 50), new(100, 50), Canvas.Current.Size], Paint().Sprites.Select(sprite => sprite.Corners.Bounds.Size));
+        var sizes = Paint().Sprites.Select(sprite => sprite.Corners.Bounds.Size);
+
+        Assert.Equal([new(100, 50), new(100, 50), Canvas.Current.Size], sizes);
     }
 
     [Theory]
@@ -35,7 +37,8 @@ public class PaintingTests() : CanvasTest(AssetFolder.Shipped
     [InlineData(FillMethod.FromBottom, 0.5f, 0, 0, 200, 50)]
     [InlineData(FillMethod.Radial, 0.25f, 100, 50, 200, 100)]
     [InlineData(FillMethod.Radial, 1, 0, 0, 200, 100)]
-    public void A_filled_sprite_is_cut_not_squeezed(FillMethod fill, float amount, float left, float bottom, float right, float top)
+    public void A_filled_sprite_is_cut_not_squeezed(
+        FillMethod fill, float amount, float left, float bottom, float right, float top)
     {
         Layer.Add(new Image(Wide) { Fill = fill, FillAmount = amount }.At(Anchor.BottomLeft));
 
@@ -105,8 +108,8 @@ public class PaintingTests() : CanvasTest(AssetFolder.Shipped
     [Fact]
     public void Interface_particles_wait_for_their_panel_and_stay_out_of_the_3D_scene()
     {
-        var system = new ParticleSystem(new ParticleSettings(Shape.Disc, Color.White) { Burst = 3, Size = 40, Speed = 600, Life = 1 });
-        var panel = Layer.Add(new UIElement { new ParticleView(Wide, system).At(100, 0) });
+        var jet = new ParticleSettings(Shape.Disc, Color.White) { Burst = 3, Size = 40, Speed = 600, Life = 1 };
+        var panel = Layer.Add(new UIElement { new ParticleView(Wide, new ParticleSystem(jet)).At(100, 0) });
         Run(2);
         panel.Show(instant: true);
         Run(0.5f + Frame);
@@ -124,7 +127,8 @@ public class PaintingTests() : CanvasTest(AssetFolder.Shipped
     public void A_frame_of_dragging_and_drawing_allocates_nothing()
     {
         var bar = new Slider(Frame9, Frame9);
-        var rows = Enumerable.Range(0, 30).Select(i => new Button { new Image(Frame9) { new Label($"Row <size=25>{i}</size>") } });
+        var rows = Enumerable.Range(0, 30)
+            .Select(i => new Button { new Image(Frame9) { new Label($"Row <size=25>{i}</size>") } });
         Layer.Add(new UIElement(visible: true) { new ScrollView(new Column(gap: 40) { bar, rows }).Sized(600), new Shine() });
         var painter = new BlindPainter();
         Input.Queue.FingerDown(Middle);

@@ -23,7 +23,7 @@ public class TouchTests : CanvasTest
     [InlineData("inactive", 0, false)]
     [InlineData("scaled to nothing", 0, false)]
     [InlineData("clipped away", 0, false)]
-    public void A_tap_within_one_frame_clicks_unless_something_is_in_the_way(string change, int expectedClicks, bool overInterface)
+    public void A_tap_within_one_frame_clicks_unless_prevented(string change, int expectedClicks, bool overInterface)
     {
         Action apply = change switch
         {

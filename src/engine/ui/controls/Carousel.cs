@@ -1,9 +1,11 @@
 namespace Muster.Engine;
 
-/// <summary>A strip of cells with the selected one large in the middle. A drag, the wheel or a tap on a neighbour selects another.</summary>
+/// <summary>
+/// A strip of cells with the selected one large in the middle. A drag, the wheel or a tap on a neighbour selects another.
+/// </summary>
 /// <param name="spacing">From the middle of one cell to the middle of the next.</param>
 /// <param name="build">Makes the content of one cell.</param>
-/// <param name="refresh">Fills a cell's content, given its index and whether it is selected; called for all at each selection.</param>
+/// <param name="refresh">Fills a cell's content, given its index and whether it is selected, at each selection.</param>
 public class Carousel<TCell>(float spacing, Func<TCell> build, Action<TCell, int, bool> refresh) : Scroller(Axis.Horizontal)
     where TCell : Widget
 {
@@ -59,9 +61,11 @@ public class Carousel<TCell>(float spacing, Func<TCell> build, Action<TCell, int
 
     internal override void BeginDrag() => scroll?.Kill();
 
-    internal override void Drag(Vector2 movement) => MoveTo(Math.Clamp(position + TowardsEnd(movement) / spacing, -0.5f, count - 0.5f));
+    internal override void Drag(Vector2 movement) =>
+        MoveTo(Math.Clamp(position + TowardsEnd(movement) / spacing, -0.5f, count - 0.5f));
 
-    internal override void EndDrag(Vector2 velocity) => Pick((int)MathF.Round(position + TowardsEnd(velocity) * FlingSeconds / spacing));
+    internal override void EndDrag(Vector2 velocity) =>
+        Pick((int)MathF.Round(position + TowardsEnd(velocity) * FlingSeconds / spacing));
 
     internal override void Wheel(float notches) => Pick(SelectedIndex - Math.Sign(notches));
 

@@ -52,12 +52,13 @@ public class Dropdown : Button
     void Open()
     {
         var options = new Column { Options.Select(Option) }.Padded(0, Margin);
-        var sheet = new Image(background) { new ScrollView(options).Stretch() }.Sized(Width, Math.Min(options.Height, LongestList));
+        float height = Math.Min(options.Height, LongestList);
+        var sheet = new Image(background) { new ScrollView(options).Stretch() }.Sized(Width, height);
         var backdrop = new Button(Close) { PressedScale = 1 }.Stretch();
         list = FindInParents<CanvasLayer>()?.Add(new Widget { backdrop, sheet }.Stretch());
 
         // Under the button, pushed up as far as it takes to stay on the canvas.
-        sheet.CenterOn(new(Center.X, Math.Max(Bounds.Min.Y - sheet.Height / 2, sheet.Height / 2)));
+        sheet.CenterOn(new(Center.X, Math.Max(Bounds.Min.Y - height / 2, height / 2)));
     }
 
     Button Option(string text, int index) =>

@@ -36,8 +36,9 @@ public class InputField : Button
 
     public bool HasFocus => Input.Current.Focus == this;
 
-    internal void Type(string typed) =>
-        Text = string.Concat((Text + typed).Where(static letter => !char.IsControl(letter) && !char.IsSurrogate(letter)).Take(MaxLength));
+    internal void Type(string typed) => Text = string.Concat((Text + typed)
+        .Where(static letter => !char.IsControl(letter) && !char.IsSurrogate(letter))
+        .Take(MaxLength));
 
     internal void Press(Key key)
     {

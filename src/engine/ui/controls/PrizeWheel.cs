@@ -64,7 +64,8 @@ public class PrizeWheel<TSlot> : Widget where TSlot : Widget
 
         float from = angle % 360;
         float to = forceReward * SlotAngle - 360 * (FullTurns + 1);
-        spin = Tween.Number(from, to, SpinSeconds, TurnTo, Ease.OutCubic, this).OnComplete(() => SpinFinished?.Invoke(forceReward));
+        spin = Tween.Number(from, to, SpinSeconds, TurnTo, Ease.OutCubic, this)
+            .OnComplete(() => SpinFinished?.Invoke(forceReward));
     }
 
     static Vector2 Direction(float degreesFromTop)

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>A bar that shows a value from 0 to 1. Its fill is resized rather than cut, so a sliced one keeps its round end.</summary>
+/// <summary>
+/// A bar that shows a value from 0 to 1. Its fill is resized rather than cut, so a sliced one keeps its round end.
+/// </summary>
 public class Slider : Image
 {
     readonly float inset;

@@ -52,7 +52,8 @@ public struct Brush
     }
 
     internal readonly void Glyph(in PlacedGlyph glyph, Vector2 pen, int outline, Color color) => painter.Glyph(
-        glyph.Font, glyph.CodePoint, glyph.Size, outline, Matrix3x2.CreateTranslation(pen) * toCanvas, (color * Tint).ToVector4());
+        glyph.Font, glyph.CodePoint, glyph.Size, outline,
+        Matrix3x2.CreateTranslation(pen) * toCanvas, (color * Tint).ToVector4());
 
     internal readonly Rect OnCanvas(Rect area) => new Quad(area).Transform(toCanvas).Bounds;
 
@@ -63,7 +64,8 @@ public struct Brush
     internal void Apply(WidgetPose pose, Widget widget)
     {
         Tint = Tint.WithAlpha(Tint.A * pose.Alpha);
-        poses = Matrix3x2.CreateScale(pose.Scale, widget.LocalToCanvas.Translation) * Matrix3x2.CreateTranslation(pose.Offset) * poses;
+        var pivot = widget.LocalToCanvas.Translation;
+        poses = Matrix3x2.CreateScale(pose.Scale, pivot) * Matrix3x2.CreateTranslation(pose.Offset) * poses;
     }
 
     internal void ClipTo(Rect area)

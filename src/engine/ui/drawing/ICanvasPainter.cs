@@ -16,9 +16,9 @@ public interface ICanvasPainter
     void Sprite(string name, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine);
 
     /// <summary>
-    /// Draws a character with an em of <paramref name="size"/>, its shape grown all round by <paramref name="outline"/> (0 for the
-    /// face itself; a label sends all its outlines before its faces). <paramref name="pen"/> takes the glyph's own space (origin
-    /// on the baseline, y up, in the units of the size) to the canvas. Sizes and outlines are whole numbers, to keep a cache small.
+    /// Draws a character with an em of <paramref name="size"/>, grown all round by <paramref name="outline"/> (0 for the face
+    /// itself; a label sends all its outlines before its faces). <paramref name="pen"/> takes the glyph's own space (origin on
+    /// the baseline, y up, in the units of the size) to the canvas. Whole sizes and outlines keep a glyph cache small.
     /// </summary>
     void Glyph(Font font, int codePoint, int size, int outline, in Matrix3x2 pen, Vector4 color);
 

@@ -44,5 +44,6 @@ public sealed record SpriteInfo(Vector2 Size, Vector2 BorderBottomLeft = default
     }
 
     static float[] Numbers(string? list) => Array.ConvertAll(
-        (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), number => float.Parse(number, CultureInfo.InvariantCulture));
+        (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+        number => float.Parse(number, CultureInfo.InvariantCulture));
 }

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Bursts copies of a sprite out of one widget and draws them into another, where they arrive about a second later.</summary>
+/// <summary>
+/// Bursts copies of a sprite out of one widget and draws them into another, where they arrive about a second later.
+/// </summary>
 public sealed class BurstAttractor : Widget
 {
     const float BurstSeconds = 0.35f;
@@ -44,7 +46,7 @@ public sealed class BurstAttractor : Widget
         for (int i = 0; i < Amount; i++)
         {
             var (sin, cos) = float.SinCosPi(2 * (i + random.Value) / Amount);
-            var thrown = from + new Vector2(cos, sin) * Spread * Throw * MathF.Sqrt(random.Range(0.08f, 1));
+            var thrown = from + new Vector2(cos, sin) * Spread * Throw * random.Range(0.15f, 1);
             pieces.Add(new(now, random.Range(EarliestArrival, LatestArrival), from, thrown, to, Tilt: random.Range(-40f, 40f)));
         }
     }

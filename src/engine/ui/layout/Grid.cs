@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Sets its children in rows of equal cells, each as large as the largest child. A short last row is aligned by itself.</summary>
+/// <summary>
+/// Sets its children in rows of equal cells, each as large as the largest child. A short last row is aligned by itself.
+/// </summary>
 public class Grid(int columns, float gap = 0, float? rowGap = null) : Layout
 {
     readonly Vector2 gaps = new(gap, rowGap ?? gap);

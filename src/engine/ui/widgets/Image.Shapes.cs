@@ -23,7 +23,8 @@ public partial class Image
                     continue;
 
                 var piece = new Rect(shares[x].X, shares[y].Y, shares[x + 1].X, shares[y + 1].Y);
-                brush.Sprite(sprite, new Quad(shown), new Quad(piece with { Max = piece.PointAt(shown.Size / slice.Size) }), Color);
+                piece = piece with { Max = piece.PointAt(shown.Size / slice.Size) };
+                brush.Sprite(sprite, new Quad(shown), new Quad(piece), Color);
             }
         }
     }

@@ -2,7 +2,9 @@ namespace Muster.Engine;
 
 public partial class Label
 {
-    /// <summary>An unsized label is this much taller than its letters, in ems, which leaves room for tails and the outline.</summary>
+    /// <summary>
+    /// An unsized label is this much taller than its letters, in ems, which leaves room for tails and the outline.
+    /// </summary>
     const float Leading = 0.2f;
 
     readonly TextBlock block = new();
@@ -37,7 +39,9 @@ public partial class Label
         }
     }
 
-    /// <summary>Keeps to one line as wide as its text, shrinking rather than passing a width. For labels in rows and buttons.</summary>
+    /// <summary>
+    /// Keeps to one line as wide as its text, shrinking rather than passing a width. For labels in rows and buttons.
+    /// </summary>
     public Label Within(float maxWidth)
     {
         MaxWidth = maxWidth;
@@ -97,7 +101,8 @@ public partial class Label
 
     TextBlock Fitted(float height)
     {
-        block.Fit(new(DisplayText, FontSize, OutlineWidth, new(WidthRule.FitsContent ? MaxWidth : Width, height), Wrap, ShrinkToFit));
+        var box = new Vector2(WidthRule.FitsContent ? MaxWidth : Width, height);
+        block.Fit(new(DisplayText, FontSize, OutlineWidth, box, Wrap, ShrinkToFit));
         return block;
     }
 }

@@ -34,7 +34,7 @@ public partial class Label : Graphic
         set
         {
             key = null;
-            Resolve(value);
+            Change(value);
         }
     }
 
@@ -59,23 +59,27 @@ public partial class Label : Graphic
     public void SetKey(string textKey, params object?[] values)
     {
         (key, arguments) = (textKey, values);
-        Resolve(Localization.Get(textKey, values));
+        Change(Localization.Get(textKey, values));
     }
 
     public override string ToString() => $"{Name} \"{Text}\"";
 
+    // The change of language has already invalidated the layout, and this may run in the middle of working it out.
     void FollowLanguage()
     {
         if (resolvedIn != Localization.Language)
             Resolve(key == null ? text : Localization.Get(key, arguments));
     }
 
-    void Resolve(string value)
+    void Change(string value)
     {
         if (value == text && resolvedIn == Localization.Language)
             return;
 
-        (text, resolvedIn) = (value, Localization.Language);
-        Relayout(ref displayText, Localization.ForDisplay(value));
+        Resolve(value);
+        Canvas.Current.InvalidateLayout();
     }
+
+    void Resolve(string value) =>
+        (text, displayText, resolvedIn) = (value, Localization.ForDisplay(value), Localization.Language);
 }
