@@ -38,5 +38,8 @@ public static class Input
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => Current.Pressed.Contains(key);
 
+    /// <summary>Like <see cref="WasPressed"/>, and hides the press from everything that looks later in the frame.</summary>
+    public static bool TakePress(Key key) => Current.Pressed.Remove(key);
+
     public static bool WasReleased(Key key) => Current.Released.Contains(key);
 }

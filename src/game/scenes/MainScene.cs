@@ -20,6 +20,13 @@ public static class MainScene
         scene.Add(new Camera());
         scene.Add(new GameController());
 
+        // After the game manager, which decides the edition.
+        scene.Add(new SoundController());
+        scene.Add(new AdManager());
+        scene.Add(new AttributionConsentHandler());
+        scene.Add(new ATTHandler());
+        scene.Add(new LocalNotification());
+
         if (scene.World.Platform == Platform.Android)
             scene.Add(new ResumeNotice());
     }

@@ -12,6 +12,7 @@ public sealed class MusterGame : IDisposable
     {
         World = new World(options.World);
         World.Services.Provide(options);
+        StandIns.Install(options.Adverts, options.Channel);
 
         // Read now, so that a bad file ends the start with its name instead of leaving the splash up.
         var data = new GameData();

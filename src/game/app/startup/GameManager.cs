@@ -23,6 +23,8 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
     {
         base.Awake();
         playerProfile = new PlayerProfile();
+        if (!MobileServices.IsInitialized)
+            MobileServices.Init();
         SetupApplication();
 
         PlayerProfile.Load();

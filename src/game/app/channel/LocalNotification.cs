@@ -1,0 +1,32 @@
+namespace Muster.App;
+
+/// <summary>Remembers the first start on this device and picks the notification texts. Nothing is scheduled.</summary>
+[Singleton("NotificationLocal", isDontDestroy: true)]
+public sealed class LocalNotification : Singleton<LocalNotification>
+{
+    public NotificationData? NotificationData { get; private set; }
+
+    public DateTime InstallTime { get; private set; } = TimeUtils.Now;
+
+    public void OnRemoteConfigFetched(RemoteConfigFetched e) => SelectTexts();
+
+    public void Init() { }
+
+    public void SetAllNotification() { }
+
+    public void ClearPendingNotification() { }
+
+    protected override void Start()
+    {
+        SelectTexts();
+        EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
+
+        if (Prefs.HasKey(PlayerPrefParameter.INSTALL_TIME))
+            InstallTime = TimeUtils.ConvertToDateTime(Prefs.GetInt(PlayerPrefParameter.INSTALL_TIME));
+        else
+            Prefs.SetInt(PlayerPrefParameter.INSTALL_TIME, TimeUtils.GetCurrentTimeInSecond());
+    }
+
+    void SelectTexts() =>
+        NotificationData = GameManager.Instance.DataCollection.GetNotificationData(FirebaseManager.Instance.notificationType - 1);
+}

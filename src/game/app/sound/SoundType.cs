@@ -1,0 +1,12 @@
+namespace Muster.App;
+
+public enum SoundType
+{
+    None,
+    Click,
+    Win,
+    GamePlay,
+    Home,
+    ReceiveCard,
+    DailyReward,
+}
