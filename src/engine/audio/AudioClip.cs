@@ -13,7 +13,7 @@ public sealed class AudioClip
 {
     const string InstrumentsPath = "sounds/instruments.json";
 
-    readonly Mixer? mixer = World.Current.Services.Find<Mixer>();
+    readonly ServiceRegistry services = World.Current.Services;
     Task<Vector2[]>? synthesis;
 
     /// <param name="name">The score's path below assets/sounds, such as "standard/click".</param>
@@ -34,7 +34,7 @@ public sealed class AudioClip
     /// <summary>In a world without a mixer there is nothing to load, so every clip counts as loaded.</summary>
     public AudioLoadState LoadState => synthesis switch
     {
-        null => mixer is null ? AudioLoadState.Loaded : AudioLoadState.Unloaded,
+        null => services.Find<Mixer>() is null ? AudioLoadState.Loaded : AudioLoadState.Unloaded,
         { IsCompletedSuccessfully: true } => AudioLoadState.Loaded,
         { IsCompleted: true } => AudioLoadState.Failed,
         _ => AudioLoadState.Loading,

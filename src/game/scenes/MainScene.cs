@@ -21,7 +21,7 @@ public static class MainScene
         scene.Add(new GameController());
 
         // After the game manager, which decides the edition.
-        scene.Add(new SoundController());
+        scene.Add(new SoundController(data.Sounds));
         scene.Add(new AdManager());
         scene.Add(new AttributionConsentHandler());
         scene.Add(new ATTHandler());

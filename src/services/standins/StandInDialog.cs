@@ -20,7 +20,7 @@ public class StandInDialog : UIElement
         body = Add(new Column(gap: 36)
         {
             new Image("ui/popup").Stretch(),
-            new Image("ui/ribbon_purple").Sized(760, 150).At(Engine.Anchor.Top, 0, 66).With(Title.At(0, 18)),
+            new Image("ui/ribbon_purple").Sized(760, 150).At(Engine.Anchor.Top, 0, 63).With(Title.At(0, 18)),
             CloseButton.At(Engine.Anchor.TopRight, 26, 26),
         }.Wide(900).Padded(0, 110).Entering(Transitions.Spring));
     }

@@ -37,13 +37,13 @@ public sealed class AdManager : Singleton<AdManager>
             SetNextInterTime(isAfterReward: true);
         }
 
-        GameManager.Instance.PlayerProfile.UserClassificationProfile.AddVideoCount(1);
+        GameManager.Instance.PlayerProfile.UserClassifyProfle.AddVideoCount(1);
     }
 
     public void SetNextInterTime(bool isAfterReward)
     {
         var remote = FirebaseManager.Instance;
-        var userType = GameManager.Instance.PlayerProfile.UserClassificationProfile.CurUserType;
+        var userType = GameManager.Instance.PlayerProfile.UserClassifyProfle.CurUserType;
         if (!remote.IsUserClassifyApplied || userType != UserType.FreeUser)
             NextInterTime = isAfterReward ? remote.interAfterRewardTime : remote.interAdsIntervalTime;
         else if (!isAfterReward)

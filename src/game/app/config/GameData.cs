@@ -16,4 +16,6 @@ public sealed class GameData
     public SoliderUnlockData SoliderUnlockData { get; } = Assets.Json<SoliderUnlockData>("data/unlocks.json");
     public RandomSoliderData RandomSoliderData { get; } = Assets.Json<RandomSoliderData>(RandomSoliderData.File);
     public TalentInfoData TalentInfoData { get; } = Assets.Json<TalentInfoData>("data/talents.json");
+
+    public SoundSets Sounds { get; } = SoundSets.Load();
 }

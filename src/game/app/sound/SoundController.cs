@@ -4,23 +4,17 @@ namespace Muster.App;
 [Singleton("SoundController", isDontDestroy: true)]
 public sealed partial class SoundController : Singleton<SoundController>
 {
-    readonly SoundData musicNormalData;
-    readonly SoundData effectNormalSoundData;
-    readonly SoundData musicChinaData;
-    readonly SoundData effectChinaSoundData;
+    readonly SoundSets sets;
     SoundData musicData;
     bool isSoundOn = true;
     bool isMusicOn = true;
     bool isVibrationOn = true;
 
-    public SoundController()
+    public SoundController(SoundSets sets)
     {
-        var sets = Assets.Json<Sets>("sounds/sets.json");
-        musicData = musicNormalData = new SoundData(sets.MusicNormalData);
-        EffectSoundData = effectNormalSoundData = new SoundData(sets.EffectNormalSoundData);
-        musicChinaData = new SoundData(sets.MusicChinaData);
-        effectChinaSoundData = new SoundData(sets.EffectChinaSoundData);
-
+        this.sets = sets;
+        musicData = sets.MusicNormal;
+        EffectSoundData = sets.EffectNormal;
         SoundSource = Add(new AudioSource());
 
         // The tune comes back by itself when the player switches the music on again.
@@ -69,8 +63,8 @@ public sealed partial class SoundController : Singleton<SoundController>
         if (GameManager.InstanceOrNull is not { } game)
             return;
 
-        musicData = game.IsChina ? musicChinaData : musicNormalData;
-        EffectSoundData = game.IsChina ? effectChinaSoundData : effectNormalSoundData;
+        musicData = game.IsChina ? sets.MusicChina : sets.MusicNormal;
+        EffectSoundData = game.IsChina ? sets.EffectChina : sets.EffectNormal;
     }
 
     protected override void Start()
@@ -79,10 +73,4 @@ public sealed partial class SoundController : Singleton<SoundController>
         EffectSoundData.Preload();
         musicData.Preload();
     }
-
-    sealed record Sets(
-        Dictionary<SoundType, string> MusicNormalData,
-        Dictionary<SoundType, string> EffectNormalSoundData,
-        Dictionary<SoundType, string> MusicChinaData,
-        Dictionary<SoundType, string> EffectChinaSoundData);
 }

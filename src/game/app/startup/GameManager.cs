@@ -43,6 +43,7 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
     protected override void OnApplicationPause(bool pause)
     {
         Log.Info($"--------------------OnApplicationPause {pause}");
+        UIMainManager.Instance.AdsPanelUI.Bar.Active = false;
         if (pause)
         {
             playerProfile?.Save();

@@ -43,5 +43,7 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
         GetFirebaseConfig();
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
         BgChangeScene.Enabled = false;
+        AdsPanelUI.Bar.Active = false;
+        qoz.AdManager.OpenBanner();
     }
 }
