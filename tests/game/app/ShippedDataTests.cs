@@ -1,0 +1,87 @@
+namespace Muster.Tests.App;
+
+/// <summary>What has to stay true of the shipped tuning however it is rebalanced.</summary>
+public sealed class ShippedDataTests : IDisposable
+{
+    readonly World world = new(new WorldSetup());
+    readonly GameData data = new();
+
+    SoldierListData Soldiers => data.DataCollection.soldierDataList[0];
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_merge_always_gives_a_stronger_squad_than_the_two_it_took()
+    {
+        static double Strength(SoldierLevelData row) => row.unitCount * Math.Floor(row.unitData.damage) * row.unitData.attackSpeed;
+
+        foreach (var variant in data.SoliderUnlockData.soliderList.SelectMany(kind => Soldiers.SoldierDatas[kind]))
+        {
+            Assert.True(variant.levelDatas.Count >= 30);
+            foreach (var (taken, merged) in variant.levelDatas.Zip(variant.levelDatas.Skip(1)))
+                Assert.True(Strength(merged) > 2 * Strength(taken), $"{merged.unitData.unitPrefab} at level {merged.level}");
+        }
+    }
+
+    [Fact]
+    public void The_total_that_a_wave_promises_is_what_its_enemies_pay()
+    {
+        foreach (var group in data.DataCollection.levelDatabaseList.SelectMany(Groups))
+        {
+            var row = Soldiers.GetRow(group.enemyType, SoliderUnitType.Unit1, group.levelEnemy, out int reference);
+            Assert.Equal(new SoldierUnitInfo(row.unitData, reference, row.level, TeamType.Enemy, group.enemyType).gold, row.GetGold());
+        }
+    }
+
+    [Fact]
+    public void Both_level_sets_tour_every_map_and_the_second_is_harder()
+    {
+        var sets = data.DataCollection.levelDatabaseList;
+        foreach (var levels in sets.Select(set => set.levels))
+        {
+            Assert.True(levels.Count >= 20);
+            Assert.Equal([1, 2, 3, 4, 5], levels.Select(level => level.MapId).Distinct().Order());
+            Assert.All(levels, level => Assert.InRange(level.WaveList.Count, 4, 8));
+            Assert.Equal(3, levels.SelectMany(level => level.WaveList).DistinctBy(wave => wave.waveType).Count());
+
+            // The generator would pull a kind that is still below level 10 down to it.
+            Assert.All(levels[^2..].SelectMany(level => level.GetSoldierTypeMinLevel().Values), min => Assert.True(min >= 10));
+        }
+
+        Assert.True(Groups(sets[1]).Average(group => group.levelEnemy) > Groups(sets[0]).Average(group => group.levelEnemy));
+    }
+
+    [Fact]
+    public void Talents_show_what_they_give_and_those_without_effect_are_never_drawn()
+    {
+        Assert.All(data.TalentInfoData.TalentConfigs, talent =>
+        {
+            bool hasEffect = talent.TalentType is not (TalentType.IncreaseGold or TalentType.Lucky);
+            Assert.Equal((talent.ShowReal, hasEffect, hasEffect), (talent.ShowFake, talent.Rate > 0, talent.ShowReal > 0));
+        });
+    }
+
+    [Fact]
+    public void The_first_upgrade_army_offer_comes_before_the_star_up_hides_it() =>
+        Assert.InRange(data.GameConfig.UpgradeArmyLevelStart, data.GameConfig.Segment1, new FirebaseManager([]).WaveUnlockUpgradeArmyNew - 1);
+
+    [Fact]
+    public void Every_text_and_sprite_that_the_data_names_exists()
+    {
+        var texts = data.TextCollection;
+        var keys = new[] { texts.soliderNames, texts.soliderDescribe, texts.soliderUnit2Names, texts.soliderUnit2Title }
+            .SelectMany(kinds => kinds.Values)
+            .Concat(data.TalentInfoData.TalentConfigs.SelectMany(talent => new[] { talent.Name, talent.Description }));
+        var sprites = typeof(SpriteCollection).GetProperties()
+            .Select(property => property.GetValue(data.SpriteCollection))
+            .SelectMany(value => value as IEnumerable<string> ?? (value is string one ? [one] : []));
+        var portraits = data.SpriteCollection.ListSoliderDict.Append(data.SpriteCollection.ChineseSoliderDict).SelectMany(kinds => kinds.Values);
+
+        Assert.All(keys, key => Assert.NotEqual(key, Localization.Get(key)));
+        Assert.All(sprites, sprite => Assert.True(world.Assets.Exists($"sprites/{sprite}.svg"), sprite));
+        Assert.All(portraits, portrait => Assert.True(world.Assets.Exists($"{portrait.Replace("portrait/", "models/")}.json"), portrait));
+    }
+
+    static IEnumerable<EnemyData> Groups(LevelDatabase set) =>
+        set.levels.SelectMany(level => level.WaveList).SelectMany(wave => wave.enemyList);
+}
