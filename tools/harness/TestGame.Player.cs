@@ -8,7 +8,7 @@ public sealed partial class TestGame
 
 public static partial class Saves
 {
-    /// <summary>Squads as "kind:level", one for each slot from the first, and as many slots as hold them or are asked for.</summary>
+    /// <summary>Squads as "kind:level", from the first slot on, with as many slots as hold them or are asked for.</summary>
     public static Save Army(string squads, int slots = 0)
     {
         string[] entries = squads.Split(',');

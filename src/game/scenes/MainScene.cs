@@ -32,7 +32,7 @@ public static class MainScene
     }
 
     /// <summary>Android tells an application that it has resumed right after starting it.</summary>
-    private sealed class ResumeNotice : Node
+    sealed class ResumeNotice : Node
     {
         protected override void Start() => World.NotifyPause(false);
     }

@@ -3,7 +3,7 @@ namespace Muster.Units;
 /// <summary>The stats of one unit in play: its level row, grown where the level lies above the table.</summary>
 public sealed class SoldierUnitInfo
 {
-    private const float GrowthAboveTable = 1.1f;
+    const float GrowthAboveTable = 1.1f;
 
     public SoldierUnitInfo(SoldierUnitData otherUnit, int referenceLevel, int level, TeamType team, SoldierType soldierType)
     {
@@ -62,9 +62,10 @@ public sealed class SoldierUnitInfo
     public static BigInteger Whole(float value) => new(Math.Min(value, float.MaxValue));
 
     /// <summary>A bounty raised by a tenth for each of so many levels, rounded up.</summary>
-    public static int GrownGold(int gold, int levels) => Saturating.ToInt(MathF.Ceiling(MathF.Pow(GrowthAboveTable, levels) * gold));
+    public static int GrownGold(int gold, int levels) =>
+        Saturating.ToInt(MathF.Ceiling(MathF.Pow(GrowthAboveTable, levels) * gold));
 
-    private void GrowInSteps(int fromLevel, int toLevel)
+    void GrowInSteps(int fromLevel, int toLevel)
     {
         for (int level = fromLevel; level < toLevel; level++)
         {

@@ -14,7 +14,8 @@ public sealed class EconomyTests : IDisposable
             config["SlotPriceList"] = new JsonArray(10, 25);
             config["xGoldBuySlot"] = 1.5;
             config["sellSoliderList"] = JsonNode.Parse("""
-                [{ "soliderType": "Mage", "level": 1 }, { "soliderType": "Archer", "level": 4 }, { "soliderType": "Lancer", "level": 1 }]
+                [{ "soliderType": "Mage", "level": 1 }, { "soliderType": "Archer", "level": 4 },
+                 { "soliderType": "Lancer", "level": 1 }]
                 """);
         }));
 

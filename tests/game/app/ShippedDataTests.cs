@@ -13,7 +13,8 @@ public sealed class ShippedDataTests : IDisposable
     [Fact]
     public void A_merge_always_gives_a_stronger_squad_than_the_two_it_took()
     {
-        static double Strength(SoldierLevelData row) => row.unitCount * Math.Floor(row.unitData.damage) * row.unitData.attackSpeed;
+        static double Strength(SoldierLevelData row) =>
+            row.unitCount * Math.Floor(row.unitData.damage) * row.unitData.attackSpeed;
 
         foreach (var variant in data.SoliderUnlockData.soliderList.SelectMany(kind => Soldiers.SoldierDatas[kind]))
         {
@@ -29,7 +30,8 @@ public sealed class ShippedDataTests : IDisposable
         foreach (var group in data.DataCollection.levelDatabaseList.SelectMany(Groups))
         {
             var row = Soldiers.GetRow(group.enemyType, SoliderUnitType.Unit1, group.levelEnemy, out int reference);
-            Assert.Equal(new SoldierUnitInfo(row.unitData, reference, row.level, TeamType.Enemy, group.enemyType).gold, row.GetGold());
+            var unit = new SoldierUnitInfo(row.unitData, reference, row.level, TeamType.Enemy, group.enemyType);
+            Assert.Equal(unit.gold, row.GetGold());
         }
     }
 
@@ -62,8 +64,12 @@ public sealed class ShippedDataTests : IDisposable
     }
 
     [Fact]
-    public void The_first_upgrade_army_offer_comes_before_the_star_up_hides_it() =>
-        Assert.InRange(data.GameConfig.UpgradeArmyLevelStart, data.GameConfig.Segment1, new FirebaseManager([]).WaveUnlockUpgradeArmyNew - 1);
+    public void The_first_upgrade_army_offer_comes_before_the_star_up_hides_it()
+    {
+        int starUpWave = new FirebaseManager([]).WaveUnlockUpgradeArmyNew;
+
+        Assert.InRange(data.GameConfig.UpgradeArmyLevelStart, data.GameConfig.Segment1, starUpWave - 1);
+    }
 
     [Fact]
     public void Every_text_and_sprite_that_the_data_names_exists()
@@ -75,11 +81,13 @@ public sealed class ShippedDataTests : IDisposable
         var sprites = typeof(SpriteCollection).GetProperties()
             .Select(property => property.GetValue(data.SpriteCollection))
             .SelectMany(value => value as IEnumerable<string> ?? (value is string one ? [one] : []));
-        var portraits = data.SpriteCollection.ListSoliderDict.Append(data.SpriteCollection.ChineseSoliderDict).SelectMany(kinds => kinds.Values);
+        var portraits = data.SpriteCollection.ListSoliderDict.Append(data.SpriteCollection.ChineseSoliderDict)
+            .SelectMany(kinds => kinds.Values)
+            .Select(portrait => portrait.Replace("portrait/", "models/") + ".json");
 
         Assert.All(keys, key => Assert.NotEqual(key, Localization.Get(key)));
         Assert.All(sprites, sprite => Assert.True(world.Assets.Exists($"sprites/{sprite}.svg"), sprite));
-        Assert.All(portraits, portrait => Assert.True(world.Assets.Exists($"{portrait.Replace("portrait/", "models/")}.json"), portrait));
+        Assert.All(portraits, model => Assert.True(world.Assets.Exists(model), model));
     }
 
     static IEnumerable<EnemyData> Groups(LevelDatabase set) =>

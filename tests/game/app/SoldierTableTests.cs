@@ -12,7 +12,8 @@ public class SoldierTableTests
     public void Beyond_the_table_a_squad_has_the_top_rows_stats(
         SoliderUnitType variant, int asked, int level, int count, float damage, int reference)
     {
-        var rows = new[] { 1, 2, 3, 9 }.Select((size, i) => new SoldierLevelData(i + 1, size, new SoldierUnitData { damage = 10 * (i + 1) }));
+        var rows = new[] { 1, 2, 3, 9 }
+            .Select((size, i) => new SoldierLevelData(i + 1, size, new SoldierUnitData { damage = 10 * (i + 1) }));
         var table = new SoldierListData { SoldierDatas = { [SoldierType.Mage] = [new(SoldierType.Mage, [.. rows])] } };
 
         var row = table.GetRow(SoldierType.Mage, variant, asked, out int referenceLevel);
@@ -27,7 +28,8 @@ public class SoldierTableTests
     [InlineData(TeamType.Player, SoldierType.Bomber, 33, 80, 800, 134)]
     [InlineData(TeamType.Player, SoldierType.Phoenix, 31, 20, 200, 110)]
     [InlineData(TeamType.Enemy, SoldierType.Dog, 32, 10, 121, 121)]
-    public void Units_above_the_table_grow_by_their_family(TeamType team, SoldierType kind, int level, int damage, int hp, int gold)
+    public void Units_above_the_table_grow_by_their_family(
+        TeamType team, SoldierType kind, int level, int damage, int hp, int gold)
     {
         var unit = new SoldierUnitInfo(new SoldierUnitData { damage = 10, unitHp = 100, gold = 100 }, 30, level, team, kind);
 
@@ -53,7 +55,8 @@ public class SoldierTableTests
     {
         using var game = TestGame.Start(remote: new() { ["is_upgrade_army_button_view_new"] = isNewMode });
         var sprites = GameManager.Instance.SpriteCollection;
-        Material[] bands = [sprites.allyMaterialLvl1, sprites.allyMaterialLvl2, sprites.allyMaterialLvl3, sprites.allyMaterialLvl4];
+        Material[] bands =
+            [sprites.allyMaterialLvl1, sprites.allyMaterialLvl2, sprites.allyMaterialLvl3, sprites.allyMaterialLvl4];
         int[] levels = isNewMode ? [12, 13, 36, 37] : [3, 4, 7, 37];
         var table = GameManager.Instance.SoldierDatas;
         int top = table.SoldierDatas[SoldierType.Mage][0].levelDatas.Count;

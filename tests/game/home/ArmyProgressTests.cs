@@ -63,14 +63,16 @@ public class ArmyProgressTests
         Assert.Equal(opensAt, WavesAt(game, game.Profile.BuyArmy2Profile.CheckOpen));
     }
 
-    static TestGame Start(JsonObject remote) => TestGame.Start(remote: remote, tune: assets => assets.Edit("data/config.json", config =>
+    static TestGame Start(JsonObject remote) => TestGame.Start(remote: remote, tune: Tuned);
+
+    static AssetFolder Tuned(AssetFolder assets) => assets.Edit("data/config.json", config =>
     {
         config["UpgradeArmyLevelStart"] = 20;
         config["Segment1"] = 20;
         config["Segment2n"] = 30;
         config["VideoMaximum"] = 2;
         config["levelShowBuyArmy2"] = 25;
-    }));
+    });
 
     /// <summary>The counts of waves won, up to 45, at which a check says yes.</summary>
     static List<int> WavesAt(TestGame game, Func<bool> check) =>

@@ -75,7 +75,8 @@ public sealed class TalentProfileTests : IDisposable
     [Fact]
     public void Each_pick_costs_more_up_to_the_ceiling()
     {
-        Assert.Equal((100UL, 300UL, 450UL), (Talents.PriceUpgradeCurrent, Talents.UpgradeGoldPrice(), Talents.UpgradeGoldPrice()));
+        Assert.Equal(100UL, Talents.PriceUpgradeCurrent);
+        Assert.Equal((300UL, 450UL), (Talents.UpgradeGoldPrice(), Talents.UpgradeGoldPrice()));
 
         Talents.UpgradeCount = 5000;
         Assert.Equal(ulong.MaxValue, Talents.UpgradeGoldPrice());

@@ -14,7 +14,8 @@ public sealed class DataCollection
 
     public SoldierListData? GetSoldierListData(int dataIndex) => Pick(soldierDataList, dataIndex, nameof(soldierDataList));
 
-    public NotificationData? GetNotificationData(int dataIndex) => Pick(notificationDataList, dataIndex, nameof(notificationDataList));
+    public NotificationData? GetNotificationData(int dataIndex) =>
+        Pick(notificationDataList, dataIndex, nameof(notificationDataList));
 
     internal static DataCollection Load()
     {
@@ -31,7 +32,7 @@ public sealed class DataCollection
         };
     }
 
-    private static T? Pick<T>(List<T> list, int index, string name) where T : class
+    static T? Pick<T>(List<T> list, int index, string name) where T : class
     {
         if (index >= 0 && index < list.Count)
             return list[index];

@@ -3,7 +3,7 @@ namespace Muster.App;
 /// <summary>The stats table as it is authored: each variant at level 1, and how fast each side grows from there.</summary>
 public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side enemies) : IChecked
 {
-    private const int LargestSquad = 4;
+    const int LargestSquad = 4;
 
     public SoldierListData Expand() => new() { SoldierDatas = allies.Expand().Concat(enemies.Expand()).ToDictionary() };
 
@@ -37,7 +37,7 @@ public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side
             }
         }
 
-        private IEnumerable<SoldierLevelData> Rows(Variant variant)
+        IEnumerable<SoldierLevelData> Rows(Variant variant)
         {
             for (int row = 0; row < levels; row++)
             {

@@ -3,7 +3,7 @@ namespace Muster.App;
 /// <summary>A squad of one level: how many units it has, and their stats.</summary>
 public sealed record SoldierLevelData(int level, int unitCount, SoldierUnitData unitData)
 {
-    private const int LastLevelOfPlainGold = 10;
+    const int LastLevelOfPlainGold = 10;
 
     /// <summary>A row above the table, with a copy of the top row's stats.</summary>
     public SoldierLevelData(int level, int count, SoldierLevelData lastRow)

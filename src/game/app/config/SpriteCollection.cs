@@ -3,8 +3,8 @@ namespace Muster.App;
 /// <summary>The materials of the soldiers, and the sprites that rules choose between.</summary>
 public sealed class SpriteCollection : IChecked
 {
-    private const int LevelsPerBand = 12;
-    private const int OldLevelsPerBand = 3;
+    const int LevelsPerBand = 12;
+    const int OldLevelsPerBand = 3;
 
     public required Color hpBarFullColor { get; init; }
     public required Color hpBarEmptyColor { get; init; }

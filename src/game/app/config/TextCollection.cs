@@ -19,6 +19,6 @@ public sealed class TextCollection
     public string GetSoliderName(SoldierType type, SoliderUnitType variant) =>
         variant == SoliderUnitType.Unit1 ? soliderNames[type] : soliderUnit2Names[type];
 
-    private static Dictionary<SoldierType, string> Keys(IEnumerable<SoldierType> kinds, string suffix) =>
+    static Dictionary<SoldierType, string> Keys(IEnumerable<SoldierType> kinds, string suffix) =>
         kinds.ToDictionary(kind => kind, kind => $"T_{kind}{suffix}");
 }

@@ -91,5 +91,5 @@ public sealed partial class PlayerProfile
         Save();
     }
 
-    private static ulong Scale(ulong price, float factor) => Saturating.ToULong(MathF.Round(factor * price));
+    static ulong Scale(ulong price, float factor) => Saturating.ToULong(MathF.Round(factor * price));
 }

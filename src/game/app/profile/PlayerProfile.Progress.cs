@@ -47,7 +47,7 @@ public sealed partial class PlayerProfile
         set => Prefs.SetInt(PlayerPrefParameter.CONDITIONAL_TUT_WAVE_INDEX, field = value);
     }
 
-    /// <summary>Counts won waves and unlocks at most one kind; true when it did, and <see cref="SoliderUnlockNew"/> is it.</summary>
+    /// <summary>Counts won waves and unlocks at most one kind. True when it did: <see cref="SoliderUnlockNew"/>.</summary>
     public bool AddWaveCount(int value)
     {
         WaveCount = Saturating.Add(WaveCount, value);

@@ -5,12 +5,12 @@ namespace Muster.App;
 public sealed partial class PlayerProfile
 {
     public const int FreshSlotEntries = 100;
-    private const int WavesBeforeSelling = 4;
+    const int WavesBeforeSelling = 4;
 
-    private readonly SoldierCountEvent soldierCountEvent = new();
+    readonly SoldierCountEvent soldierCountEvent = new();
 
     /// <summary>The squad that <see cref="CheckSellSolider"/> found last.</summary>
-    private SlotInfo slotInfo;
+    SlotInfo slotInfo;
 
     /// <summary>One entry for each position on the map, and usually many more.</summary>
     public SlotInfo[] SlotInfoArr { get; set; } = [];
@@ -89,7 +89,8 @@ public sealed partial class PlayerProfile
         return (-1, slotInfo);
     }
 
-    public void SaveSlotInfo() => Prefs.SetString(PlayerPrefParameter.SLOTS_INFO, string.Join(',', SlotInfoArr.Select(PairToStr)));
+    public void SaveSlotInfo() =>
+        Prefs.SetString(PlayerPrefParameter.SLOTS_INFO, string.Join(',', SlotInfoArr.Select(PairToStr)));
 
     public void LoadSlotInfo()
     {

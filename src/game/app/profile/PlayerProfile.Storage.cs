@@ -4,10 +4,10 @@ namespace Muster.App;
 
 public sealed partial class PlayerProfile
 {
-    private const int ShortestOfflineTime = 10;
+    const int ShortestOfflineTime = 10;
 
     /// <summary>Far beyond anyone's reach. Generating a level takes time in proportion to its number.</summary>
-    private const int HighestGameLevel = 100_000;
+    const int HighestGameLevel = 100_000;
 
     /// <summary>The time of the last save before this start.</summary>
     public int LastOnlineTimeInSecs { get; set; }

@@ -2,9 +2,9 @@ namespace Muster.App;
 
 public sealed partial class PlayerProfile
 {
-    private readonly ChangeGoldEvent changeGoldEvent = new();
-    private readonly ChangeGemEvent changeGemEvent = new();
-    private int gold;
+    readonly ChangeGoldEvent changeGoldEvent = new();
+    readonly ChangeGemEvent changeGemEvent = new();
+    int gold;
 
     public int Gold
     {
@@ -70,5 +70,5 @@ public sealed partial class PlayerProfile
     }
 
     // A price at the ceiling stands for one beyond it, which not even a full purse covers.
-    private static bool Covers(int balance, int price) => price is >= 0 and < int.MaxValue && price <= balance;
+    static bool Covers(int balance, int price) => price is >= 0 and < int.MaxValue && price <= balance;
 }

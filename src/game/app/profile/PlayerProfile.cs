@@ -32,10 +32,10 @@ public sealed partial class PlayerProfile
     /// <summary>The five kinds that keep cards, and any other kind that has stood on the map since the start.</summary>
     public Dictionary<SoldierType, SoliderProfile> SoliderProfileDict { get; }
 
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
+    static GameConfiguration Config => GameManager.Instance.GameConfig;
 
     /// <summary>The profiles that load ahead of the player's own keys, in that order, and are saved with them.</summary>
-    private IProfile[] Features =>
+    IProfile[] Features =>
     [
         CardRewardProfile,
         UpgradeBuyArmyProfile,

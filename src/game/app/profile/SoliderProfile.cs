@@ -3,11 +3,11 @@ namespace Muster.App;
 /// <summary>The progress of one soldier kind: the cards of its four variants, and which of them takes the field.</summary>
 public class SoliderProfile(SoldierType type, SoliderUnitType unitType = SoliderUnitType.Unit1) : IProfile
 {
-    private const int VariantCount = 4;
-    private const int PowerLevelsAboveArmy = 2;
-    private const float PowerPerAreaRange = 0.5f;
-    private const float PowerPerRange = 5;
-    private const float PowerPerAttackSpeed = 50;
+    const int VariantCount = 4;
+    const int PowerLevelsAboveArmy = 2;
+    const float PowerPerAreaRange = 0.5f;
+    const float PowerPerRange = 5;
+    const float PowerPerAttackSpeed = 50;
 
     public SoldierType SoldierType { get; set; } = type;
 
@@ -20,9 +20,9 @@ public class SoliderProfile(SoldierType type, SoliderUnitType unitType = Solider
     /// <summary>The strength shown on each variant's card.</summary>
     public List<BigInteger> Powers { get; set; } = [];
 
-    private string CardsKey => SoldierType + PlayerPrefParameter.CARD_INFO;
+    string CardsKey => SoldierType + PlayerPrefParameter.CARD_INFO;
 
-    private string UnitKey => SoldierType + PlayerPrefParameter.UNIT;
+    string UnitKey => SoldierType + PlayerPrefParameter.UNIT;
 
     public virtual void Save()
     {
@@ -81,7 +81,7 @@ public class SoliderProfile(SoldierType type, SoliderUnitType unitType = Solider
             + (int)(unit.attackSpeed * PowerPerAttackSpeed);
     }
 
-    private static List<SoliderCardInfo> FreshCards() =>
+    static List<SoliderCardInfo> FreshCards() =>
     [
         .. Enum.GetValues<SoliderUnitType>().Select(variant =>
             new SoliderCardInfo { SoliderUnitType = variant, IsUnlocked = variant == SoliderUnitType.Unit1 }),

@@ -9,7 +9,7 @@ namespace Muster.App;
 /// </summary>
 public static class Stored
 {
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
     /// <summary>A whole number between two inclusive bounds; without bounds, any that is not negative.</summary>
     public static int Int(string key, int fallback = 0, int min = 0, int max = int.MaxValue)
@@ -69,10 +69,10 @@ public static class Stored
         return fallback;
     }
 
-    private static int Number(string key, int fallback) =>
+    static int Number(string key, int fallback) =>
         Prefs.HasKey(key) && !Prefs.HasInt(key) ? Damaged(key, "not a whole number", fallback) : Prefs.GetInt(key, fallback);
 
-    private static T? Parse<T>(string text) where T : class
+    static T? Parse<T>(string text) where T : class
     {
         try
         {

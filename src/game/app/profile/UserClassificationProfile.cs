@@ -3,17 +3,17 @@ namespace Muster.App;
 /// <summary>How a player supports the game.</summary>
 public enum UserType { FreeUser, VideoUser, PayUser }
 
-/// <summary>Sorts the player into a <see cref="UserType"/> by the videos watched in each block of time, or by a purchase.</summary>
+/// <summary>Sorts the player into a <see cref="UserType"/> by the videos of each block of time, or by a purchase.</summary>
 public sealed class UserClassificationProfile : IProfile
 {
-    private const float PauseBetweenBlocks = 0.1f;
+    const float PauseBetweenBlocks = 0.1f;
 
-    private readonly PlayerProfile baseProfile;
-    private readonly bool isUserClassified;
-    private readonly int blockTime;
-    private readonly int requiredVideoCount;
-    private readonly CountDownProcessPause evaluateCountDown = new();
-    private int videoCount;
+    readonly PlayerProfile baseProfile;
+    readonly bool isUserClassified;
+    readonly int blockTime;
+    readonly int requiredVideoCount;
+    readonly CountDownProcessPause evaluateCountDown = new();
+    int videoCount;
 
     public UserClassificationProfile(PlayerProfile profile, bool isUserClassified, int blockTime, int requiredVideoCount)
     {
@@ -71,11 +71,11 @@ public sealed class UserClassificationProfile : IProfile
             evaluateCountDown.Pause(isPaused);
     }
 
-    private void OnAdsShown(AdsShowEvent e) => PauseCountDown(true);
+    void OnAdsShown(AdsShowEvent e) => PauseCountDown(true);
 
-    private void OnAdsHiden(AdsHideEvent e) => PauseCountDown(false);
+    void OnAdsHiden(AdsHideEvent e) => PauseCountDown(false);
 
-    private void OnIapPurchased(IapPurchasedEvent e)
+    void OnIapPurchased(IapPurchasedEvent e)
     {
         if (CurUserType == UserType.PayUser)
             return;
@@ -86,7 +86,7 @@ public sealed class UserClassificationProfile : IProfile
         evaluateCountDown.Cancel();
     }
 
-    private void OnCountDownCompleted()
+    void OnCountDownCompleted()
     {
         if (CurUserType == UserType.PayUser)
             return;
@@ -98,17 +98,17 @@ public sealed class UserClassificationProfile : IProfile
         GameManager.Instance.StartRoutine(CoStartCountDown());
     }
 
-    private IEnumerator<Wait> CoStartCountDown()
+    IEnumerator<Wait> CoStartCountDown()
     {
         yield return Wait.Seconds(PauseBetweenBlocks);
         StartBlock(blockTime);
     }
 
-    private void StartBlock(int seconds)
+    void StartBlock(int seconds)
     {
         evaluateCountDown.SetInfo(seconds, 0);
         GameManager.Instance.ProcessManager.LaunchProcess(evaluateCountDown);
     }
 
-    private void ReportType() => TrackingManager.TrackUserProperty(TrackingUserProperty.USER_TYPE, CurUserType.ToString());
+    void ReportType() => TrackingManager.TrackUserProperty(TrackingUserProperty.USER_TYPE, CurUserType.ToString());
 }

@@ -8,13 +8,13 @@ namespace Muster.App;
 [Singleton("FirebaseManager", isDontDestroy: true)]
 public sealed partial class FirebaseManager(JsonObject fetched) : Singleton<FirebaseManager>
 {
-    private static readonly HashSet<object?> KnownKeys =
+    static readonly HashSet<object?> KnownKeys =
         [.. typeof(RemoteConfigParameters).GetFields().Select(key => key.GetRawConstantValue())];
 
-    private readonly RemoteConfigFetched remoteConfigFetchedEvent = new();
+    readonly RemoteConfigFetched remoteConfigFetchedEvent = new();
 
     /// <summary>What is logged ahead of a failure in the group that is being applied.</summary>
-    private string failureHeading = "";
+    string failureHeading = "";
 
     /// <summary>The values as last fetched. A fetcher replaces them and calls <see cref="OnRemoteConfigFetched"/>.</summary>
     public JsonObject Fetched { get; set; } = fetched;
@@ -55,15 +55,15 @@ public sealed partial class FirebaseManager(JsonObject fetched) : Singleton<Fire
         OnFirebaseInitialized();
     }
 
-    private static FormatException Unusable(string key, string expected) => new($"The remote parameter \"{key}\" must be {expected}.");
+    static FormatException Unusable(string key, string expected) => new($"The remote parameter \"{key}\" must be {expected}.");
 
-    private float GetFloat(string key) => Read<float>(key, "a number");
+    float GetFloat(string key) => Read<float>(key, "a number");
 
-    private T GetChoice<T>(string key) where T : struct, Enum =>
+    T GetChoice<T>(string key) where T : struct, Enum =>
         Enums.FromInt<T>(GetAndTrackInt(key))
         ?? throw Unusable(key, string.Join(" or ", Enum.GetValues<T>().Select(Enums.ToInt)));
 
-    private T Read<T>(string key, string expected)
+    T Read<T>(string key, string expected)
     {
         try
         {
@@ -75,7 +75,7 @@ public sealed partial class FirebaseManager(JsonObject fetched) : Singleton<Fire
         }
     }
 
-    private void Fill<T>(ref T parameter, string key, Func<string, T> read)
+    void Fill<T>(ref T parameter, string key, Func<string, T> read)
     {
         if (!Fetched.ContainsKey(key))
             return;

@@ -33,13 +33,13 @@ public sealed partial class GameManager
         return bounties.Aggregate(0, Saturating.Add);
     }
 
-    private int GetGroupGold(EnemyData group)
+    int GetGroupGold(EnemyData group)
     {
         var row = SoldierDatas.GetRow(group.enemyType, SoliderUnitType.Unit1, group.levelEnemy, out _);
         return Saturating.Multiply(row.GetGold(), row.unitCount);
     }
 
-    private void SetLevelAndSoldierData()
+    void SetLevelAndSoldierData()
     {
         int levelSet = FirebaseManager.Instance.levelDataType - 1;
         SoldierDatas = DataCollection.GetSoldierListData(levelSet) ?? SoldierDatas;

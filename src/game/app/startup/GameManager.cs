@@ -3,12 +3,12 @@ namespace Muster.App;
 /// <summary>The root of the running game: it holds the data and the player, steps the processes, and saves.</summary>
 public sealed partial class GameManager(GameData data) : Singleton<GameManager>
 {
-    private const int MobileFrameRate = 60;
+    const int MobileFrameRate = 60;
 
     /// <summary>Android follows every start with a resume that had no pause.</summary>
-    private bool firstTIme = true;
+    bool firstTIme = true;
 
-    private PlayerProfile? playerProfile;
+    PlayerProfile? playerProfile;
 
     public PlayerProfile PlayerProfile => playerProfile ?? throw NotAwake();
 
@@ -65,9 +65,9 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
         PlayerProfile.Save();
     }
 
-    private static InvalidOperationException NotAwake() => new("The game manager has not woken up yet.");
+    static InvalidOperationException NotAwake() => new("The game manager has not woken up yet.");
 
-    private void SetupApplication()
+    void SetupApplication()
     {
         if (World.Platform is Platform.Android or Platform.IPhone)
             World.TargetFrameRate = MobileFrameRate;
@@ -75,9 +75,9 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
         World.Log.Filter = LogLevel.Error;
     }
 
-    private void OnRemoteConfigFetched(RemoteConfigFetched e) => GetFirebaseConfig();
+    void OnRemoteConfigFetched(RemoteConfigFetched e) => GetFirebaseConfig();
 
-    private void GetFirebaseConfig()
+    void GetFirebaseConfig()
     {
         PlayerProfile.UpgradeBuyArmyProfile.GetRemoteConfig();
         SetLevelAndSoldierData();

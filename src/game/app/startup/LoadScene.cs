@@ -3,7 +3,7 @@ namespace Muster.App;
 /// <summary>A first scene's script for starting without the splash.</summary>
 public sealed class LoadScene : Node
 {
-    private const int NextSceneIndex = 2;
+    const int NextSceneIndex = 2;
 
     protected override void Start()
     {

@@ -4,7 +4,7 @@ namespace Muster.Battle;
 internal sealed record Formation(WaveType type, List<Formation.Step> steps) : IChecked
 {
     /// <summary>Long enough for the gates to be mostly open.</summary>
-    private const float StartDelay = 1.2f;
+    const float StartDelay = 1.2f;
 
     public void Check(AssetCheck check)
     {

@@ -3,12 +3,12 @@ namespace Muster.Battle;
 /// <summary>Serves the authored levels, harder copies of them, and endless further levels made from the last two.</summary>
 public sealed class LevelDatabase
 {
-    private const int GeneratorSeed = 234;
-    private const int KindsRaisedPerStep = 2;
-    private const int TopEnemyLevel = 10;
-    private const int LowestBossLevel = 2;
-    private const float BossGrowth = 0.2f;
-    private const int GroupsPerExtraGroup = 10;
+    const int GeneratorSeed = 234;
+    const int KindsRaisedPerStep = 2;
+    const int TopEnemyLevel = 10;
+    const int LowestBossLevel = 2;
+    const float BossGrowth = 0.2f;
+    const int GroupsPerExtraGroup = 10;
 
     /// <summary>The file of the formations that the levels were built from.</summary>
     public string rawDataPath { get; init; } = "";
@@ -88,7 +88,7 @@ public sealed class LevelDatabase
             groups.Insert(count, groups[count - 1] with { });
     });
 
-    private static void Increase(LevelData level, Action<List<EnemyData>> increaseGroups)
+    static void Increase(LevelData level, Action<List<EnemyData>> increaseGroups)
     {
         foreach (var wave in level.WaveList)
         {
@@ -99,7 +99,7 @@ public sealed class LevelDatabase
         }
     }
 
-    private static void IncreaseBoss(BossEnemyData boss)
+    static void IncreaseBoss(BossEnemyData boss)
     {
         boss.levelEnemy = Rng.Range(LowestBossLevel, TopEnemyLevel + 1);
         boss.gold += boss.gold * BossGrowth;

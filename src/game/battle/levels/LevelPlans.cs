@@ -3,8 +3,8 @@ namespace Muster.Battle;
 /// <summary>Builds a level database from its authored form, in which a wave is a formation's name and an enemy level.</summary>
 internal static class LevelPlans
 {
-    private const string FormationsFile = "data/levels/formations.json";
-    private const int MapCount = 5;
+    const string FormationsFile = "data/levels/formations.json";
+    const int MapCount = 5;
 
     public static LevelDatabase Load(string file, SoldierListData soldiers)
     {
@@ -25,9 +25,9 @@ internal static class LevelPlans
         return new LevelDatabase { rawDataPath = FormationsFile, levelDataPath = file, levels = [.. levels] };
     }
 
-    private sealed record WavePlan(string formation, int enemyLevel);
+    sealed record WavePlan(string formation, int enemyLevel);
 
-    private sealed record LevelPlan(int map, List<WavePlan> waves)
+    sealed record LevelPlan(int map, List<WavePlan> waves)
     {
         public List<WaveData> ToWaves(Dictionary<string, Formation> formations, SoldierListData soldiers, AssetCheck check)
         {

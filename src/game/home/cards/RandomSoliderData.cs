@@ -11,9 +11,9 @@ public sealed class RandomSoliderData : IProfile, IChecked
     /// <summary>Every so many purchases with gold get the better draw.</summary>
     public const int GoodDrawInterval = 3;
 
-    private readonly WeightedRandomizer<SoldierType> normalCardRandomizer = new();
-    private readonly WeightedRandomizer<SoldierType> videoCardRandomizer = new();
-    private readonly UnlockNewSoliderEvent unlockNewSoliderEvent = new();
+    readonly WeightedRandomizer<SoldierType> normalCardRandomizer = new();
+    readonly WeightedRandomizer<SoldierType> videoCardRandomizer = new();
+    readonly UnlockNewSoliderEvent unlockNewSoliderEvent = new();
 
     public required List<RandomSoliderInfo> RandomSoliderInfos { get; set; }
 
@@ -29,10 +29,8 @@ public sealed class RandomSoliderData : IProfile, IChecked
 
     public void Load()
     {
-        SoliderUnlockList = Stored.List<SoldierType>(PlayerPrefParameter.UNLOCK_ARMY_DEFENCES, () => [SoldierType.Lancer], kinds =>
-            kinds.Count > 0
-            && kinds.Distinct().Count() == kinds.Count
-            && kinds.TrueForAll(GameManager.Instance.SoliderUnlockData.soliderList.Contains));
+        SoliderUnlockList = Stored.List<SoldierType>(
+            PlayerPrefParameter.UNLOCK_ARMY_DEFENCES, () => [SoldierType.Lancer], ArePossible);
         Save();
     }
 
@@ -73,7 +71,10 @@ public sealed class RandomSoliderData : IProfile, IChecked
 
     public void Check(AssetCheck check) => check.All(RandomSoliderInfos, info => info.Rate >= 0, "must not have a negative Rate");
 
-    private SoldierType Draw(WeightedRandomizer<SoldierType> randomizer, int start, int end)
+    static bool ArePossible(List<SoldierType> kinds) =>
+        kinds.Count > 0 && kinds.Intersect(GameManager.Instance.SoliderUnlockData.soliderList).Count() == kinds.Count;
+
+    SoldierType Draw(WeightedRandomizer<SoldierType> randomizer, int start, int end)
     {
         for (int position = start; position < Math.Min(end, RandomSoliderInfos.Count); position++)
             randomizer.AddOrUpdateValue(SoliderUnlockList[position], RandomSoliderInfos[position].Rate);

@@ -3,7 +3,7 @@ namespace Muster.Home;
 /// <summary>The army cards that the player holds, and the army star level that they have bought.</summary>
 public sealed class ArmyStarUpProfile(PlayerProfile baseProfile) : IProfile
 {
-    private const string Key = "ArmyStarUpProfile";
+    const string Key = "ArmyStarUpProfile";
 
     public SoliderCardInfo SoliderCardInfo { get; set; } = Fresh();
 
@@ -22,5 +22,5 @@ public sealed class ArmyStarUpProfile(PlayerProfile baseProfile) : IProfile
             kind.UpdatePowers();
     }
 
-    private static SoliderCardInfo Fresh() => new() { Card = 1, IsUnlocked = true };
+    static SoliderCardInfo Fresh() => new() { Card = 1, IsUnlocked = true };
 }

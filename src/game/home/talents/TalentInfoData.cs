@@ -3,7 +3,7 @@ namespace Muster.Home;
 /// <summary>The definitions of the talents, and the draw of the one that a pick raises.</summary>
 public sealed class TalentInfoData : IChecked
 {
-    private readonly WeightedRandomizer<TalentType> weightedRandomizer = new();
+    readonly WeightedRandomizer<TalentType> weightedRandomizer = new();
 
     public required List<TalentConfig> TalentConfigs { get; init; }
 
@@ -13,7 +13,7 @@ public sealed class TalentInfoData : IChecked
     /// <summary>Whether an available talent can be drawn. When none can, a pick must do nothing and cost nothing.</summary>
     public bool CanDraw => Available.Exists(talent => TalentConfigs[(int)talent].Rate > 0);
 
-    private static List<TalentType> Available => GameManager.Instance.PlayerProfile.TalentProfile.TalentUnlockList;
+    static List<TalentType> Available => GameManager.Instance.PlayerProfile.TalentProfile.TalentUnlockList;
 
     /// <summary>Draws one of the available talents, each with its own rate.</summary>
     public TalentType RandomTalent()

@@ -4,7 +4,7 @@ namespace Muster.Home;
 
 public sealed partial class TalentProfile
 {
-    private const ulong FirstPrice = 100;
+    const ulong FirstPrice = 100;
 
     public void Save()
     {
@@ -33,10 +33,10 @@ public sealed partial class TalentProfile
         GetTalentBoostDict();
     }
 
-    private static List<TalenInfo> FreshRecords() => Talents.ConvertAll(talent =>
+    static List<TalenInfo> FreshRecords() => Talents.ConvertAll(talent =>
         new TalenInfo { TalentType = talent.TalentType, PercentReal = talent.ShowReal, PercentFake = talent.ShowFake });
 
-    private static bool ArePossible(List<TalenInfo> records) =>
+    static bool ArePossible(List<TalenInfo> records) =>
         records.Select(info => info.TalentType).SequenceEqual(Enum.GetValues<TalentType>())
         && records.TrueForAll(info => info is { Level: >= 1, PercentReal: >= 0, PercentFake: >= 0 });
 }

@@ -3,7 +3,7 @@ namespace Muster.Home;
 /// <summary>The player's talents, and the bonuses that they give each soldier kind.</summary>
 public sealed partial class TalentProfile(PlayerProfile baseProfile) : IProfile
 {
-    private const int BoostedStats = 2;
+    const int BoostedStats = 2;
 
     /// <summary>One record for each talent in their order, available or not.</summary>
     public List<TalenInfo> TalentInfoList { get; set; } = [];
@@ -30,9 +30,9 @@ public sealed partial class TalentProfile(PlayerProfile baseProfile) : IProfile
     /// <summary>The damage and the speed percentage of each kind.</summary>
     public Dictionary<SoldierType, int[]> TalentBoostDict { get; } = [];
 
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
+    static GameConfiguration Config => GameManager.Instance.GameConfig;
 
-    private static List<TalentConfig> Talents => GameManager.Instance.TalentInfoData.TalentConfigs;
+    static List<TalentConfig> Talents => GameManager.Instance.TalentInfoData.TalentConfigs;
 
     /// <summary>Opens the feature when its wave is reached; true only that once.</summary>
     public bool CheckUnlockTalent()
@@ -99,7 +99,7 @@ public sealed partial class TalentProfile(PlayerProfile baseProfile) : IProfile
     public int GetTalentBoostPercent(SoldierType soldierType, TalentIndex talentIndex) =>
         TalentBoostDict.TryGetValue(soldierType, out int[]? boosts) ? boosts.ElementAtOrDefault((int)talentIndex - 1) : 0;
 
-    private void Boost(TalentConfig talent, int percent)
+    void Boost(TalentConfig talent, int percent)
     {
         foreach (var kind in talent.affectedSoldierTypes)
             CheckAddToTalentBoostDict(kind, talent.GetTalentIndex(), percent);

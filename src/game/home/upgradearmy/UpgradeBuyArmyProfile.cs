@@ -5,11 +5,11 @@ namespace Muster.Home;
 /// <summary>The upgrade-army event: every tenth wave, a set of videos raises the level of the soldiers on offer.</summary>
 public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
 {
-    private const int WavesBetweenOffers = 10;
-    private const int MostClicksCounted = 2;
+    const int WavesBetweenOffers = 10;
+    const int MostClicksCounted = 2;
 
-    private readonly ShowUpgradeArmyStartEvent showUpgradeArmyStartEvent = new();
-    private readonly UpgradeArmyStartEvent upgradeArmyStartEvent = new();
+    readonly ShowUpgradeArmyStartEvent showUpgradeArmyStartEvent = new();
+    readonly UpgradeArmyStartEvent upgradeArmyStartEvent = new();
 
     /// <summary>The seconds that a boost lasts.</summary>
     public int UpgradeArmyDurationConfig { get; set; } = 300;
@@ -32,7 +32,7 @@ public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
     /// <summary>While this is 0, a tap on the widget explains the offer instead of playing a video.</summary>
     public int FirstClick { get; set; }
 
-    private static GameConfiguration Config => GameManager.Instance.GameConfig;
+    static GameConfiguration Config => GameManager.Instance.GameConfig;
 
     public void GetRemoteConfig()
     {
