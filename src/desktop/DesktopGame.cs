@@ -59,6 +59,7 @@ public static class DesktopGame
             window.AcceptText(Input.IsTyping);
             renderer.Draw(window.BeginPicture(world.Screen.Size));
             window.Present();
+            renderer.WarmUp();
         }
     }
 

@@ -3,15 +3,20 @@ namespace Muster.Desktop;
 /// <summary>Draws the current world: the 3D scene, and the interface over it.</summary>
 public sealed class GameRenderer : IDisposable
 {
+    const string PortraitFolder = "soldiers";
+
     readonly Gpu gpu;
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
+    readonly Queue<string> untakenPortraits;
 
     public GameRenderer(Gpu gpu, AssetFolder assets)
     {
         this.gpu = gpu;
         scene = new SceneRenderer(gpu, assets);
         canvas = new CanvasRenderer(gpu, assets, scene.Portrait);
+        untakenPortraits = new(assets.List($"models/{PortraitFolder}", ".json")
+            .Select(path => $"{PortraitFolder}/{Path.GetFileNameWithoutExtension(path)}"));
     }
 
     public void Draw(Surface target)
@@ -21,6 +26,13 @@ public sealed class GameRenderer : IDisposable
         canvas.Begin(target, World.Current.Screen.Size);
         Canvas.Current.Paint(canvas);
         canvas.End();
+    }
+
+    /// <summary>Takes one more portrait ahead of need, so that no panel of cards stalls. Call it after drawing a frame.</summary>
+    public void WarmUp()
+    {
+        if (untakenPortraits.TryDequeue(out string? model))
+            canvas.PreparePortrait(model);
     }
 
     public void Dispose()

@@ -32,6 +32,9 @@ internal sealed class SpriteLibrary : IDisposable
         warmUp.Wait();
     }
 
+    public static IEnumerable<string> Names(AssetFolder assets) =>
+        assets.List(Folder, Extension).Select(path => path[(Folder.Length + 1)..^Extension.Length]);
+
     public static Artwork Read(AssetFolder assets, string name)
     {
         string path = $"{Folder}/{name}{Extension}";
@@ -58,11 +61,11 @@ internal sealed class SpriteLibrary : IDisposable
 
     void ReadAll()
     {
-        foreach (string path in assets.List(Folder, Extension).TakeWhile(_ => !closing))
+        foreach (string name in Names(assets).TakeWhile(_ => !closing))
         {
             try
             {
-                Get(path[(Folder.Length + 1)..^Extension.Length]);
+                Get(name);
             }
             catch (AssetException)
             {

@@ -1,16 +1,13 @@
 namespace Muster.Playtest;
 
-sealed class StartupStop : TourStop
+sealed class SaveProblemStop : TourStop
 {
     protected override void Visit()
     {
-        var game = Start(waitForLoading: false);
-        game.Run(0.8f);
-        Shot("splash");
-
+        var game = Start();
         game.Options.SaveProblems.Report(StoreProblem.Recovered, "");
         game.RunUntil(() => game.Shows("T_SaveRecovered"));
-        game.Run(0.3f);
+        game.Run(1);
         Shot("save-recovered");
     }
 }
