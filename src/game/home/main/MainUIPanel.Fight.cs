@@ -1,0 +1,45 @@
+namespace Muster.Home;
+
+public sealed partial class MainUIPanel
+{
+    const int WavesBeforeRetry = 2;
+
+    readonly FightClickEvent fightEvent = new();
+
+    /// <summary>Starts the wave and applies the battle layout.</summary>
+    public void Fight()
+    {
+        if (!IsPreBattleLayout || Battle.State != GameState.PreBattle || !Battle.IsMapReady)
+            return;
+
+        SoundController.Click();
+        SoundController.Instance.ChangeBackgroundMusic(SoundType.GamePlay);
+        Battle.StartGame();
+
+        IsPreBattleLayout = false;
+        BtnGroupBar.Hide();
+        allyBar.Active = enemyBar.Active = true;
+        waveProgress.Active = goldInBattleBar.Active = CoinBarGo.Active = LevelInfoBarGo.Active = false;
+        RetryButGo.Active = Profile.WaveCount >= WavesBeforeRetry;
+
+        EventManager.Instance.Raise(fightEvent);
+        Pux.TjManager.Instance.StartLevel($"L_{Profile.WaveCount}");
+    }
+
+    /// <summary>Gives the running wave up. A wave that is already decided belongs to the result panel.</summary>
+    public void Retry()
+    {
+        if (Battle.State != GameState.InBattle)
+            return;
+
+        qoz.AdManager.Instance.OpenInterstitial("restart_game");
+        CoinBarGo.Active = true;
+        SoundController.Click();
+        Battle.RestartWave();
+
+        Hub.GetQueue();
+        SetTimeWaveProgressInit();
+        StartInfo();
+        SetBtnArmyStatus();
+    }
+}

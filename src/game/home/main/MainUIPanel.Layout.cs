@@ -1,0 +1,78 @@
+namespace Muster.Home;
+
+public sealed partial class MainUIPanel
+{
+    const float Margin = 24;
+    const float ColumnMargin = 16;
+    const float ColumnTop = -300;
+    const float ColumnGap = 18;
+    const float BuyButtonOffset = 366;
+
+    readonly CurrencyCounter goldCounter;
+    readonly CurrencyCounter gemCounter;
+    readonly CurrencyCounter slotInfoBar;
+    readonly CurrencyCounter allyBar;
+    readonly CurrencyCounter enemyBar;
+    readonly CurrencyCounter goldInBattleBar;
+    readonly WaveLine waveLine;
+    readonly WaveProgress waveProgress;
+    readonly Label waveCaption;
+    readonly Widget bottomGroupTrans;
+    readonly Widget videoArmyBar;
+    readonly Widget notEnoughSpaceGo;
+    readonly Widget maxSlotGo;
+
+    public MainUIPanel() : base(visible: true)
+    {
+        Add(CoinBarGo = new Row(gap: Margin)
+        {
+            (goldCounter = new CurrencyCounter(Icons.Gold)),
+            (gemCounter = new CurrencyCounter(Icons.Gem)),
+            (slotInfoBar = new CurrencyCounter("icons/helmet", width: 236)),
+        }.At(Engine.Anchor.TopLeft, Margin, -Margin));
+        Add(waveLine = new WaveLine().At(Engine.Anchor.Top, 0, -210, origin: Engine.Anchor.Center));
+
+        this.With(
+            allyBar = new CurrencyCounter("icons/helmet", width: 250).At(Engine.Anchor.TopLeft, Margin, -Margin),
+            enemyBar = new CurrencyCounter("icons/skull", width: 250).At(Engine.Anchor.TopRight, -Margin, -Margin),
+            goldInBattleBar = new CurrencyCounter(Icons.Gold).At(Engine.Anchor.Top, 0, -Margin),
+            waveProgress = new WaveProgress().At(Engine.Anchor.Top, 0, -170),
+            RetryButGo = new TextButton("T_Retry", Tone.Blue, Retry, "icons/retry").Sized(340, 124).At(Engine.Anchor.Bottom, 0, 170));
+
+        // The tray reaches down past the edge of the screen, so that it fills the room kept for a banner.
+        bottomGroupTrans = new Widget().StretchX().Tall(200).At(Engine.Anchor.Bottom, origin: Engine.Anchor.Center).With(
+            BottomBgGo = new Image("home/tray").StretchX().Tall(300).At(Engine.Anchor.Top, 0, -40).Blocking(),
+            waveCaption = new Label("", 40).SingleLine().Tinted(Palette.Muted).At(0, -164),
+            BuyArmyButGo = new BuyButton("T_BuySoldier", BuyArmy).At(-BuyButtonOffset, 0),
+            BuySlotButGo = new BuyButton("T_BuySlot", BuySlot).At(BuyButtonOffset, 0),
+            FightButton = new Button(Fight).Sized(388, 204).At(0, 2).With(
+                new Image(Tone.Yellow.ButtonSprite()).Stretch(),
+                new Label("T_Fight", 96).Within(330).At(0, 12)));
+        BuyArmyButGo.Terms.With(
+            videoArmyBar = new Row(gap: 10) { new Image(Icons.Video).Sized(58), new Label("T_Free", 44) },
+            notEnoughSpaceGo = new Label("T_SlotsFull", 40).SingleLine());
+        BuySlotButGo.Terms.With(maxSlotGo = new Label("T_Max", 44).SingleLine());
+
+        Add(BtnGroupBar = new UIElement(visible: true)).With(
+            SideColumn(Engine.Anchor.TopLeft, side: -1).With(
+                ShopButGo = new FeatureButton("icons/shop", "T_Shop", null)),
+            SideColumn(Engine.Anchor.TopRight, side: 1).With(),
+            bottomGroupTrans.Entering(Transitions.Slide(0, -480)));
+    }
+
+    /// <summary>Everything that is tapped between waves. A fight slides it away, but leaves its widgets active.</summary>
+    public UIElement BtnGroupBar { get; }
+
+    public Widget CoinBarGo { get; }
+    public Widget LevelInfoBarGo => waveLine;
+    public Widget BottomBgGo { get; }
+    public Button FightButton { get; }
+    public Button RetryButGo { get; }
+    public BuyButton BuyArmyButGo { get; }
+    public BuyButton BuySlotButGo { get; }
+    public FeatureButton ShopButGo { get; }
+
+    /// <summary>Holds six feature buttons between the wave line and the tray, clear of every slot.</summary>
+    static Column SideColumn(Anchor corner, int side) =>
+        new Column(ColumnGap).Wide(FeatureButton.Diameter).At(corner, -side * ColumnMargin, ColumnTop).Entering(Transitions.Slide(side * 200, 0));
+}

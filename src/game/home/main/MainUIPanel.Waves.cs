@@ -1,0 +1,48 @@
+namespace Muster.Home;
+
+public sealed partial class MainUIPanel
+{
+    /// <summary>Rebuilds the wave line for the current level, with its first wave up next.</summary>
+    public void SpawnWave()
+    {
+        var waves = Game.LevelData.WaveList;
+        waveLine.Build([.. waves.Select(wave => wave.waveType)]);
+        if (waves.Count > 0)
+            SetInfoWave(0, waves[0].waveType);
+    }
+
+    /// <param name="currentWave">Counted from 0.</param>
+    public void SetInfoWave(int currentWave, WaveType waveType)
+    {
+        waveLine.Mark(currentWave, waveType);
+        waveCaption.SetKey($"T_WaveCaption{waveType}", currentWave + 1, waveLine.Items.Count);
+    }
+
+    public void SetWaveInfoInit() => waveLine.Mark(currentWave: -1, WaveType.Normal);
+
+    public void SetLevelTxt() => waveLine.SetLevel(Profile.GameLevel);
+
+    public void SetTimeWaveProgressInit()
+    {
+        waveProgress.Value = 1;
+        waveProgress.SetColor(ColorUtils.Orange);
+    }
+
+    public void SetTimeWaveProgress(float curr, float total, bool isWaveEnd) => waveProgress.ValueTo(curr / total, 1).OnComplete(() =>
+    {
+        if (isWaveEnd)
+            waveProgress.SetColor(new Color(1, 0, 0));
+    });
+
+    public void ShowGameOver() => LevelInfoBarGo.Active = true;
+
+    /// <summary>Spreads plain markers, numbered from 1, along the line as it stands.</summary>
+    public void SpawnWaveItem() => Log.Info($"{waveLine.SpreadPlainMarkers(Game.LevelData.WaveList.Count)}");
+
+    /// <summary>Spreads plain markers, numbered from 1, along a line of the base length.</summary>
+    public void TestDistance()
+    {
+        waveLine.FitTo(WaveLine.defaultWave);
+        waveLine.SpreadPlainMarkers(Game.LevelData.WaveList.Count);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Muster.Home;
+
+/// <summary>
+/// The home screen between waves and the display during one. Its three layouts follow the battle: <see cref="StartInfo"/>,
+/// <see cref="Fight"/> and <see cref="SetGameOverInfo"/>. Features add their widgets in files of this partial class.
+/// </summary>
+public sealed partial class MainUIPanel : BaseUI
+{
+    const float BottomGroupOverBanner = 235;
+    const float BottomGroupWithoutBanner = 110;
+    const int WavesBeforeShop = 2;
+
+    readonly StartInfoEvent startInfoEvent = new();
+    readonly SetGameOverInfoEvent setGameOverEvent = new();
+
+    /// <summary>Whether the last layout applied was the pre-battle one, the only one to start a fight from.</summary>
+    public bool IsPreBattleLayout { get; private set; }
+
+    static GameManager Game => GameManager.Instance;
+    static PlayerProfile Profile => Game.PlayerProfile;
+    static FirebaseManager Remote => FirebaseManager.Instance;
+    static GameController Battle => GameController.Instance;
+    static UIMainManager Hub => UIMainManager.Instance;
+
+    /// <summary>Applies the pre-battle layout.</summary>
+    public void StartInfo()
+    {
+        IsPreBattleLayout = true;
+        CoinBarGo.Active = LevelInfoBarGo.Active = true;
+        RetryButGo.Active = false;
+        SetGoldInBattle(0);
+        waveProgress.SetColor(ColorUtils.Orange);
+        BtnGroupBar.Show();
+        HideBattleCounters();
+
+        ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;
+        EventManager.Instance.Raise(startInfoEvent);
+        After(WaitUtils.WaitForFrame, static () => SoundController.Instance.ChangeBackgroundMusic(SoundType.Home));
+    }
+
+    /// <summary>Applies the result layout, which leaves the stage to a panel.</summary>
+    public void SetGameOverInfo()
+    {
+        IsPreBattleLayout = false;
+        RetryButGo.Active = LevelInfoBarGo.Active = false;
+        HideBattleCounters();
+        EventManager.Instance.Raise(setGameOverEvent);
+    }
+
+    /// <summary>Sets the opacity of the whole panel, which clears the view while a squad is dragged.</summary>
+    public void SetLucency(float alpha) => Alpha = alpha;
+
+    protected override void Start()
+    {
+        Init();
+        EventManager.Instance.AddListener<ChangeGoldEvent>(OnGoldChanged);
+        EventManager.Instance.AddListener<ChangeGemEvent>(OnGemChanged);
+        EventManager.Instance.AddListener<SoldierCountEvent>(OnSoldierCountChanged);
+        EventManager.Instance.AddListener<OnChangeSlot>(OnSlotChanged);
+        SetBtnArmyStatus();
+        SetBuySlotStatus();
+    }
+
+    protected override void OnInAnimationStart() => WritePurse();
+
+    void Init()
+    {
+        Hub.CounterIcons = (GoldIconTrans, GemIconTrans);
+        bottomGroupTrans.At(0, Remote.isShowBanner ? BottomGroupOverBanner : BottomGroupWithoutBanner);
+        SetBuyArmyPriceText();
+        SetLevelTxt();
+        WritePurse();
+        StartInfo();
+        SpawnWave();
+        SetInfoWave(Profile.WaveIndex, Game.LevelData.WaveList[Profile.WaveIndex].waveType);
+        BuySlotButGo.Active = true;
+    }
+
+    void HideBattleCounters() => allyBar.Active = enemyBar.Active = waveProgress.Active = goldInBattleBar.Active = false;
+}
