@@ -6,6 +6,7 @@ public sealed partial class UIMainManager
     // Map and battle
 
     // Home screen
+    public MainUIPanel MainUIPanel { get; } = canvas.Home.Add(new MainUIPanel());
 
     // Soldier cards and upgrades
 

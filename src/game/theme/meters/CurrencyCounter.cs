@@ -7,6 +7,7 @@ public sealed class CurrencyCounter : Widget
     const float CountSeconds = 1;
 
     long shown;
+    long goal;
     Tween? counting;
 
     public CurrencyCounter(string icon, float width = 310)
@@ -27,10 +28,18 @@ public sealed class CurrencyCounter : Widget
         Write(amount);
     }
 
+    /// <summary>Writes the amount at once, but lets a count that is heading for it run out.</summary>
+    public void SettleOn(long amount)
+    {
+        if (counting is not { IsActive: true } || goal != amount)
+            SetAmount(amount);
+    }
+
     /// <summary>Counts from the amount on show to another in one second.</summary>
     public void CountTo(long amount)
     {
         long from = shown;
+        goal = amount;
         counting?.Kill();
         counting = Tween.Progress(CountSeconds, progress => Write((long)double.Lerp(from, amount, progress)), target: this);
     }
