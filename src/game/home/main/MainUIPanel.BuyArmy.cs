@@ -16,7 +16,7 @@ public sealed partial class MainUIPanel
     public void SetBtnArmyStatus() => SetBuyArmyLook(
         !Profile.CanBuyArmy() ? BuyArmyButtonType.NotEnoughSpace
         : Profile.CanPayGold(Profile.NextArmyPrice) ? BuyArmyButtonType.BuyArmyCoin
-        : Battle.IsWatchVideoUnlockCard && RewardedVideo.IsReady(Placements.BuySoldier) ? BuyArmyButtonType.BuyVideo
+        : Battle.IsWatchVideoUnlockCard && RewardedVideo.IsReady(AdType.V_FreeGetSoldier) ? BuyArmyButtonType.BuyVideo
         : BuyArmyButtonType.NotEnoughtCoin);
 
     public void SetBuyArmyPriceText() => BuyArmyButGo.Price.SetAmount(Profile.NextArmyPrice);
@@ -41,7 +41,7 @@ public sealed partial class MainUIPanel
                 Profile.TryPayGold(Profile.NextArmyPrice);
                 break;
             case BuyArmyButtonType.BuyVideo:
-                RewardedVideo.Request(Placements.BuySoldier, OnBuyArmyVideoWatched);
+                RewardedVideo.Request(AdType.V_FreeGetSoldier, OnBuyArmyVideoWatched);
                 break;
         }
     }

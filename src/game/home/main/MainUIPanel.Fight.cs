@@ -32,7 +32,7 @@ public sealed partial class MainUIPanel
         if (Battle.State != GameState.InBattle)
             return;
 
-        qoz.AdManager.Instance.OpenInterstitial("restart_game");
+        qoz.AdManager.Instance.OpenInterstitial(AdType.P_Retry);
         CoinBarGo.Active = true;
         SoundController.Click();
         Battle.RestartWave();
