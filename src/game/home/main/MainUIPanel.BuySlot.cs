@@ -4,7 +4,7 @@ public sealed partial class MainUIPanel
 {
     readonly OnChangeSlot onChangeSlot = new();
 
-    static bool OwnsEverySlot => MapController.InstanceOrNull is { } map && Profile.SoldierSlotCount >= map.ArmySlots.Length;
+    static bool OwnsEverySlot => Profile.SoldierSlotCount >= 16;
 
     public void SetBuySlotStatus()
     {

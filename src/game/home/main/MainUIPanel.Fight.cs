@@ -14,7 +14,6 @@ public sealed partial class MainUIPanel
 
         SoundController.Click();
         SoundController.Instance.ChangeBackgroundMusic(SoundType.GamePlay);
-        Battle.StartGame();
 
         IsPreBattleLayout = false;
         BtnGroupBar.Hide();
@@ -35,7 +34,6 @@ public sealed partial class MainUIPanel
         qoz.AdManager.Instance.OpenInterstitial(AdType.P_Retry);
         CoinBarGo.Active = true;
         SoundController.Click();
-        Battle.RestartWave();
 
         Hub.GetQueue();
         SetTimeWaveProgressInit();
