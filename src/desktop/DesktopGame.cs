@@ -24,6 +24,7 @@ public static class DesktopGame
         PrintLog(world.Log, everything: options.Launch.Dev);
         if (options.Launch.Dev)
             Input.FingerDown += LogTouch;
+        world.Services.Provide<IBrowser>(new SystemBrowser());
         if (speakers != null)
             world.Services.Provide(speakers.Mixer);
 

@@ -24,6 +24,10 @@ public sealed class VideoCard : StandInDialog
             countDown,
             new Label("T_VideoCloseEarly", 32).Wide(TextWidth).Tinted(Color.Hex(0xC5D2FF)));
         Refresh();
+
+        // It takes over from a screen that is already dimmed; fading in would let the game flash through.
+        Transition = Transitions.None;
+        OutAnimationStarted += () => Transition = Transitions.Fade;
     }
 
     protected override void Update()

@@ -71,7 +71,7 @@ public sealed class AdvertTests
     {
         using var world = new World(new WorldSetup { Screen = new ScreenInfo(screenWidth, 1920, 420) });
 
-        Assert.Equal((972, 544, x, 1049), NativeAd.GetNativeAdPosAndSize());
+        Assert.Equal((972, 544, x, 1049), CommonTools.GetNativeAdPosAndSize());
     }
 
     [Theory]

@@ -28,7 +28,7 @@ sealed class ServicesStop : TourStop
         qoz.AdManager.Instance.OpenInterstitial(AdType.P_Succ);
         ShootDialog(game, "interstitial");
 
-        NativeAd.OpenNativeAd();
+        CommonTools.OpenNativeAd();
         Shot("advert-placeholders");
         Pux.ADManager.Instance.CloseAd(AdType.Native);
 
