@@ -30,7 +30,8 @@ public sealed record ServiceSettings : IChecked
         CheckAddress("userAgreementUrl", UserAgreementUrl);
         CheckAddress("moreGamesUrl", MoreGamesUrl);
         CheckAddress("geoLocationUrl", GeoLocationUrl);
-        check.That(StoreHost == "" || Uri.CheckHostName(StoreHost) != UriHostNameType.Unknown, "storeHost", "must be a host name");
+        bool isHost = Uri.CheckHostName(StoreHost) != UriHostNameType.Unknown;
+        check.That(StoreHost == "" || isHost, "storeHost", "must be a host name");
 
         void CheckAddress(string field, string text) =>
             check.That(text == "" || WebAddress(text) != null, field, "must be an http or https address");

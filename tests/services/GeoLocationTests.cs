@@ -7,7 +7,8 @@ namespace Muster.Tests;
 
 public sealed class GeoLocationTests : WorldTest
 {
-    const string Germany = """{ "status": "success", "country": "Germany", "countryCode": "DE", "query": "192.0.2.7", "lat": 51 }""";
+    const string Germany =
+        """{ "status": "success", "country": "Germany", "countryCode": "DE", "query": "192.0.2.7", "lat": 51 }""";
 
     readonly List<string> errors = [];
 

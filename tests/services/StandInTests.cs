@@ -89,7 +89,9 @@ public sealed class StandInTests
     [InlineData("storeHost", "a.example/else?")]
     public void Settings_take_nothing_but_web_addresses(string field, string value)
     {
-        var error = Assert.Throws<AssetException>(() => AssetJson.Parse<ServiceSettings>("s", $$"""{ "{{field}}": "{{value}}" }"""));
+        string json = $$"""{ "{{field}}": "{{value}}" }""";
+
+        var error = Assert.Throws<AssetException>(() => AssetJson.Parse<ServiceSettings>(ServiceSettings.Path, json));
         Assert.Contains(field, error.Message);
     }
 

@@ -41,7 +41,7 @@ public sealed class AudioSource : Node
         clipEnd = clock + Clip.Length;
     }
 
-    /// <summary>Plays a clip once over whatever is playing, at <see cref="Volume"/> times <paramref name="volumeScale"/>.</summary>
+    /// <summary>Plays a clip once over the rest, at <see cref="Volume"/> times <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1)
     {
         if (!IsActiveAndEnabled)

@@ -46,7 +46,8 @@ public static class GeoLocationService
             string body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
             return (body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
             return ("", exception.Message);
         }

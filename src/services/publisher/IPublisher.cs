@@ -20,7 +20,7 @@ public interface IPublisher
 
     bool IsAdReady(string position);
 
-    /// <summary>Shows an advert. <paramref name="onResult"/> is called once, with true when it was watched to its reward.</summary>
+    /// <summary>Shows an advert. <paramref name="onResult"/> is called once, with true when it earned its reward.</summary>
     void OpenAd(string position, Action<bool, AdResult>? onResult);
 
     /// <summary>Shows a native advert in a rectangle of screen pixels counted from the top left.</summary>

@@ -3,7 +3,8 @@ namespace Muster.Services;
 /// <summary>A picture, a few lines and a button; with a second button, a question.</summary>
 public sealed class MessageDialog : StandInDialog
 {
-    public MessageDialog(string titleKey, string icon, Widget message, string acceptKey = "T_StandInOk", string? declineKey = null)
+    public MessageDialog(
+        string titleKey, string icon, Widget message, string acceptKey = "T_StandInOk", string? declineKey = null)
         : base(titleKey)
     {
         AcceptButton = Answer(acceptKey, accepts: true);

@@ -36,5 +36,6 @@ public sealed class StandInStore(StandIns layer) : IStore
 
     public void RestorePurchases(Action<IReadOnlyList<string>> onRestored) => onRestored([.. bought.Distinct()]);
 
-    public void RequestReview() => layer.Open(new MessageDialog("T_ReviewTitle", "icons/star", MessageDialog.Text("T_ReviewText")));
+    public void RequestReview() =>
+        layer.Open(new MessageDialog("T_ReviewTitle", "icons/star", MessageDialog.Text("T_ReviewText")));
 }

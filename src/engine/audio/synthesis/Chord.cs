@@ -14,7 +14,7 @@ readonly record struct Chord(int Root, int Middle)
             : throw new FormatException($"\"{name}\" is not a chord");
     }
 
-    /// <summary>The three notes inside the octave above <paramref name="lowest"/>, so that they move little between chords.</summary>
+    /// <summary>The three notes inside the octave above <paramref name="lowest"/>: they move little between chords.</summary>
     public int[] Voicing(int lowest) =>
         [Pitch.Above(lowest, Root), Pitch.Above(lowest, Root + Middle), Pitch.Above(lowest, Root + Fifth)];
 

@@ -1,6 +1,6 @@
 namespace Muster.Engine;
 
-/// <summary>A timbre: sine overtones that each die away at their own pace, plus a band of noise for breath, sticks and skins.</summary>
+/// <summary>A timbre: sine overtones that each die away at their own pace, and noise for breath, sticks and skins.</summary>
 public sealed class Instrument
 {
     const float HighestHertz = 15_000;

@@ -19,7 +19,7 @@ public static class Pitch
             ? semitone + (rest[0] - '0' + 1) * Octave
             : throw new FormatException($"\"{note}\" is not a note");
 
-    /// <summary>The first pitch at or above <paramref name="lowest"/> that is <paramref name="semitone"/> in some octave.</summary>
+    /// <summary>The first pitch from <paramref name="lowest"/> up that is <paramref name="semitone"/> in any octave.</summary>
     public static int Above(int lowest, int semitone) => lowest + ((semitone - lowest) % Octave + Octave) % Octave;
 
     /// <summary>Reads the letter and accidental with which a note or a chord begins.</summary>

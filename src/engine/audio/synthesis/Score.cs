@@ -8,7 +8,7 @@ public sealed class Score
     /// <summary>Beats a minute.</summary>
     public required float Tempo { get; init; }
 
-    /// <summary>Whether what rings on past the last bar is laid over the first, so that the piece repeats without a seam.</summary>
+    /// <summary>Whether what rings on past the last bar is laid over the first, so that it repeats without a seam.</summary>
     public bool Loops { get; init; }
 
     /// <summary>The level of the loudest sample, up to 1.</summary>

@@ -1,6 +1,6 @@
 namespace Muster.Engine;
 
-/// <summary>Turns an arrangement into stereo frames (x left, y right). It touches no world, so it may run on any thread.</summary>
+/// <summary>Turns an arrangement into stereo frames (x left, y right). It touches no world, so any thread may run it.</summary>
 public static class Synthesiser
 {
     public const int SampleRate = 44_100;

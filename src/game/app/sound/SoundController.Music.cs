@@ -25,7 +25,7 @@ public sealed partial class SoundController
         StartRoutine(WaitToPlaySound(clip, volume));
     }
 
-    /// <summary>Plays a tune once, then runs <paramref name="onFinished"/> or, without one, returns to the background music.</summary>
+    /// <summary>Plays a tune once, then runs <paramref name="onFinished"/> or else returns to the background music.</summary>
     public void PlayMusic(SoundType type, Action? onFinished = null)
     {
         if (MusicSource.Enabled)

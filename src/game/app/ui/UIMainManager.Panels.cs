@@ -22,7 +22,8 @@ public sealed partial class UIMainManager
 
     // Loading and outside services
     public LoadingPanel LoadingPanel { get; } = canvas.Curtain.Add(new LoadingPanel());
-    public ChannelButtons ChannelButtons { get; } = canvas.Home.Add(new ChannelButtons(canvas.Overlay).At(Anchor.BottomRight, -24, 330));
+    public ChannelButtons ChannelButtons { get; } =
+        canvas.Home.Add(new ChannelButtons(canvas.Overlay).At(Anchor.BottomRight, -24, 330));
     public ConsentUIPanel ConsentPanel { get; } = canvas.Overlay.Add(new ConsentUIPanel());
     public AdsPanelUI AdsPanelUI { get; } = canvas.Overlay.Add(new AdsPanelUI());
 }
