@@ -2,6 +2,8 @@ namespace Muster.Tests;
 
 public class ModelTests : WorldTest
 {
+    static readonly string[] SoldierStates = ["Idle", "Run", "Attack", "Dance", "Select", "Lose", "Die"];
+
     [Fact]
     public void Every_soldier_hat_and_shot_loads_and_every_soldier_has_what_the_battle_asks_for()
     {
@@ -17,7 +19,7 @@ public class ModelTests : WorldTest
                     continue;
 
                 Assert.True(asset.Points.ContainsKey("muzzle") && asset.Points.ContainsKey("head"), path);
-                Assert.Equal(["Idle", "Run", "Attack", "Dance", "Select", "Lose", "Die"], asset.Controller?.States.Select(s => s.Name));
+                Assert.Equal(SoldierStates, asset.Controller?.States.Select(state => state.Name));
                 Assert.Equal("Release", Assert.Single(asset.Controller?.FindClip("Atk")?.Events.ToArray() ?? []).Name);
             }
         }

@@ -10,7 +10,7 @@ public sealed record AnimatorState(
     string Name, Clip Clip, int? Trigger, int? SpeedParameter, int Next, bool Loops, bool IsFinal, float Fade);
 
 /// <summary>An immutable animation state machine. It starts in its first state.</summary>
-/// <param name="Targets">The names of what its clips move: a model's limbs, or the nodes given to <see cref="Animator.Drive"/>.</param>
+/// <param name="Targets">What its clips move: a model's limbs, or the nodes given to <see cref="Animator.Drive"/>.</param>
 public sealed record AnimatorController(IReadOnlyList<string> Targets, IReadOnlyList<AnimatorState> States)
 {
     /// <summary>Reads assets/animations/<paramref name="name"/>.json: "targets", and "states" as in a model file.</summary>

@@ -27,7 +27,8 @@ static class StateReader
     const string Hold = "hold";
     const string End = "end";
 
-    public static AnimatorController Read(string path, IReadOnlyList<string> targets, OrderedDictionary<string, StateEntry> states)
+    public static AnimatorController Read(
+        string path, IReadOnlyList<string> targets, OrderedDictionary<string, StateEntry> states)
     {
         var result = new List<AnimatorState>();
         foreach (var (name, entry) in states)

@@ -1,6 +1,6 @@
 namespace Muster.Engine;
 
-/// <summary>The tail of a line in a model file: words followed by their numbers, as in <c>at 0 4 2 turn 90 0 0 mirror</c>.</summary>
+/// <summary>The tail of a line in a model file: words and their numbers, as in <c>at 0 4 2 turn 90 0 0 mirror</c>.</summary>
 sealed class LineOptions
 {
     readonly Dictionary<string, float[]> unread = [];
@@ -20,7 +20,8 @@ sealed class LineOptions
     public float Number(string name, float fallback) => !unread.Remove(name, out var numbers) ? fallback
         : numbers is [var number] ? number : throw new FormatException($"'{name}' takes one number");
 
-    public Vector3 Vector(string name, Vector3 fallback) => unread.Remove(name, out var numbers) ? Words.Vector(numbers) : fallback;
+    public Vector3 Vector(string name, Vector3 fallback) =>
+        unread.Remove(name, out var numbers) ? Words.Vector(numbers) : fallback;
 
     public Pose Place() => new(Vector("at", Vector3.Zero), Vector("turn", Vector3.Zero), Vector("scale", Vector3.One));
 

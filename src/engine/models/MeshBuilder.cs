@@ -1,7 +1,7 @@
 namespace Muster.Engine;
 
 /// <summary>Assembles a <see cref="Mesh"/> from primitives and other meshes. Calls chain.</summary>
-/// <example><c>new MeshBuilder().At(new(0, 1, 0)).Ball(new(2), leaves).At(Vector3.Zero).Box(new(0.3f, 1, 0.3f), bark)</c></example>
+/// <example><c>new MeshBuilder().At(new(0, 1, 0)).Ball(new(2), leaves).Build()</c></example>
 public sealed partial class MeshBuilder
 {
     const float SmallestArea = 1e-9f;
@@ -44,7 +44,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Surface surface) =>
         Triangle(a, b, c, surface).Triangle(a, c, d, surface);
 
-    /// <summary>Adds a whole mesh, rigid. With a <paramref name="paint"/>, its painted surfaces take that colour for good.</summary>
+    /// <summary>Adds a whole mesh, rigid. Its painted surfaces take <paramref name="paint"/> for good, if given.</summary>
     public MeshBuilder Append(Mesh mesh, Color? paint = null)
     {
         var source = mesh.Vertices;

@@ -46,7 +46,7 @@ public class Model : Node
     /// <summary>A new child at a named point. It stays there whatever the limbs do, so the rules never wait for a pose.</summary>
     public Node AddPoint(string point) => Place(new Node(), point);
 
-    /// <summary>Makes <paramref name="part"/> a child that sits at a named point and moves with its limb, as a hat does.</summary>
+    /// <summary>Makes <paramref name="part"/> a child at a named point that moves with its limb, as a hat does.</summary>
     public Model Attach(Model part, string point)
     {
         Place(part, point);

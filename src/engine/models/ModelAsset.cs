@@ -2,7 +2,7 @@ using System.Collections.ObjectModel;
 
 namespace Muster.Engine;
 
-/// <summary>A rigid part of a model that turns about its pivot. Parents come before their children; the root has none (-1).</summary>
+/// <summary>A rigid part of a model that turns about its pivot. Parents come first; the root has none (-1).</summary>
 public readonly record struct Limb(string Name, int Parent, Vector3 Pivot);
 
 /// <summary>A named place on a limb, such as the muzzle or the top of the head, in the model's space at rest.</summary>

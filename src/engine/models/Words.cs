@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Muster.Engine;
 
-/// <summary>Reads the short lines of model and animation files, word by word. Mistakes are <see cref="FormatException"/>s.</summary>
+/// <summary>Reads a line of a model or animation file, word by word. Mistakes are <see cref="FormatException"/>s.</summary>
 sealed class Words(string line)
 {
     readonly Queue<string> words = new(line.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries));
