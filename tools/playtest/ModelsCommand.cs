@@ -42,7 +42,7 @@ sealed class ModelsCommand : Command
 
         Model Posed(string name, int moment)
         {
-            var model = new Model(name) { Name = name, Material = Portraits.Material };
+            var model = new Model(name) { Name = name };
             if (state != null)
                 model.Animator?.Play(state, moment / (float)Columns);
             return model;

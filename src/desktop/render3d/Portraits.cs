@@ -10,9 +10,6 @@ public static class Portraits
     const float Margin = 1.04f;
     const float Distance = 50;
 
-    /// <summary>The player's blue.</summary>
-    public static readonly Material Material = new(Color.Hex(0x2F86F6));
-
     internal static readonly Lighting Lighting = new()
     {
         ToSun = new(-0.45f, 0.65f, -0.6f),

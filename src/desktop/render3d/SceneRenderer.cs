@@ -51,7 +51,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     }
 
     /// <summary>The <see cref="PortraitPainter"/> of the interface.</summary>
-    public byte[] Portrait(string model, int side) => Photograph(new Model(model) { Material = Portraits.Material }, side);
+    public byte[] Portrait(string model, int side) => Photograph(new Model(model), side);
 
     /// <summary>A square picture of a model as it is posed now: rows of premultiplied RGBA bytes, top row first.</summary>
     public byte[] Photograph(Model model, int side, float turn = Portraits.ThreeQuarters)
