@@ -3,8 +3,8 @@ namespace Muster.Desktop;
 /// <summary>How a model sits for its portrait.</summary>
 public static class Portraits
 {
-    /// <summary>Degrees that turn a model from facing away to facing the viewer's right.</summary>
-    public const float ThreeQuarters = 152;
+    /// <summary>Degrees that turn a model from facing away to facing the viewer's left, its weapon hand clear of its head.</summary>
+    public const float ThreeQuarters = 202;
 
     const float Pitch = 12;
     const float Margin = 1.04f;

@@ -53,7 +53,7 @@ public sealed class IceBall(ProjectileType projectileType) : Fireball(projectile
     public override int GetId() => GroupOf<IceBall>();
 }
 
-/// <summary>Flies at the target's chest, end over end, and cuts through whoever stands close behind.</summary>
+/// <summary>Flies at the target's chest, whirling, and cuts through whoever stands close behind.</summary>
 public sealed class FlyingAxe : Fireball
 {
     const float DegreesPerSecond = 1400;
@@ -68,6 +68,6 @@ public sealed class FlyingAxe : Fireball
     protected override void UpdatePositionPerFrame(float dt)
     {
         base.UpdatePositionPerFrame(dt);
-        blade.LocalRotation = Quaternion.Normalize(blade.LocalRotation * Rotations.About(Vector3.UnitX, DegreesPerSecond * dt));
+        blade.LocalRotation = Quaternion.Normalize(blade.LocalRotation * Rotations.About(Vector3.UnitY, DegreesPerSecond * dt));
     }
 }
