@@ -77,6 +77,26 @@ public class ModelTests : WorldTest
     }
 
     [Fact]
+    public void Playing_and_posing_allocate_nothing()
+    {
+        var model = Root.Add(new Model("soldiers/archer1"));
+        var matrices = new Matrix4x4[Mesh.MaxLimbs];
+        int attack = Animator.Id("IsAttack");
+        Fight();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Fight();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Fight()
+        {
+            model.Animator?.Reset();
+            model.Animator?.SetTrigger(attack);
+            Run(1.05f);
+            model.PoseLimbs(matrices);
+        }
+    }
+
+    [Fact]
     public void Only_active_models_are_drawn()
     {
         Model[] models = [.. Enumerable.Range(0, 4).Select(_ => Root.Add(new Model("hats/hat")))];
