@@ -12,11 +12,10 @@ public static class DesktopGame
         problems.Reported += details => Console.Error.WriteLine($"Muster: {details}");
         using var saveFile = new SaveFile(options.SaveFolder, problems);
 
+        // The first sprite takes longest, as its reader has to be compiled; that can go on while the window opens.
         var setup = options.Launch.World;
+        var icon = Task.Run(() => SpriteLibrary.Read(setup.Assets, Icon));
         using var window = Window.Open(options.Size, setup.Screen.Aspect);
-        using var renderer = new GameRenderer(window.Gpu, setup.Assets);
-        using var speakers = Speakers.TryOpen();
-        window.SetIcon(SpriteLibrary.Read(setup.Assets, Icon));
 
         // The save is read only now that there is a window to tell the player of any damage.
         using var game = new MusterGame(options.Launch with { World = setup with { Store = new PreferenceStore(saveFile) } });
@@ -25,8 +24,12 @@ public static class DesktopGame
         if (options.Launch.Dev)
             Input.FingerDown += LogTouch;
         world.Services.Provide<IBrowser>(new SystemBrowser());
+
+        using var speakers = Speakers.TryOpen();
         if (speakers != null)
             world.Services.Provide(speakers.Mixer);
+        using var renderer = new GameRenderer(window.Gpu, setup.Assets);
+        window.SetIcon(icon.GetAwaiter().GetResult());
 
         game.Start();
         try
