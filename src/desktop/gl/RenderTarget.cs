@@ -20,14 +20,10 @@ public sealed class RenderTarget : IDisposable
         Bind();
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         if (depth)
-        {
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
-        }
 
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
-        {
             throw new StartupException($"the graphics driver cannot draw a picture of {size}");
-        }
     }
 
     public Surface Surface { get; }
@@ -63,9 +59,7 @@ public sealed class RenderTarget : IDisposable
         gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
         byte[] pixels = new byte[bottomUp.Length];
         for (int row = 0; row < Size.Height; row++)
-        {
             Array.Copy(bottomUp, row * stride, pixels, (Size.Height - 1 - row) * stride, stride);
-        }
 
         return pixels;
     }
@@ -78,9 +72,7 @@ public sealed class RenderTarget : IDisposable
         using var pixmap = image.PeekPixels();
         using var file = File.Create(path);
         if (!pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2)))
-        {
             throw new IOException($"{path} could not be encoded.");
-        }
     }
 
     public void Dispose()

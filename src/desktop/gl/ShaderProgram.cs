@@ -16,9 +16,7 @@ public sealed unsafe class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-        {
             throw Rejected(gl.GetProgramInfoLog(handle));
-        }
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -50,9 +48,7 @@ public sealed unsafe class ShaderProgram : IDisposable
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-        {
             throw Rejected(gl.GetShaderInfoLog(shader));
-        }
 
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);

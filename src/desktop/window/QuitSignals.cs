@@ -20,8 +20,8 @@ internal sealed class QuitSignals : IDisposable
 
     void OnSignal(PosixSignalContext context)
     {
-        // A second signal is left to end the process, in case the game no longer answers.
-        context.Cancel = !received;
+        // Repeats are held back too: a launcher often passes on a signal that the whole process group has already had.
+        context.Cancel = true;
         received = true;
     }
 }

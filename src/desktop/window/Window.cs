@@ -28,9 +28,7 @@ public sealed unsafe partial class Window : IDisposable
         handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = handle == null ? null : SDL_GL_CreateContext(handle);
         if (context == null)
-        {
             throw Failure("OpenGL 3.3 is not available");
-        }
 
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
@@ -55,9 +53,7 @@ public sealed unsafe partial class Window : IDisposable
 
         // With no display to reach, SDL falls back on drivers that draw into nothing.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-        {
             throw new StartupException("there is no display to open a window on");
-        }
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new Window(size ?? DisplayRoom().Fit(aspect), flags);
@@ -85,22 +81,19 @@ public sealed unsafe partial class Window : IDisposable
 
     static void StartVideo()
     {
+        XErrors.KeepFromEndingTheProcess();
         SDL_SetAppMetadata(Title, null, "muster");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
             throw Failure("there is no display to open a window on");
-        }
     }
 
     static PixelSize DisplayRoom()
     {
         SDL_Rect bounds;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds))
-        {
             throw Failure("the display's size is unknown");
-        }
 
         return new PixelSize((int)(bounds.w * ShareOfDisplay), (int)(bounds.h * ShareOfDisplay));
     }
