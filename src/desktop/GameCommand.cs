@@ -27,7 +27,7 @@ public sealed class GameCommand : RootCommand
         var dev = new Option<bool>("--dev") { Description = "Adds the cheat panel and its keys, and prints the whole log." };
         var device = CommandLine.Device();
         var platform = CommandLine.Choice<Platform>("--platform", "The platform to behave as.");
-        var channel = new Option<string>("--channel") { Description = "The distribution channel to behave as.", HelpName = "NAME" };
+        var channel = new Option<string>("--channel") { Description = "The distribution channel.", HelpName = "NAME" };
         var adverts = CommandLine.Choice<AdvertMode>("--adverts", "Which stand-in adverts are served.");
         foreach (var option in new Option[] { saveDir, remote, size, seed, dev, device, platform, channel, adverts })
             Add(option);
@@ -52,5 +52,6 @@ public sealed class GameCommand : RootCommand
     }
 
     static string UserFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Muster");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Muster");
 }

@@ -14,13 +14,15 @@ public sealed class CommandLineTests : IDisposable
     public void Every_option_reaches_the_game()
     {
         File.WriteAllText(file, """{ "level_data": 2 }""");
-        Run("--save-dir here --remote FILE --size 600x800 --seed -7 --dev --device tablet --platform iphone --channel far --adverts none");
+        Run("--save-dir here --remote FILE --size 600x800 --seed -7 --dev "
+            + "--device tablet --platform iphone --channel far --adverts none");
 
         Assert.NotNull(started);
         var launch = started.Launch;
         Assert.Equal(("here", new PixelSize(600, 800)), (started.SaveFolder, started.Size));
         Assert.Equal((-7, ScreenInfo.Tablet, Platform.IPhone), (launch.World.Seed, launch.World.Screen, launch.World.Platform));
-        Assert.Equal((2, true, "far", AdvertMode.None), ((int?)launch.Remote?["level_data"], launch.Dev, launch.Channel, launch.Adverts));
+        Assert.Equal(2, (int?)launch.Remote?["level_data"]);
+        Assert.Equal((true, "far", AdvertMode.None), (launch.Dev, launch.Channel, launch.Adverts));
     }
 
     [Theory]

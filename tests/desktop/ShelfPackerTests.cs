@@ -12,7 +12,7 @@ public class ShelfPackerTests
         for (int round = 0; round < 2; round++)
         {
             List<Rect> placed = [];
-            for (int i = 0; new PixelSize(10 + i * 37 % 80, 10 + i * 53 % 90) is var size && packer.TryPlace(size, out int x, out int y); i++)
+            while (Assorted(placed.Count) is var size && packer.TryPlace(size, out int x, out int y))
             {
                 var rect = new Rect(x, y, x + size.Width, y + size.Height);
                 Assert.Equal(rect, rect.Intersect(new Rect(0, 0, Side, Side)));
@@ -24,4 +24,6 @@ public class ShelfPackerTests
             packer.Clear();
         }
     }
+
+    static PixelSize Assorted(int index) => new(10 + index * 37 % 80, 10 + index * 53 % 90);
 }

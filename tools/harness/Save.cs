@@ -1,6 +1,6 @@
 namespace Muster.Harness;
 
-/// <summary>Stored progress to start from: <c>new() { ["Gold"] = 500 }</c>, or pieces from <see cref="Saves"/> joined by +.</summary>
+/// <summary>Progress to start from: <c>new() { ["Gold"] = 500 }</c>, or some <see cref="Saves"/> joined by +.</summary>
 public sealed class Save() : Dictionary<string, StoredValue>
 {
     public Save(IEnumerable<KeyValuePair<string, StoredValue>> values) : this()

@@ -3,7 +3,7 @@ namespace Muster.Harness;
 // A test finds things as a player does, by what is on screen, so that panels can keep their widgets private.
 public sealed partial class TestGame
 {
-    /// <summary>Every <typeparamref name="T"/> in the game or under one node, hidden ones too, in the order of the tree.</summary>
+    /// <summary>Every <typeparamref name="T"/> in the game or under one node, hidden ones too, in tree order.</summary>
     public List<T> All<T>(Node? within = null)
     {
         World.MakeCurrent();
@@ -25,10 +25,12 @@ public sealed partial class TestGame
     public bool Shows<T>() where T : Node => All<T>().Exists(Shows);
 
     /// <summary>Whether a label with this key or text, or an image of this sprite, is drawn.</summary>
-    public bool Shows(string textOrSprite, Node? within = null) => Shown<Graphic>(within).Exists(graphic => Bears(graphic, textOrSprite));
+    public bool Shows(string textOrSprite, Node? within = null) =>
+        Shown<Graphic>(within).Exists(graphic => Bears(graphic, textOrSprite));
 
     /// <summary>The texts that are drawn, as the player reads them.</summary>
-    public List<string> Texts(Node? within = null) => [.. Shown<Label>(within).Select(label => label.DisplayText).Where(text => text != "")];
+    public List<string> Texts(Node? within = null) =>
+        [.. Shown<Label>(within).Select(label => label.DisplayText).Where(text => text != "")];
 
     /// <summary>The drawn buttons that bear a key, a text or a sprite, or that have this <see cref="Node.Name"/>.</summary>
     public List<Button> ButtonsWith(string textOrSprite, Node? within = null) =>
@@ -39,7 +41,8 @@ public sealed partial class TestGame
     public Button Button(string textOrSprite, Node? within = null)
     {
         var buttons = ButtonsWith(textOrSprite, within);
-        return Only(buttons.Count > 1 && buttons.Exists(CanTap) ? buttons.FindAll(CanTap) : buttons, $"button \"{textOrSprite}\"");
+        var reachable = buttons.FindAll(CanTap);
+        return Only(reachable.Count > 0 ? reachable : buttons, $"button \"{textOrSprite}\"");
     }
 
     /// <summary>Plays until a panel shows and has finished opening.</summary>
@@ -51,10 +54,13 @@ public sealed partial class TestGame
     }
 
     /// <summary>Plays until no panel is opening or closing.</summary>
-    public void Settle() => RunUntil(() => !All<UIElement>().Exists(element => element.IsAnimating), 10, "the panels to come to rest");
+    public void Settle() =>
+        RunUntil(() => !All<UIElement>().Exists(element => element.IsAnimating), 10, "the panels to come to rest");
 
     static bool Shows(Node node) =>
-        node.ActiveInHierarchy && (node is not Widget widget || IsDrawn(widget)) && node.FindInParents<UIElement>() is not { IsVisible: false };
+        node.ActiveInHierarchy
+        && (node is not Widget widget || IsDrawn(widget))
+        && node.FindInParents<UIElement>() is not { IsVisible: false };
 
     static bool IsDrawn(Widget widget) => widget.IsShown && SelfAndAncestors(widget).All(above => above.Alpha > 0);
 

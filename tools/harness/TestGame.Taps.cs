@@ -78,7 +78,8 @@ public sealed partial class TestGame
             return "it is hidden";
 
         var point = widget.Center;
-        if (!Canvas.Current.Area.Contains(point) || SelfAndAncestors(widget).Any(above => above.Clips && !above.Bounds.Contains(point)))
+        bool clipped = SelfAndAncestors(widget).Any(above => above.Clips && !above.Bounds.Contains(point));
+        if (clipped || !Canvas.Current.Area.Contains(point))
             return $"it is out of view at {point}";
         if (!widget.IsInteractable)
             return "it is not interactable";

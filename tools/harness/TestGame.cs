@@ -94,7 +94,8 @@ public sealed partial class TestGame : IDisposable
     MusterGame Launch()
     {
         // Each launch draws differently, as a real one would, and yet the first seed decides them all.
-        var setup = Options.World with { Clock = Clock, Store = new PreferenceStore(disk), Seed = Options.World.Seed + launches++ };
+        int seed = Options.World.Seed + launches++;
+        var setup = Options.World with { Clock = Clock, Store = new PreferenceStore(disk), Seed = seed };
         var game = new MusterGame(Options with { World = setup });
         logged.Clear();
         game.World.Faulted += faults.Add;

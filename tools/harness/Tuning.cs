@@ -6,7 +6,7 @@ namespace Muster.Harness;
 /// <summary>Lets a test bring small tuning of its own, so that rebalancing the game does not break it.</summary>
 public static class Tuning
 {
-    /// <summary>The folder with some values of one JSON file changed: <c>assets.Edit(path, json => json["price"] = 10)</c>.</summary>
+    /// <summary>The folder with one JSON file changed: <c>assets.Edit(path, json => json["price"] = 10)</c>.</summary>
     public static AssetFolder Edit(this AssetFolder assets, string path, Action<JsonNode> change)
     {
         var names = new JsonNodeOptions { PropertyNameCaseInsensitive = true };

@@ -10,8 +10,8 @@ sealed class TourCommand : Command
 
     public TourCommand() : base("tour", "Drives the real renderer to every screen and writes a named PNG of each.")
     {
-        var folder = new Option<string>("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
-        var only = new Option<string>("--only") { Description = "Visits only the stops whose names contain this.", HelpName = "NAME" };
+        var folder = new Option<string>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var only = new Option<string>("--only") { Description = "Visits only the stops so named.", HelpName = "NAME" };
         var remote = CommandLine.Remote();
         var size = CommandLine.Size($"The size that the pictures fit into. The default is {DefaultHeight} high.");
         var device = CommandLine.Device();
@@ -39,8 +39,7 @@ sealed class TourCommand : Command
             .OrderBy(stop => stop.Name, StringComparer.Ordinal)
             .ToList();
         var chosen = all.FindAll(stop => stop.Name.Contains(filter.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
-        return chosen.Count > 0
-            ? chosen
-            : throw new StartupException($"no stop is named '{filter}'; there are {string.Join(", ", all.Select(stop => stop.Name))}");
+        string names = string.Join(", ", all.Select(stop => stop.Name));
+        return chosen.Count > 0 ? chosen : throw new StartupException($"no stop is named '{filter}'; there are {names}");
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>From this many pixels to a canvas unit, a display counts as dense.</summary>
     public const float DenseScale = 0.75f;
 
-    /// <summary>Sprites do not sit on whole pixels. On a coarse display they stay sharp only when rasterised finer than it.</summary>
+    /// <summary>Sprites lie between pixels, so on a coarse display they stay sharp only when rasterised finer.</summary>
     const float CoarseOversampling = 1.5f;
     const float DenseOversampling = 1.1f;
 

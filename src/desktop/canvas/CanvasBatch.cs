@@ -60,7 +60,8 @@ internal sealed class CanvasBatch : IDisposable
         vertexBuffer = new GpuBuffer<Vertex>(gpu);
         indexBuffer = new GpuBuffer<uint>(gpu, BufferUsageARB.StaticDraw);
         uint[] corners = [0, 1, 2, 0, 2, 3];
-        indexBuffer.Upload([.. Enumerable.Range(0, Capacity).SelectMany(quad => corners.Select(corner => 4 * (uint)quad + corner))]);
+        var quads = Enumerable.Range(0, Capacity);
+        indexBuffer.Upload([.. quads.SelectMany(quad => corners.Select(corner => 4 * (uint)quad + corner))]);
         layout = new VertexArray(gpu).Indexed(indexBuffer).PerVertex(
             vertexBuffer, VertexField.Vector2, VertexField.Vector2, VertexField.Bytes4, VertexField.Vector2, VertexField.Vector4);
     }

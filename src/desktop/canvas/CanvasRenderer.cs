@@ -82,7 +82,7 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
 
     static bool ReachesAnEdge(float from, float to) => from < UvTolerance || to > 1 - UvTolerance;
 
-    /// <summary>How many times its natural size the artwork is drawn, along whichever side of the quad stretches it most.</summary>
+    /// <summary>How many times its natural size the artwork is drawn, along the side that is stretched most.</summary>
     static float Magnification(Artwork artwork, in Quad corners, in Quad uv)
     {
         var natural = new Vector2(artwork.Bounds.Width, artwork.Bounds.Height);
@@ -91,7 +91,8 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
         float Ratio(Vector2 drawn, Vector2 piece) => piece == Vector2.Zero ? 0 : drawn.Length() / (piece * natural).Length();
     }
 
-    bool Shows(in Quad corners, Vector4 color) => color.W > 0 && corners.Bounds is { IsEmpty: false } area && area.Overlaps(batch.Clip);
+    bool Shows(in Quad corners, Vector4 color) =>
+        color.W > 0 && corners.Bounds is { IsEmpty: false } area && area.Overlaps(batch.Clip);
 
     /// <summary>A sprite that cannot be read is reported once and left out.</summary>
     Artwork? Find(string name)
@@ -100,7 +101,8 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
             return null;
         try
         {
-            return name.StartsWith(PortraitLibrary.Prefix, StringComparison.Ordinal) ? portraits.Get(name, Atlas.Scale) : sprites.Get(name);
+            bool isPortrait = name.StartsWith(PortraitLibrary.Prefix, StringComparison.Ordinal);
+            return isPortrait ? portraits.Get(name, Atlas.Scale) : sprites.Get(name);
         }
         catch (AssetException error)
         {

@@ -25,7 +25,8 @@ internal sealed class PortraitLibrary(PortraitPainter painter)
 
     Artwork Take(string model, int side)
     {
-        var image = SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul), painter(model, side));
+        var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var image = SKImage.FromPixelCopy(format, painter(model, side));
         var bounds = SKRect.Create(NaturalSize, NaturalSize);
         return new Artwork(bounds, canvas => canvas.DrawImage(image, bounds, Smooth));
     }

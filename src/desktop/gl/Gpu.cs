@@ -22,6 +22,7 @@ public sealed unsafe class Gpu(GL gl)
     {
         DrawCalls++;
         void* offset = (void*)(firstIndex * sizeof(uint));
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances);
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances);
     }
 }

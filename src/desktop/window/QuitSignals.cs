@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Muster.Desktop;
 
-/// <summary>Turns the system's requests to end the program into a flag, so that the game saves and quits between two frames.</summary>
+/// <summary>Turns the system's requests to end the program into a flag, so that the game quits between two frames.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;

@@ -43,8 +43,9 @@ public sealed unsafe partial class Window
                 case SDL_EVENT_MOUSE_WHEEL:
                     input.Wheel(ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y, canvasSize), e.wheel.y);
                     break;
-                case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when ToKey(e.key.key) is { } key && (!e.key.repeat || key == Key.Backspace):
-                    Report(input, key, e.key.down);
+                case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when ToKey(e.key.key) is { } key:
+                    if (!e.key.repeat || key == Key.Backspace)
+                        Report(input, key, e.key.down);
                     break;
                 case SDL_EVENT_TEXT_INPUT:
                     input.Type(e.text.GetText() ?? "");

@@ -46,7 +46,7 @@ public sealed class SaveFile : IStoreFile, IDisposable
         if (backup != null)
             problems.Report(StoreProblem.Recovered, $"{SavePath} could not be read, so its backup was loaded");
         else if (damaged.Count > 0)
-            problems.Report(StoreProblem.Lost, $"{SavePath} could not be read and has no sound backup; it is kept under another name");
+            problems.Report(StoreProblem.Lost, $"{SavePath} could not be read and has no sound backup");
         else
             return new Dictionary<string, StoredValue>();
 
@@ -121,10 +121,14 @@ public sealed class SaveFile : IStoreFile, IDisposable
         while (damaged.TryPeek(out string? path))
         {
             if (File.Exists(path))
-                File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+                File.Move(path, UnusedNameFor(path));
             damaged.Dequeue();
         }
     }
 
-    void ReportFailedWrite(Exception error) => problems.Report(StoreProblem.WriteFailed, $"progress cannot be saved: {error.Message}");
+    static string UnusedNameFor(string damagedPath) =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{damagedPath}.damaged-{number}").First(name => !Path.Exists(name));
+
+    void ReportFailedWrite(Exception error) =>
+        problems.Report(StoreProblem.WriteFailed, $"progress cannot be saved: {error.Message}");
 }

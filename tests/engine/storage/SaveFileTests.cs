@@ -25,7 +25,8 @@ public sealed class SaveFileTests : IDisposable
         Run(store =>
         {
             Assert.Equal((0.1f, "騎士 \"1\""), (store.GetFloat("speed"), store.GetString("name")));
-            Assert.All(["flag", "nested", "huge", "word", "half", "broken", "late"], key => Assert.Equal(-1, store.GetInt(key, -1)));
+            string[] absent = ["flag", "nested", "huge", "word", "half", "broken", "late"];
+            Assert.All(absent, key => Assert.Equal(-1, store.GetInt(key, -1)));
             Assert.Equal("none", store.GetString("speed", "none"));
         });
         Assert.Empty(Told());
