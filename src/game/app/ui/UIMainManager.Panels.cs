@@ -4,6 +4,7 @@ namespace Muster.App;
 public sealed partial class UIMainManager
 {
     // Map and battle
+    public SoldierStarPanel SoldierStarPanel { get; } = canvas.Map.Add(new SoldierStarPanel());
 
     // Home screen
     public MainUIPanel MainUIPanel { get; } = canvas.Home.Add(new MainUIPanel());

@@ -3,6 +3,7 @@ namespace Muster.Battle;
 public sealed partial class GameController
 {
     const int MapWithChineseVariant = 4;
+    const int WavesBeforeFlyIn = 5;
 
     readonly MapLoadedEvent mapLoadedEvent = new();
     string currentMap = "";
@@ -25,7 +26,7 @@ public sealed partial class GameController
             yield break;
 
         isChangingMap = true;
-        UIMainManager.Instance.LoadingPanel.Show();
+        Hub.LoadingPanel.Show();
         yield return WaitUtils.Wait0p3Sec;
 
         if (currentMap.Length == 0)
@@ -34,12 +35,39 @@ public sealed partial class GameController
             yield break;
         }
 
+        input.EndDrag();
+        ClearAlly();
         Log.Info($"Unload map {currentMap}");
         World.Scenes.Unload(currentMap).Completed += _ => OnMapUnloaded();
     }
 
+    /// <summary>Puts the saved squads on the map. Entries beyond its slots stay in the profile.</summary>
+    public void SpawnAlly()
+    {
+        Profile.ExtendSlotInfo(Map.ArmySlots.Length);
+        for (int i = 0; i < Map.ArmySlots.Length; i++)
+        {
+            var (type, level) = Profile.SlotInfoArr[i];
+            if (type == SoldierType.None)
+                Map.ArmySlots[i].RemoveSoldierGroup();
+            else
+                SpawnEnemyGroup(i, type, Profile.GetSoliderProfile(type).SoliderUnitType, level);
+        }
+    }
+
+    /// <summary>Puts one of the player's squads on a slot. Recording it in the profile is the caller's business.</summary>
+    public void SpawnEnemyGroup(int slotIndex, SoldierType type, SoliderUnitType unitType, int soldierLevel)
+    {
+        var row = Game.SoldierDatas.GetRow(type, unitType, soldierLevel, out int referenceLevel);
+        Map.ArmySlots[slotIndex].SetInfo(type, unitType, row, referenceLevel);
+    }
+
+    public void ClearAlly() => Map.ClearAllSlot();
+
     void OnMapUnloaded()
     {
+        Hub.BgChangeScene.Enabled = true;
+        Hub.SetDefaultBgChangeScene();
         currentMap = LevelMapName;
         Log.Info($"Load map {currentMap}");
         World.Scenes.LoadAdditive(currentMap).Completed += _ => OnMapLoaded();
@@ -49,8 +77,22 @@ public sealed partial class GameController
     void OnMapLoaded()
     {
         isChangingMap = false;
-        UIMainManager.Instance.LoadingPanel.Hide();
+        Hub.LoadingPanel.Hide();
+        Hub.BgChangeScene.Enabled = false;
         camera.Rest();
+        Map.SetSlotInfo();
+        SpawnAlly();
+        ChangeScene(isLevelUp: false);
+    }
+
+    /// <summary>Announces the new map and, for a player who is past the first waves, flies the camera into it.</summary>
+    void ChangeScene(bool isLevelUp)
+    {
         EventManager.Instance.Raise(mapLoadedEvent);
+        if (!isLevelUp || Profile.WaveCount < WavesBeforeFlyIn)
+            return;
+
+        Hub.BgChangeSceneFace();
+        camera.FlyIn(onTurned: Hub.GetQueue);
     }
 }

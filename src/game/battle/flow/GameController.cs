@@ -3,11 +3,17 @@ namespace Muster.Battle;
 /// <summary>Runs the battle: loads the level's map, starts fights, sends the waves in and decides how they end.</summary>
 public sealed partial class GameController : Singleton<GameController>
 {
-    readonly BattleCamera camera = new();
+    const int WavesPerMilestone = 5;
 
-    public GameController() => Add(camera);
+    readonly BattleCamera camera = new();
+    readonly InputController input;
+
+    public GameController() => Add([camera, input = new InputController(camera)]);
 
     public GameState State { get; set; }
+
+    /// <summary>The living enemies of the running wave.</summary>
+    public List<Soldier> waveEnemyList { get; } = new(100);
 
     /// <summary>The gold taken in the running wave.</summary>
     public int CollectedGold { get; set; }
@@ -24,6 +30,9 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Videos turned down since the last trade offer.</summary>
     public int TradeRewardSkipCount { get; set; }
 
+    /// <summary>The enemies of the running wave that are alive or still to come.</summary>
+    public int RemainEnemyCount { get; private set; }
+
     /// <summary>The current wave's place in its level, from 0.</summary>
     public int WaveIndex
     {
@@ -33,6 +42,57 @@ public sealed partial class GameController : Singleton<GameController>
 
     static GameManager Game => GameManager.Instance;
     static PlayerProfile Profile => Game.PlayerProfile;
+    static MapController Map => MapController.Instance;
+    static UIMainManager Hub => UIMainManager.Instance;
+
+    WaveData Wave => Game.LevelData.WaveList[WaveIndex];
+
+    /// <summary>Starts the fight against the current wave.</summary>
+    public void StartGame()
+    {
+        input.EndDrag();
+        CollectedGold = 0;
+        IsWatchVideoUnlockCard = true;
+        var luckyType = LuckyType.Terrible;
+        LuckyAttackPercent = Game.GameConfig.GetAttackLuckyPercent(luckyType);
+        Map.TreasureTarget.Active = true;
+        RemainEnemyCount = CalculateEnemyCount();
+        camera.ZoomForFight();
+        State = GameState.InBattle;
+        spawnEnemyCoroutine = StartRoutine(IeSpawnSoliderGroup());
+        Map.StartWave();
+        ReportFightStart(luckyType);
+    }
+
+    /// <summary>How many enemies the current wave brings. A wave index past the level's end is pulled back to its last wave.</summary>
+    public int CalculateEnemyCount()
+    {
+        int waveCount = Game.LevelData.WaveList.Count;
+        if (WaveIndex >= waveCount)
+        {
+            Log.Error($"WaveIndex = {WaveIndex} : curLevel waveCount = {waveCount}");
+            WaveIndex = waveCount - 1;
+        }
+
+        return Wave.waveType == WaveType.Normal ? Wave.enemyList.Sum(UnitCountOf) : Wave.bossEnemyList.Count;
+    }
+
+    /// <summary>The soldiers of all squads at full strength.</summary>
+    public int CalculateAllyCount() => Map.ArmySlots.Sum(slot => slot.soldierLevelData?.unitCount ?? 0);
 
     protected override void Start() => StartRoutine(LoadLevelMap());
+
+    static void ReportFightStart(LuckyType luckyType)
+    {
+        int waveCount = Profile.WaveCount;
+        Log.Info($"StartGame WaveCount = {waveCount}");
+        if (waveCount % WavesPerMilestone == 0)
+            TrackingManager.TrackEvent($"{TrackingEvent.Play_Level}_{waveCount}");
+
+        TrackingManager.TrackEvent(
+            TrackingEvent.Play_Level,
+            TrackingParameter.Level, $"{Profile.GameLevel}",
+            TrackingParameter.Wave, $"{waveCount}",
+            TrackingParameter.LuckyPoint, $"{luckyType}");
+    }
 }

@@ -24,6 +24,7 @@ public sealed partial class MapController : Singleton<MapController>
         startPos = map.StartPositions;
         EndPos = map.BasePosition;
         CatsleTrans = Add(new Node { Name = "Castle line", Position = new Vector3(0, 0, map.BaseLineZ) });
+        ArmySlots = [.. map.SlotPositions.Select(position => Add(new MapSlot(scenery.CreateSlotTile()) { Position = position }))];
 
         var look = scenery.CreateTargetLook();
         TreasureTarget = Add(map.ChineseTarget ? new ChineseMapTarget(look, EndPos) : new MapTarget(look, EndPos));

@@ -26,6 +26,7 @@ public sealed partial class ObjectPooler
         [SoldierType.FrostDragon] = "xuanwu",
     };
 
+    readonly Template<SoldierGroup> soldierGroup = new(() => new SoldierGroup());
     readonly Template<Effect>[] EffectList = Templates.Effects;
     readonly Template<Projectile>[] projectileList = Templates.Projectiles;
 
@@ -46,6 +47,10 @@ public sealed partial class ObjectPooler
         InstantiateSoldier(chineseSoldierPrefabs[type], position);
 
     public void DestroyChineseSoldier(SoldierType type, Soldier soldier) => DestroySoldier(chineseSoldierPrefabs[type], soldier);
+
+    public SoldierGroup InstantiateSoldierGroup(Vector3 position) => soldierGroup.Pool.Take(position);
+
+    public void DestroySoldierGroup(SoldierGroup group) => soldierGroup.Pool.Return(group);
 
     public Projectile InstantiateProjectile(ProjectileType type, Vector3 position) => projectileList[(int)type].Pool.Take(position);
 

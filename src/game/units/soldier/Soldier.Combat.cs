@@ -43,6 +43,9 @@ public partial class Soldier
 
         var battle = GameController.Instance;
         battle.CollectedGold = Saturating.Add(battle.CollectedGold, Info.gold);
+        battle.RaiseSoldierDeadEvent(this);
+        battle.waveEnemyList.Remove(this);
+        battle.CheckFinishWave();
         PlayDieEffect();
     }
 

@@ -58,6 +58,7 @@ public partial class Soldier
             return;
 
         Finder.Halt();
+        GameController.Instance.waveEnemyList.Remove(this);
         SelfDestroy();
     }
 }

@@ -1,0 +1,83 @@
+namespace Muster.Battle;
+
+/// <summary>Turns touches between waves into the dragging of squads from slot to slot.</summary>
+public sealed class InputController(BattleCamera camera) : Node
+{
+    const float RayLength = 100;
+
+    int fingerIndex;
+    MapSlot? selectedMapSlot;
+
+    /// <summary>The last slot that the finger passed over, which is where the squad is dropped.</summary>
+    MapSlot? nextSlot;
+
+    public bool IsDragging => selectedMapSlot is not null;
+
+    /// <summary>Drops the dragged squad, if there is one, as if the finger had been lifted.</summary>
+    public void EndDrag()
+    {
+        if (selectedMapSlot is not { } dragged)
+            return;
+
+        var target = nextSlot;
+        selectedMapSlot = nextSlot = null;
+        camera.RotateCamToOri();
+        dragged.CancelPreview(target);
+        MapController.Instance.CancelHightlight();
+    }
+
+    protected override void OnEnable()
+    {
+        Input.FingerDown += OnFingerDown;
+        Input.FingerSet += OnFingerSet;
+        Input.FingerUp += OnFingerUp;
+    }
+
+    protected override void OnDisable()
+    {
+        Input.FingerDown -= OnFingerDown;
+        Input.FingerSet -= OnFingerSet;
+        Input.FingerUp -= OnFingerUp;
+    }
+
+    static MapSlot? SlotUnder(Finger finger)
+    {
+        var ray = Camera.Main.ScreenPointToRay(finger.Position);
+        return Physics.Raycast(ray.Origin, ray.Direction, RayLength, Layers.SlotMask)?.FindInParents<MapSlot>();
+    }
+
+    void OnFingerDown(Finger finger)
+    {
+        bool mayDrag = GameController.Instance is { State: GameState.PreBattle, IsMapReady: true };
+        if (!mayDrag || finger.IsOverInterface || Input.Fingers.Count > 1 || SlotUnder(finger) is not { } slot || slot.IsEmpty())
+            return;
+
+        fingerIndex = finger.Index;
+        selectedMapSlot = nextSlot = slot;
+        camera.RotateCamToOverLook();
+        MapController.Instance.HightlightSlot(slot);
+        slot.ShowPreview();
+    }
+
+    void OnFingerSet(Finger finger)
+    {
+        if (selectedMapSlot is null || finger.Index != fingerIndex)
+            return;
+
+        if (finger.IsOverInterface)
+        {
+            EndDrag();
+        }
+        else if (SlotUnder(finger) is { } slot && slot != nextSlot)
+        {
+            nextSlot = slot;
+            selectedMapSlot.PreviewSwap(slot);
+        }
+    }
+
+    void OnFingerUp(Finger finger)
+    {
+        if (finger.Index == fingerIndex)
+            EndDrag();
+    }
+}
