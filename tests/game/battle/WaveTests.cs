@@ -119,7 +119,7 @@ public class WaveTests
         GameManager.Instance.LevelData.WaveList = [wave, wave];
         game.FrameSeconds = 1f / framesPerSecond;
         game.Battle.WaveIndex = waveIndex;
-        game.Battle.StartGame();
+        game.Tap("T_Fight");
         return game;
     }
 

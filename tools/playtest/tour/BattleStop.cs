@@ -33,7 +33,7 @@ sealed class BattleStop : TourStop
         int level = levels.FindIndex(2, data => data.WaveList.Exists(wave => wave.waveType == type));
         var game = Start(Saves.Army(Army) + Saves.Of(PlayerPrefParameter.GAMELEVEL, level + 1));
         game.Battle.WaveIndex = levels[level].WaveList.FindLastIndex(wave => wave.waveType == type);
-        game.Battle.StartGame();
+        game.Tap("T_Fight");
         game.RunUntil(() => game.Battle.waveEnemyList.Exists(enemy => enemy.CauseDamageEnemy is not null));
         game.Run(3);
         Shot($"battle-{type}".ToLowerInvariant());

@@ -82,17 +82,23 @@ public sealed partial class GameController
         camera.Rest();
         Map.SetSlotInfo();
         SpawnAlly();
+        After(WaitUtils.WaitForFrame, HomePanel.SetSlotCount);
         ChangeScene(isLevelUp: false);
     }
 
     /// <summary>Announces the new map and, for a player who is past the first waves, flies the camera into it.</summary>
-    void ChangeScene(bool isLevelUp)
+    public void ChangeScene(bool isLevelUp)
     {
         EventManager.Instance.Raise(mapLoadedEvent);
         if (!isLevelUp || Profile.WaveCount < WavesBeforeFlyIn)
             return;
 
+        HomePanel.Hide(instant: true);
         Hub.BgChangeSceneFace();
-        camera.FlyIn(onTurned: Hub.GetQueue);
+        camera.FlyIn(onTurned: () =>
+        {
+            HomePanel.Show();
+            Hub.GetQueue();
+        });
     }
 }

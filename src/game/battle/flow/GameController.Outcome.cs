@@ -11,7 +11,7 @@ public sealed partial class GameController
     public void RaiseSoldierDeadEvent(Soldier deadSoldier)
     {
         if (deadSoldier.Team == TeamType.Enemy)
-            RemainEnemyCount--;
+            HomePanel.SetEnemyNumber(--RemainEnemyCount);
 
         soldierDeadEvent.deadSoldier = deadSoldier;
         EventManager.Instance.Raise(soldierDeadEvent);

@@ -61,6 +61,7 @@ public sealed partial class GameController
         var wave = Wave;
         float timeUnit = Game.GameConfig.TimeUnit;
         isEnemySpawning = true;
+        HomePanel.SetInfoWave(WaveIndex, wave.waveType);
         Map.OpenGate(isInstant: false);
         yield return Wait.Seconds(wave.timeWaitStartWave);
 

@@ -44,6 +44,7 @@ public sealed partial class GameController : Singleton<GameController>
     static PlayerProfile Profile => Game.PlayerProfile;
     static MapController Map => MapController.Instance;
     static UIMainManager Hub => UIMainManager.Instance;
+    static MainUIPanel HomePanel => Hub.MainUIPanel;
 
     WaveData Wave => Game.LevelData.WaveList[WaveIndex];
 
@@ -57,8 +58,11 @@ public sealed partial class GameController : Singleton<GameController>
         LuckyAttackPercent = Game.GameConfig.GetAttackLuckyPercent(luckyType);
         Map.TreasureTarget.Active = true;
         RemainEnemyCount = CalculateEnemyCount();
+        HomePanel.SetEnemyNumber(RemainEnemyCount);
+        HomePanel.SetAllySolliderNumber(CalculateAllyCount());
         camera.ZoomForFight();
         State = GameState.InBattle;
+        HomePanel.SetTimeWaveProgressInit();
         spawnEnemyCoroutine = StartRoutine(IeSpawnSoliderGroup());
         Map.StartWave();
         ReportFightStart(luckyType);

@@ -22,6 +22,7 @@ public sealed class InputController(BattleCamera camera) : Node
         var target = nextSlot;
         selectedMapSlot = nextSlot = null;
         camera.RotateCamToOri();
+        UIMainManager.Instance.MainUIPanel.SetLucency(1);
         dragged.CancelPreview(target);
         MapController.Instance.CancelHightlight();
     }
@@ -55,6 +56,7 @@ public sealed class InputController(BattleCamera camera) : Node
         fingerIndex = finger.Index;
         selectedMapSlot = nextSlot = slot;
         camera.RotateCamToOverLook();
+        UIMainManager.Instance.MainUIPanel.SetLucency(0);
         MapController.Instance.HightlightSlot(slot);
         slot.ShowPreview();
     }

@@ -4,7 +4,7 @@ public sealed partial class MainUIPanel
 {
     readonly OnChangeSlot onChangeSlot = new();
 
-    static bool OwnsEverySlot => Profile.SoldierSlotCount >= 16;
+    static bool OwnsEverySlot => Profile.SoldierSlotCount >= MapData.SlotCount;
 
     public void SetBuySlotStatus()
     {

@@ -14,6 +14,7 @@ public sealed partial class MainUIPanel
 
         SoundController.Click();
         SoundController.Instance.ChangeBackgroundMusic(SoundType.GamePlay);
+        Battle.StartGame();
 
         IsPreBattleLayout = false;
         BtnGroupBar.Hide();
@@ -34,6 +35,7 @@ public sealed partial class MainUIPanel
         qoz.AdManager.Instance.OpenInterstitial(AdType.P_Retry);
         CoinBarGo.Active = true;
         SoundController.Click();
+        Battle.RestartWave();
 
         Hub.GetQueue();
         SetTimeWaveProgressInit();

@@ -43,6 +43,7 @@ public partial class Soldier
 
         var battle = GameController.Instance;
         battle.CollectedGold = Saturating.Add(battle.CollectedGold, Info.gold);
+        UIMainManager.Instance.MainUIPanel.SetGoldInBattle(battle.CollectedGold);
         battle.RaiseSoldierDeadEvent(this);
         battle.waveEnemyList.Remove(this);
         battle.CheckFinishWave();
