@@ -13,9 +13,6 @@ public sealed partial class UIMainManager
 
     public BurstAttractor GemBustAttractor { get; } = canvas.Effects.Add(new BurstAttractor(Icons.Gem));
 
-    /// <summary>Where the bursts fly to. The home panel hands in the icons of its counters.</summary>
-    public (Widget? Gold, Widget? Gem) CounterIcons { get; set; }
-
     /// <summary>
     /// Starts or stops the swelling and shining of a button. The caller keeps the running tween in <paramref name="pulse"/>.
     /// </summary>
@@ -47,9 +44,10 @@ public sealed partial class UIMainManager
     public void ShowTips(string text, float seconds) => tipRect.Warn(text).SetInfo(default, text, TextFly.UsualFontSize, seconds);
 
     /// <summary>Throws <paramref name="amount"/> coins to the gold counter, which is told to count when they arrive.</summary>
-    public void PlayGoldEffect(Widget start, int amount, int range) => PlayGoldEffect(start, CounterIcons.Gold, amount, range);
+    public void PlayGoldEffect(Widget start, int amount, int range) =>
+        PlayGoldEffect(start, MainUIPanel.GoldIconTrans, amount, range);
 
-    public void PlayGoldEffect(Widget start, Widget? end, int amount, int range)
+    public void PlayGoldEffect(Widget start, Widget end, int amount, int range)
     {
         Burst(GoldBustAttractor, start, end, amount, range);
         StartRoutine(CoRaiseEvent());
@@ -57,11 +55,11 @@ public sealed partial class UIMainManager
 
     public void PlayGemEffect(Widget start, int amount, int range)
     {
-        Burst(GemBustAttractor, start, CounterIcons.Gem, amount, range);
+        Burst(GemBustAttractor, start, MainUIPanel.GemIconTrans, amount, range);
         StartRoutine(CoRaiseGemEvent());
     }
 
-    static void Burst(BurstAttractor attractor, Widget start, Widget? end, int amount, int range)
+    static void Burst(BurstAttractor attractor, Widget start, Widget end, int amount, int range)
     {
         (attractor.Source, attractor.Destination, attractor.Amount, attractor.Spread) = (start, end, amount, range);
         attractor.Spawn();

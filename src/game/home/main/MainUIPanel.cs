@@ -65,7 +65,6 @@ public sealed partial class MainUIPanel : BaseUI
 
     void Init()
     {
-        Hub.CounterIcons = (GoldIconTrans, GemIconTrans);
         bottomGroupTrans.At(0, Remote.isShowBanner ? BottomGroupOverBanner : BottomGroupWithoutBanner);
         SetBuyArmyPriceText();
         SetLevelTxt();

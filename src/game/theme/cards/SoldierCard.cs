@@ -10,7 +10,7 @@ public class SoldierCard : Card
     {
         float inside = Width - 2 * Rim;
         Face.With(
-            Portrait = new Image().Sized(described ? 300 : inside).At(Engine.Anchor.Top, 0, described ? -30 : -44),
+            Portrait = new Image().Sized(described ? 280 : inside).At(Engine.Anchor.Top, 0, -48),
             new Column(gap: 4).At(Engine.Anchor.Bottom, 0, Rim + 8).With(
                 Title = new Label("", described ? 46 : 40).Within(inside - 12),
                 new Image("ui/plate") { Active = described }.Tinted(Palette.Navy.WithAlpha(0.45f)).Sized(inside, 138).With(

@@ -9,7 +9,7 @@ public sealed class Showcase : Holder
     {
         Backdrop.With(
             new Glow(1500).Tinted(Palette.Royal),
-            new Rays(1400).Entering(Transitions.Spring),
+            new Rays(1400).Tinted(Palette.Gem).Entering(Transitions.Spring),
             new Sparkles(960, 1100, count: 14));
         Content.Entering(Transitions.Spring);
         Ribbon = Add(new Ribbon(title, tone, width: 860));
