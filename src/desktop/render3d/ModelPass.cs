@@ -89,7 +89,7 @@ sealed class ModelPass(Gpu gpu) : IDisposable
 
         public Batch(Gpu gpu, Mesh source)
         {
-            (mesh, buffer) = (GpuMesh.Flat(gpu, source), new GpuBuffer<Instance>(gpu));
+            (mesh, buffer) = (new GpuMesh(gpu, IndexedMesh.Flat(source)), new GpuBuffer<Instance>(gpu));
             mesh.Layout.PerInstance(buffer, VertexField.Vector4, VertexField.Vector4);
         }
 

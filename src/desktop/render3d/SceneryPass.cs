@@ -92,7 +92,7 @@ sealed class SceneryPass : IDisposable
         (loaded, mesh) = (scenery, null);
         if (scenery == null)
             return;
-        mesh = GpuMesh.Smooth(gpu, scenery.BuildMesh());
+        mesh = new GpuMesh(gpu, scenery.BuildMesh());
         shadows.Draw(mesh, scenery);
     }
 }

@@ -19,7 +19,7 @@ public sealed class Mesh
 
     readonly Vertex[] vertices;
 
-    public Mesh(Vertex[] vertices)
+    internal Mesh(Vertex[] vertices)
     {
         this.vertices = vertices;
         Min = Max = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;

@@ -11,7 +11,7 @@ public abstract class Scenery(Lighting lighting) : Node
     /// <summary>The ball inside which things cast shadows.</summary>
     public abstract (Vector3 Centre, float Radius) ShadowBounds { get; }
 
-    public abstract Mesh BuildMesh();
+    public abstract IndexedMesh BuildMesh();
 
     protected override void OnEnable() => Stage.Current.Scenery = this;
 

@@ -6,7 +6,7 @@ static class SoftShadow
     /// <summary>Just clears the slots' tiles.</summary>
     const float Height = 0.055f;
     const float LargestRadius = 0.42f;
-    static readonly Paint Paint = new(Shape.Shadow, Color.Hex(0x141E46, 0.34f));
+    static readonly Paint Paint = new(Shape.Shadow, Color.Hex(0x141E46, 0.42f));
 
     public static void Draw(QuadBatch batch, Model model, Lighting lighting)
     {
@@ -17,8 +17,8 @@ static class SoftShadow
         ref readonly var toWorld = ref model.LocalToWorld;
         float scale = toWorld.X.AsVector3().Length();
         var size = model.Mesh.Max - model.Mesh.Min;
-        float radius = Math.Min(LargestRadius, 0.52f * MathF.Sqrt(size.X * size.Z)) * scale;
-        float middle = toWorld.Translation.Y + 0.15f * (model.Mesh.Min.Y + model.Mesh.Max.Y) * scale;
+        float radius = Math.Min(LargestRadius, 0.6f * MathF.Sqrt(size.X * size.Z)) * scale;
+        float middle = toWorld.Translation.Y + 0.2f * (model.Mesh.Min.Y + model.Mesh.Max.Y) * scale;
         if (middle < 0)
             return;
 

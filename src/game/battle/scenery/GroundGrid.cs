@@ -11,18 +11,18 @@ sealed class GroundGrid
     static readonly Rect Fine = new(-5, -3, 5, 13);
     static readonly Rect Whole = new(-45, -16, 45, 70);
 
-    readonly int columns;
+    readonly float[] across = Lines(Fine.Min.X, Fine.Max.X, Whole.Min.X, Whole.Max.X);
+    readonly float[] along = Lines(Fine.Min.Y, Fine.Max.Y, Whole.Min.Y, Whole.Max.Y);
 
-    public GroundGrid()
-    {
-        float[] across = Lines(Fine.Min.X, Fine.Max.X, Whole.Min.X, Whole.Max.X);
-        columns = across.Length;
-        Places = [.. Lines(Fine.Min.Y, Fine.Max.Y, Whole.Min.Y, Whole.Max.Y).SelectMany(z => across.Select(x => new Vector2(x, z)))];
-    }
+    public GroundGrid() => Places = [.. along.SelectMany(z => across.Select(x => new Vector2(x, z)))];
 
     public Vector2[] Places { get; }
 
     public float[] Sample(Func<Vector2, float> field) => Array.ConvertAll(Places, place => field(place));
+
+    /// <summary>The indices of the places in a square.</summary>
+    public IEnumerable<int> Around(Vector2 centre, float reach) =>
+        Within(along, centre.Y, reach).SelectMany(row => Within(across, centre.X, reach).Select(column => row * across.Length + column));
 
     /// <summary>Cuts out where <paramref name="depth"/>, asked by the index of a place, is negative.</summary>
     /// <param name="face">Gets each triangle, clockwise from above.</param>
@@ -30,18 +30,21 @@ sealed class GroundGrid
     public void Cut(Func<int, float> depth, Action<Corner, Corner, Corner> face, Action<Corner, Corner>? rim = null)
     {
         float[] depths = [.. Enumerable.Range(0, Places.Length).Select(depth)];
+        var kept = new Corner[4];
+        int columns = across.Length;
         for (int near = 0; near < Places.Length - columns; near++)
         {
             if ((near + 1) % columns == 0)
                 continue;
             int far = near + columns;
+            if (depths[near] >= 0 && depths[near + 1] >= 0 && depths[far] >= 0 && depths[far + 1] >= 0)
+                continue;
             CutTriangle([near, far, far + 1]);
             CutTriangle([near, far + 1, near + 1]);
         }
 
         void CutTriangle(ReadOnlySpan<int> corners)
         {
-            Span<Corner> kept = stackalloc Corner[4];
             int count = 0;
             int exit = -1;
             for (int i = 0; i < 3; i++)
@@ -63,6 +66,14 @@ sealed class GroundGrid
     }
 
     public Vector2 PlaceOf(Corner corner) => Vector2.Lerp(Places[corner.From], Places[corner.To], corner.Share);
+
+    static IEnumerable<int> Within(float[] lines, float centre, float reach)
+    {
+        var (first, end) = (IndexAfter(centre - reach), IndexAfter(centre + reach));
+        return Enumerable.Range(first, end - first);
+
+        int IndexAfter(float value) => Array.BinarySearch(lines, value) is var found && found < 0 ? ~found : found;
+    }
 
     static float[] Lines(float fineFrom, float fineTo, float from, float to)
     {

@@ -25,6 +25,7 @@ public sealed record MapData(
     public const int SlotCount = 16;
     public const float RoadWidth = 0.96f;
     public const float SlotSize = 0.96f;
+    public const float PlinthRadius = 0.7f;
 
     const string Folder = "maps";
     const float WallHalfDepth = 0.45f;

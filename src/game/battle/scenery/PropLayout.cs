@@ -18,6 +18,7 @@ sealed class PropLayout
 
     /// <summary>Strewn things may stand this close, as a share of their width, so that crowns touch.</summary>
     const float Crowding = 0.62f;
+    const float LowProp = 0.1f;
 
     readonly MapData map;
     readonly Terrain terrain;
@@ -65,7 +66,7 @@ sealed class PropLayout
         {
             float scale = random.Range(scatter.Scale.X, scatter.Scale.Y);
             var prop = Make(scatter.Model, PlaceIn(scatter.Zone), random.Pick(scatter.Paints), random.Range(0f, 360), scale);
-            if (Suits(scatter.Zone, prop) && IsClear(prop))
+            if (scatter.Zone == Zone.Sky || (Suits(scatter.Zone, prop) && IsClear(prop)))
                 Props.Add(scatter.Zone == Zone.Water ? prop with { Position = prop.Position with { Y = Terrain.WaterLevel } } : prop);
         }
     }
@@ -74,8 +75,10 @@ sealed class PropLayout
     {
         Zone.Field or Zone.Road or Zone.Water => new(random.Range(-5.5f, 5.5f), random.Range(-5f, 14f)),
         Zone.Border => new(random.Range(-7.5f, 7.5f), random.Range(-4f, 18f)),
+        Zone.Lane => new(random.Range(-0.8f, 0.8f), random.Range(-12f, -1.2f)),
         Zone.Village => new(random.Range(-5f, 5f), random.Range(-12f, -3f)),
         Zone.Wild => new(random.Range(-16f, 16f), random.Range(4f, 34f)),
+        Zone.Sky => new(random.Range(-22f, 22f), random.Range(36f, 60f)),
         _ => new(random.Range(-34f, 34f), random.Range(44f, 60f)),
     };
 
@@ -86,8 +89,8 @@ sealed class PropLayout
             return terrain.Water(place) < -radius - 0.1f && terrain.Road(place) > 0.4f;
         if (terrain.Water(place) < radius / 2 || terrain.Plinth(place) < radius || terrain.Wall(place) < radius)
             return false;
-        if (zone == Zone.Road)
-            return terrain.Road(place) < -radius - 0.05f;
+        if (zone is Zone.Road or Zone.Lane)
+            return Math.Min(terrain.Road(place), Terrain.Lane(place)) < -radius - 0.02f;
 
         // A tall thing hides the ground behind it from the camera, and leans outwards as it rises.
         var behind = place + new Vector2(0, prop.Height * 0.55f);
@@ -104,7 +107,8 @@ sealed class PropLayout
     }
 
     bool IsClear(Prop prop) =>
-        Props.TrueForAll(other => Vector2.Distance(other.Place, prop.Place) > (other.Radius + prop.Radius) * Crowding);
+        Props.TrueForAll(other => Vector2.Distance(other.Place, prop.Place) >
+            (other.Radius + prop.Radius) * (prop.Height > LowProp ? Crowding : 1));
 
     Prop Make(string model, Vector2 place, Color paint, float degrees = 0, float scale = 1)
     {

@@ -5,7 +5,8 @@ sealed partial class SceneryBuilder
     /// <summary>The gap between sheets that lie on each other.</summary>
     const float Sheet = 0.003f;
     const float VergeWidth = 0.06f;
-    const float PlotMargin = 0.17f;
+    const float PlotMargin = 0.15f;
+    const float ShoreWidth = 0.26f;
 
     void AddGround()
     {
@@ -19,14 +20,16 @@ sealed partial class SceneryBuilder
         {
             float Edge(Vector2 place) => Terrain.Edge(hill, place);
             float[] edge = grid.Sample(Edge);
-            Lay(hill.Height + Sheet, i => Math.Max(patches[i], edge[i] + 0.15f), Patch);
-            Lay(hill.Height, i => edge[i], Grass, (a, b) => AddCliff(a, b, hill.Height, Edge));
+            Lay(hill.Height + Sheet, i => Math.Max(-patches[i], edge[i] + 0.25f), Patch);
+            Lay(hill.Height, i => edge[i], place => Dim(Patch(place), 1.06f), (a, b) => AddCliff(a, b, hill.Height, Edge));
         }
 
-        Lay(5 * Sheet, i => OnLand(i, road[i] + 0.24f + 0.1f * Noise.Smooth(grid.Places[i], 0.6f)), place => Dirt(place, 1.035f));
-        Lay(4 * Sheet, i => OnLand(i, road[i] + VergeWidth), place => Dirt(place, 1));
-        Lay(3 * Sheet, i => OnLand(i, road[i] - 0.015f * Noise.Smooth(grid.Places[i], 0.3f)), _ => palette.Verge);
-        Lay(2 * Sheet, i => OnLand(i, Math.Min(lane[i], plots[i])), place => Color.Lerp(Dim(Grass(place), 0.86f), palette.Verge, 0.3f));
+        Lay(7 * Sheet, i => OnLand(i, road[i] + 0.24f + 0.1f * Noise.Smooth(grid.Places[i], 0.6f)), place => Dirt(place, 1.035f));
+        Lay(6 * Sheet, i => OnLand(i, road[i] + VergeWidth), place => Dirt(place, 1));
+        Lay(5 * Sheet, i => OnLand(i, road[i] - 0.015f * Noise.Smooth(grid.Places[i], 0.3f)), _ => palette.Verge);
+        Lay(4 * Sheet, i => OnLand(i, lane[i]), place => Color.Lerp(Grass(place), palette.Verge, Math.Clamp(-0.5f - 0.5f * place.Y, 0, 0.9f)));
+        Lay(3 * Sheet, i => OnLand(i, plots[i]), place => Color.Lerp(Dim(Grass(place), 0.88f), palette.Verge, 0.15f));
+        Lay(2 * Sheet, i => OnLand(i, water[i] - ShoreWidth * (1 + 0.6f * Noise.Smooth(grid.Places[i], 0.7f))), _ => palette.Shore);
         Lay(Sheet, i => OnLand(i, patches[i]), Patch);
         Lay(0, i => -water[i], Grass, (a, b) => AddCliff(a, b, 0, place => -terrain.Water(place)));
 
@@ -48,16 +51,16 @@ sealed partial class SceneryBuilder
     /// <summary>Lays a flat sheet wherever <paramref name="depth"/> is negative.</summary>
     void Lay(float height, Func<int, float> depth, Func<Vector2, Color> color, Action<Vector2, Vector2>? rim = null, float glow = 0)
     {
-        var made = new Dictionary<GroundGrid.Corner, Vertex>();
-        grid.Cut(depth, (a, b, c) => vertices.AddRange(At(a), At(b), At(c)), (a, b) => rim?.Invoke(grid.PlaceOf(a), grid.PlaceOf(b)));
+        var made = new Dictionary<GroundGrid.Corner, int>();
+        grid.Cut(depth, (a, b, c) => mesh.AddTriangle(At(a), At(b), At(c)), (a, b) => rim?.Invoke(grid.PlaceOf(a), grid.PlaceOf(b)));
 
-        Vertex At(GroundGrid.Corner corner)
+        int At(GroundGrid.Corner corner)
         {
-            if (made.TryGetValue(corner, out var vertex))
-                return vertex;
+            if (made.TryGetValue(corner, out int index))
+                return index;
             var place = grid.PlaceOf(corner);
             var lit = Dim(color(place), float.Lerp(corner.Of(daylight), 1, glow));
-            return made[corner] = new Vertex(new Vector3(place.X, height, place.Y), Vector3.UnitY, lit, 0, 0, glow);
+            return made[corner] = mesh.Add(new Vertex(new Vector3(place.X, height, place.Y), Vector3.UnitY, lit, 0, 0, glow));
         }
     }
 
@@ -71,16 +74,19 @@ sealed partial class SceneryBuilder
         for (int layer = 0; upper > (top > 0 ? 0 : Terrain.WaterLevel); layer++)
         {
             float lower = upper - (layer == 0 ? Lip : Layer);
-            var color = layer == 0 ? Dim(Grass(from), 0.92f) : Dim(palette.Cliff, layer % 2 == 0 ? 0.88f : 1);
+            var color = layer > 0 ? Dim(palette.Cliff, layer % 2 == 0 ? 0.88f : 1) : top > 0 ? Patch(from) : palette.Shore;
             var (a, b, c, d) = (At(from, fromOut, lower), At(to, toOut, lower), At(to, toOut, upper), At(from, fromOut, upper));
             var normal = Vector3.Cross(c - a, d - b).Normalized();
-            foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c, a, c, d])
-                vertices.Add(new Vertex(corner, normal, color, 0, 0, 0));
+            int first = mesh.Vertices.Count;
+            foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c, d])
+                mesh.Add(new Vertex(corner, normal, color, 0, 0, 0));
+            mesh.AddTriangle(first, first + 1, first + 2);
+            mesh.AddTriangle(first, first + 2, first + 3);
             upper = lower;
         }
 
         Vector3 At(Vector2 place, Vector3 outwards, float height) =>
-            new Vector3(place.X, height, place.Y) + outwards * (top - height) * (0.2f + 0.12f * Noise.Smooth(place, 0.35f));
+            new Vector3(place.X, height, place.Y) + outwards * (top - height) * (0.3f + 0.22f * Noise.Smooth(place, 0.3f));
 
         Vector3 Outwards(Vector2 place) =>
             new Vector3(edge(place + new Vector2(0.1f, 0)) - edge(place), 0, edge(place + new Vector2(0, 0.1f)) - edge(place)).Normalized();

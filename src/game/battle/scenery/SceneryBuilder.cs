@@ -6,7 +6,10 @@ sealed partial class SceneryBuilder
     /// <summary>Models darken towards the ground up to this height, as little light gets there.</summary>
     const float FootHeight = 0.45f;
     const float FootShade = 0.8f;
-    const float SnowSlope = 0.62f;
+    const float SnowSlope = 0.8f;
+
+    /// <summary>Room made in advance, since growing lists this long would leave tens of megabytes behind.</summary>
+    const int UsualVertices = 180_000;
 
     readonly MapData map;
     readonly MapPalette palette;
@@ -14,39 +17,49 @@ sealed partial class SceneryBuilder
     readonly List<Prop> props;
     readonly GroundGrid grid = new();
     readonly float[] daylight;
-    readonly List<Vertex> vertices = [];
+    readonly IndexedMesh mesh = new() { Vertices = { Capacity = UsualVertices }, Indices = { Capacity = 2 * UsualVertices } };
+    readonly Dictionary<Mesh, IndexedMesh> models = [];
 
     public SceneryBuilder(MapData map)
     {
         (this.map, palette, terrain) = (map, map.Scenery.Palette, new Terrain(map));
         props = new PropLayout(map, terrain).Props;
-        var tall = props.FindAll(prop => prop.Height > FootHeight);
-        daylight = grid.Sample(place => DaylightAt(place, tall));
+        daylight = Daylight();
     }
 
-    public Mesh Build()
+    public IndexedMesh Build()
     {
         props.ForEach(AddProp);
         AddGround();
-        return new Mesh([.. vertices]);
+        return mesh;
     }
 
     static Color Dim(Color color, float light) => new(color.R * light, color.G * light, color.B * float.Lerp(light, 1, 0.3f));
 
-    /// <summary>The share of the sky that the ground sees between the trees and walls.</summary>
-    float DaylightAt(Vector2 place, List<Prop> tall)
+    /// <summary>The share of the sky that each place of the ground sees between the trees and walls.</summary>
+    float[] Daylight()
     {
-        float hidden = Math.Max(0, 1 - terrain.Wall(place) / 0.7f);
-        foreach (var prop in tall)
-            hidden += Math.Max(0, 1 - Vector2.Distance(place, prop.Place) / (prop.Radius + 0.5f));
-        return 1 - 0.24f * Math.Min(1, hidden);
+        float[] hidden = grid.Sample(place => Math.Max(0, 1 - terrain.Wall(place) / 0.7f));
+        foreach (var prop in props.Where(prop => prop.Height > FootHeight))
+        {
+            float reach = prop.Radius + 0.5f;
+            foreach (int index in grid.Around(prop.Place, reach))
+                hidden[index] += Math.Max(0, 1 - Vector2.Distance(grid.Places[index], prop.Place) / reach);
+        }
+
+        return Array.ConvertAll(hidden, share => 1 - 0.24f * Math.Min(1, share));
     }
 
     void AddProp(Prop prop)
     {
         var turn = Rotations.About(Vector3.UnitY, prop.Degrees);
         bool isTall = prop.Height > FootHeight;
-        foreach (var vertex in prop.Mesh.Vertices)
+        if (!models.TryGetValue(prop.Mesh, out var model))
+            models[prop.Mesh] = model = IndexedMesh.Smooth(prop.Mesh);
+        foreach (uint index in model.Indices)
+            mesh.Indices.Add((uint)mesh.Vertices.Count + index);
+
+        foreach (var vertex in model.Vertices)
         {
             var color = vertex.Color * Color.Lerp(Color.White, prop.Paint, vertex.Paint);
             if (isTall && vertex.Glow == 0)
@@ -56,7 +69,7 @@ sealed partial class SceneryBuilder
             }
 
             var position = prop.Position + Vector3.Transform(vertex.Position * prop.Scale, turn);
-            vertices.Add(new Vertex(position, Vector3.Transform(vertex.Normal, turn), color, 0, 0, vertex.Glow));
+            mesh.Add(new Vertex(position, Vector3.Transform(vertex.Normal, turn), color, 0, 0, vertex.Glow));
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed record SceneryData(
 }
 
 /// <param name="Ground">The ground drifts between this colour and <paramref name="Ground2"/>.</param>
-/// <param name="Patch">Blotches on the ground, and the plots around the slots.</param>
+/// <param name="Patch">Blotches on the ground, and the tops of hills.</param>
 /// <param name="Verge">The edge of the road.</param>
 /// <param name="Cliff">The sides of hills and of banks.</param>
 /// <param name="Stone">The castle.</param>
@@ -40,6 +40,7 @@ public sealed record MapPalette(
     Color Road,
     Color Verge,
     Color Cliff,
+    Color Shore,
     Color Foam,
     Color Shallows,
     Color Deep,
@@ -83,6 +84,8 @@ public enum Zone
     /// <summary>Everywhere further out.</summary>
     Wild,
     Horizon,
+    Sky,
     Road,
+    Lane,
     Water,
 }

@@ -4,48 +4,65 @@ namespace Muster.Battle;
 sealed class Terrain(MapData map)
 {
     public const float WaterLevel = -0.24f;
-    public const float PlinthRadius = 0.7f;
 
-    const float RaggedEdge = 0.2f;
+    /// <summary>Further than anything that a distance is compared with.</summary>
+    const float FarOff = 100;
+    const float RaggedEdge = 0.26f;
+    const float LaneHalfWidth = 0.7f;
     static readonly Vector2[] VillageLane = [new(0, -1.7f), new(0, -20)];
 
-    /// <summary>The routes, drawn on past the start positions to the enemy's camp.</summary>
-    readonly Vector2[][] roads = [.. map.Routes.Select(route =>
-        route.Select(point => new Vector2(point.X, point.Z)).Prepend(new Vector2(route[0].X, map.WallZ + 2.2f))
-            .Prepend(new Vector2(0, map.WallZ + 4)).Prepend(new Vector2(0, map.WallZ + 9)).ToArray())];
+    /// <summary>The routes, drawn on past the start positions to the enemy's keep.</summary>
+    readonly Vector2[][] roads = Array.ConvertAll(map.Routes, Vector2[] (route) =>
+    [
+        new(0, map.WallZ + 9), new(0, map.WallZ + 4), new(route[0].X, map.WallZ + 2.2f),
+        .. route.Select(point => new Vector2(point.X, point.Z)),
+    ]);
 
-    public float Road(Vector2 place) => Math.Min(Distance(roads[0], place), Distance(roads[1], place)) - MapData.RoadWidth / 2;
+    public static float Lane(Vector2 place) => Distance(VillageLane, place) - LaneHalfWidth + 0.14f * Noise.Smooth(place, 0.6f);
 
-    public float Water(Vector2 place) => map.Scenery.Waters.Aggregate(float.MaxValue, (least, water) => Math.Min(least, Edge(water, place)));
+    public static float Edge(Landform form, Vector2 place) =>
+        Distance(form.Path, place) - form.Radius + Math.Min(form.Radius, 1.5f) * RaggedEdge * Noise.Smooth(place, 0.75f);
+
+    public float Road(Vector2 place) => Least(roads, place, Distance) - MapData.RoadWidth / 2;
+
+    public float Water(Vector2 place) => Least(map.Scenery.Waters, place, Edge);
 
     public float Wall(Vector2 place) => Math.Abs(place.Y - map.WallZ) - (map.WallZ - map.BaseLineZ);
 
-    public float Plinth(Vector2 place) => Vector2.Distance(place, map.Road[^1]) - PlinthRadius;
+    public float Plinth(Vector2 place) => Vector2.Distance(place, map.Road[^1]) - MapData.PlinthRadius;
 
-    public float Slots(Vector2 place) => map.Slots.Min(slot =>
-        Vector2.Max(Vector2.Abs(place - slot) - new Vector2(MapData.SlotSize / 2), Vector2.Zero).Length());
-
-    public static float Lane(Vector2 place) => Distance(VillageLane, place) - 0.7f + 0.12f * Noise.Smooth(place, 0.8f);
-
-    public static float Edge(Landform form, Vector2 place) =>
-        Distance(form.Path, place) - form.Radius + Math.Min(form.Radius, 1.5f) * RaggedEdge * Noise.Smooth(place, 0.9f);
-
-    public float HeightAt(Vector2 place) =>
-        map.Scenery.Hills.Where(hill => Edge(hill, place) < 0).Select(hill => hill.Height).DefaultIfEmpty(0).Max();
+    public float Slots(Vector2 place) => Least(map.Slots, place, static (slot, at) =>
+        Vector2.Max(Vector2.Abs(at - slot) - new Vector2(MapData.SlotSize / 2), Vector2.Zero).Length());
 
     /// <summary>How far it is to the nearest cliff, up or down.</summary>
-    public float Cliff(Vector2 place) => map.Scenery.Hills.Select(hill => Math.Abs(Edge(hill, place))).DefaultIfEmpty(float.MaxValue).Min();
+    public float Cliff(Vector2 place) => Least(map.Scenery.Hills, place, static (hill, at) => Math.Abs(Edge(hill, at)));
 
+    public float HeightAt(Vector2 place) =>
+        Math.Max(0, -Least(map.Scenery.Hills, place, static (hill, at) => Edge(hill, at) < 0 ? -hill.Height : 0));
+
+    static float Least<T>(T[] features, Vector2 place, Func<T, Vector2, float> measure)
+    {
+        float least = FarOff;
+        foreach (var feature in features)
+            least = Math.Min(least, measure(feature, place));
+        return least;
+    }
+
+    // In plain numbers, because it runs a million times while a map loads, before the runtime has optimised anything.
     static float Distance(Vector2[] path, Vector2 place)
     {
-        var point = MapData.OnGround(place);
-        float least = float.MaxValue;
-        for (int i = 0; i < path.Length; i++)
+        float least = FarOff * FarOff;
+        var from = path[0];
+        foreach (var to in path)
         {
-            var nearest = Polyline.NearestOnSegment(MapData.OnGround(path[Math.Max(0, i - 1)]), MapData.OnGround(path[i]), point);
-            least = Math.Min(least, Vector3.Distance(nearest, point));
+            var (alongX, alongY, x, y) = (to.X - from.X, to.Y - from.Y, place.X - from.X, place.Y - from.Y);
+            float share = (x * alongX + y * alongY) / (alongX * alongX + alongY * alongY + float.Epsilon);
+            share = share < 0 ? 0 : share > 1 ? 1 : share;
+            (x, y) = (x - alongX * share, y - alongY * share);
+            least = x * x + y * y < least ? x * x + y * y : least;
+            from = to;
         }
 
-        return least;
+        return MathF.Sqrt(least);
     }
 }

@@ -37,8 +37,8 @@ public static partial class EffectLooks
     {
         var flames = new ParticleSettings(Shape.Flame, Gold)
         {
-            Burst = 3, Rate = 16, Duration = 0.9f, Life = (0.35f, 0.55f), Size = (0.26f, 0.42f), Growth = 0.25f,
-            EndColor = Color.Hex(0xF0381E), Offset = new(0, 0.16f, 0), Area = new(0.36f, 0, 0.36f), Speed = (0.6f, 1.2f), FadeIn = 0.12f,
+            Burst = 3, Rate = 16, Duration = 0.9f, Life = (0.35f, 0.55f), Size = (0.36f, 0.56f), Growth = 0.25f,
+            EndColor = Color.Hex(0xF0381E), Offset = new(0, 0.3f, 0), Area = new(0.36f, 0, 0.36f), Speed = (0.6f, 1.2f), FadeIn = 0.12f,
         };
         return new(
             new(Shape.Shadow, Color.Hex(0xFF6A1E, 0.6f))
