@@ -7,7 +7,7 @@ public class VisualTests : WorldTest
     static readonly ParticleSettings Sparks = new(Shape.Disc, Color.White) { Life = 1, Speed = 2 };
 
     readonly QuadBatch batch = new();
-    readonly View view = new Camera { LocalPosition = new(0, 0, -10) }.View;
+    readonly View view = new(new Vector3(0, 0, -10), Quaternion.Identity, Matrix4x4.Identity);
 
     [Theory]
     [InlineData(20)]
