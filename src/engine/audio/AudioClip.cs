@@ -14,7 +14,7 @@ public sealed class AudioClip
     const string InstrumentsPath = "sounds/instruments.json";
 
     readonly ServiceRegistry services = World.Current.Services;
-    Task<Vector2[]>? synthesis;
+    Task<ArraySegment<Vector2>>? synthesis;
 
     /// <param name="name">The score's path below assets/sounds, such as "standard/click".</param>
     public AudioClip(string name)
@@ -40,7 +40,7 @@ public sealed class AudioClip
         _ => AudioLoadState.Loading,
     };
 
-    internal Vector2[]? Frames => synthesis is { IsCompletedSuccessfully: true } done ? done.Result : null;
+    internal ReadOnlySpan<Vector2> Frames => synthesis is { IsCompletedSuccessfully: true } done ? done.Result : default;
 
     /// <summary>Starts the synthesis, unless it is running or has succeeded.</summary>
     public void LoadAudioData()

@@ -17,7 +17,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool isOneSh
     /// <summary>Adds the next stretch of the clip to <paramref name="mix"/>; false once there is nothing more to hear.</summary>
     public bool AddTo(Span<Vector2> mix)
     {
-        if (clip.Frames is not { } frames)
+        if (clip.Frames is not { IsEmpty: false } frames)
             return !isStopped && clip.LoadState != AudioLoadState.Failed;
 
         bool held = isStopped || source.IsPaused;

@@ -14,7 +14,7 @@ public sealed class SynthesiserTests : WorldTest
     public void A_shipped_sound_is_audible_never_clips_and_has_no_click_where_it_ends(string name)
     {
         var piece = new AudioClip(name).Arrangement;
-        var frames = Synthesiser.Render(piece);
+        var frames = Synthesiser.Render(piece).ToArray();
 
         Assert.InRange(frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))), 0.25f, 0.99f);
         if (!piece.Score.Loops)
@@ -43,7 +43,7 @@ public sealed class SynthesiserTests : WorldTest
     [Fact]
     public void Concert_A_sounds_at_440_hertz()
     {
-        var frames = Synthesiser.Render(Arrange("C", "A4"))[..Synthesiser.SampleRate];
+        var frames = Synthesiser.Render(Arrange("C", "A4"))[..Synthesiser.SampleRate].ToArray();
 
         Assert.InRange(frames.Zip(frames.Skip(1)).Count(pair => pair.First.X <= 0 && pair.Second.X > 0), 439, 441);
     }

@@ -13,7 +13,7 @@ public static class Synthesiser
     /// <summary>How long the rendered piece lasts: its bars when it loops, otherwise until the last echo has gone.</summary>
     public static double Duration(Arrangement piece) => piece.Score.Loops ? piece.Length : RingingTime(piece);
 
-    public static Vector2[] Render(Arrangement piece)
+    public static ArraySegment<Vector2> Render(Arrangement piece)
     {
         var frames = new Vector2[Frames(Math.Max(piece.Length, RingingTime(piece))) + 1];
 
@@ -27,9 +27,10 @@ public static class Synthesiser
 
         Reverb.Apply(frames, piece.Score.Room);
 
-        var result = new Vector2[Frames(Duration(piece))];
-        for (int i = 0; i < frames.Length; i++)
-            result[i % result.Length] += frames[i];
+        // What rings on past the end joins the start of the loop. In place, since a tune is many megabytes.
+        var result = new ArraySegment<Vector2>(frames, 0, Frames(Duration(piece)));
+        for (int i = result.Count; i < frames.Length; i++)
+            frames[i % result.Count] += frames[i];
         Normalise(result, piece.Score.Peak);
         return result;
     }
@@ -47,11 +48,11 @@ public static class Synthesiser
             frames[i] += samples[i] * gain;
     }
 
-    static void Normalise(Vector2[] frames, float peak)
+    static void Normalise(ArraySegment<Vector2> frames, float peak)
     {
         float loudest = frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
         float gain = peak / Math.Max(loudest, Silence);
-        for (int i = 0; i < frames.Length; i++)
+        for (int i = 0; i < frames.Count; i++)
             frames[i] *= gain;
     }
 }
