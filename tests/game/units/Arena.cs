@@ -12,6 +12,7 @@ sealed class Arena : IDisposable
             config["AddedStrengthPerCrownLevel"] = 10;
         }));
         Game.FrameSeconds = 1f / framesPerSecond;
+        Game.Profile.TalentProfile.TalentBoostDict.Clear();
         Game.Battle.State = GameState.InBattle;
 
         // One enemy waits behind the wall, so that no test's last kill ends the wave.
