@@ -1,6 +1,6 @@
 namespace Muster.Playtest;
 
-/// <summary>A drag, a merge and a fight of each kind.</summary>
+/// <summary>A drag, a merge, a fight of each kind and the flight into a new map.</summary>
 sealed class BattleStop : TourStop
 {
     const string Army = "2:3,3:2,2:3,4:2,6:1,3:3,9:1";
@@ -25,6 +25,11 @@ sealed class BattleStop : TourStop
 
         foreach (var type in Enum.GetValues<WaveType>())
             Fight(type);
+
+        game = Start(Saves.Army(Army) + Saves.WavesWon(5));
+        game.Battle.ChangeScene(isLevelUp: true);
+        game.Run(3);
+        Shot("battle-fly-in");
     }
 
     void Fight(WaveType type)
