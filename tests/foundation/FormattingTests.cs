@@ -45,5 +45,6 @@ public class FormattingTests
     [InlineData(1010, "一千零一十")]
     [InlineData(250_300, "二十五万零三百")]
     [InlineData(120_000_000, "一亿二千万")]
-    public void Numbers_are_spelt_in_Chinese(int number, string words) => Assert.Equal(words, CommonTools.NumberToChinese(number));
+    public void Numbers_are_spelt_in_Chinese(int number, string words) =>
+        Assert.Equal(words, CommonTools.NumberToChinese(number));
 }

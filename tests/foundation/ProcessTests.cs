@@ -123,6 +123,19 @@ public sealed class ProcessTests : IDisposable
         Assert.False(manager.Contains(slide) || manager.Contains(walk));
     }
 
+    [Fact]
+    public void Fading_in_clears_a_cover_and_fading_out_draws_it()
+    {
+        var (clearing, drawing) = (new Solid(Color.Black.WithAlpha(0.5f)), new Solid(Color.Black));
+        manager.LaunchProcess(new FadeInProcess(1, clearing, fromCurrentAlpha: true));
+        manager.LaunchProcess(new FadeOutProcess(1, drawing));
+
+        Step(0.25f);
+        Assert.Equal((0.375f, 0.25f), (clearing.Color.A, drawing.Color.A));
+        Step(1);
+        Assert.Equal((Color.Clear, Color.Black), (clearing.Color, drawing.Color));
+    }
+
     void Step(float dt, int times = 1)
     {
         for (int i = 0; i < times; i++)

@@ -47,7 +47,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Plays until the running wave is won or lost.</summary>
-    public void FinishFight(float seconds = 300) => RunUntil(() => Battle.State != GameState.InBattle, seconds, "the fight to end");
+    public void FinishFight(float seconds = 300) =>
+        RunUntil(() => Battle.State != GameState.InBattle, seconds, "the fight to end");
 
     Vector2 UncoveredSlotPoint(int slot) => Canvas.Current.WidgetAt(SlotPoint(slot)) is { } cover
         ? throw new PlayFailure($"Slot {slot} is covered by {cover}.")

@@ -1,6 +1,6 @@
 namespace Muster.Foundation;
 
-/// <summary>A count-down that never makes up lost time. Only on iPhone, where frames go on under adverts, can it be held.</summary>
+/// <summary>A count-down that never makes up lost time. It can be held, but only on iPhone.</summary>
 public class CountDownProcessPause(int startNumber = 0, int endNumber = 0) : CountDown(startNumber, endNumber)
 {
     bool isHeld;

@@ -36,7 +36,7 @@ public static class NumberConverter
         return text.ToString();
     }
 
-    /// <summary>The short form of a number of four digits or more. Decimals are cut, so it never shows more than there is.</summary>
+    /// <summary>The short form of a number from 1000 up. Decimals are cut, so it never shows more than there is.</summary>
     public static string FormatBigNumberToWord(int digitCount, BigInteger number)
     {
         int groups = (digitCount - 1) / GroupLength;

@@ -79,6 +79,20 @@ public class DragTests
     }
 
     [Fact]
+    public void A_finger_that_only_rests_on_a_squad_moves_nothing_while_the_camera_tilts()
+    {
+        using var game = TestGame.Start(Saves.Army(string.Join(',', Enumerable.Repeat("2:1", MapData.SlotCount))));
+        for (int slot = 0; slot < MapData.SlotCount; slot++)
+        {
+            game.FingerDown(game.SlotPoint(slot));
+            game.Run(1);
+            game.Drop();
+        }
+
+        Assert.Equal(MapData.SlotCount, game.Profile.SoldierCount);
+    }
+
+    [Fact]
     public void Squads_stay_put_during_a_fight()
     {
         using var game = TestGame.Start(Saves.Army("2:1"));

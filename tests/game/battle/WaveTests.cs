@@ -105,7 +105,8 @@ public class WaveTests
     /// <summary>Starts one of a level's two like waves, whose three entries come after 1, 4 and 5 seconds.</summary>
     static TestGame StartFight(string army, WaveType type, int framesPerSecond = 60, int waveIndex = 0)
     {
-        var game = TestGame.Start(Saves.Army(army), tune: assets => assets.Edit("data/config.json", json => json["TimeUnit"] = 2));
+        var game = TestGame.Start(
+            Saves.Army(army), tune: assets => assets.Edit("data/config.json", json => json["TimeUnit"] = 2));
         var wave = new WaveData { waveType = type, timeWaitStartWave = 1 };
         foreach (var (gate, kind, wait) in new[]
             { (GateType.A, SoldierType.Walkman, 0), (GateType.B, SoldierType.Dog, 1.5f), (GateType.A, SoldierType.Giant, 0.5f) })

@@ -12,9 +12,9 @@ public sealed partial class GameController
     /// <summary>True once the current level's map stands with its squads on it and the camera has arrived.</summary>
     public bool IsMapReady => currentMap.Length > 0 && !isChangingMap && !camera.IsFlyingIn;
 
-    static string LevelMapName => Game.LevelData.MapId is var id && id == MapWithChineseVariant && FirebaseManager.Instance.IsChina
-        ? $"Map_{id}_China"
-        : $"Map_{id}";
+    static string LevelMapName => Game.LevelData.MapId == MapWithChineseVariant && FirebaseManager.Instance.IsChina
+        ? $"Map_{MapWithChineseVariant}_China"
+        : $"Map_{Game.LevelData.MapId}";
 
     /// <summary>Replaces the map behind the loading panel, unless the current level is played on the one already there.</summary>
     public IEnumerator<Wait> LoadLevelMap()
@@ -51,7 +51,7 @@ public sealed partial class GameController
             if (type == SoldierType.None)
                 Map.ArmySlots[i].RemoveSoldierGroup();
             else
-                SpawnEnemyGroup(i, type, Profile.GetSoliderProfile(type).SoliderUnitType, level);
+                SpawnEnemyGroup(i, type, Profile.GetShownUnit(type), level);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class GameController
     public float CalculateTotalWaveTime(List<EnemyData> groups) =>
         Enumerable.Range(0, groups.Count).Sum(index => CalculateEnemyGroupWaitSpawnTime(groups, index));
 
-    /// <summary>An estimate of the wait before a group: one unit for each soldier of the group ahead of it, up to three.</summary>
+    /// <summary>Estimates the wait before a group: a unit for each soldier of the group ahead, up to three.</summary>
     public float CalculateEnemyGroupWaitSpawnTime(List<EnemyData> groups, int index) =>
         index > 0 && index < groups.Count ? Math.Min(LongestGroupWait, UnitCountOf(groups[index - 1])) : 0;
 

@@ -68,7 +68,7 @@ public sealed partial class GameController : Singleton<GameController>
         ReportFightStart(luckyType);
     }
 
-    /// <summary>How many enemies the current wave brings. A wave index past the level's end is pulled back to its last wave.</summary>
+    /// <summary>How many enemies the current wave brings. An index past the level's end becomes its last wave.</summary>
     public int CalculateEnemyCount()
     {
         int waveCount = Game.LevelData.WaveList.Count;

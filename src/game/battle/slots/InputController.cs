@@ -5,7 +5,14 @@ public sealed class InputController(BattleCamera camera) : Node
 {
     const float RayLength = 100;
 
+    /// <summary>How far a finger may stray, in canvas units, and still count as resting.</summary>
+    const float RestingReach = 24;
+
     int fingerIndex;
+
+    /// <summary>Where the finger came down, until it moves on. The tilting camera slides other slots under that spot.</summary>
+    Vector2? restingAt;
+
     MapSlot? selectedMapSlot;
 
     /// <summary>The last slot that the finger passed over, which is where the squad is dropped.</summary>
@@ -54,6 +61,7 @@ public sealed class InputController(BattleCamera camera) : Node
             return;
 
         fingerIndex = finger.Index;
+        restingAt = finger.Position;
         selectedMapSlot = nextSlot = slot;
         camera.RotateCamToOverLook();
         UIMainManager.Instance.MainUIPanel.SetLucency(0);
@@ -66,11 +74,14 @@ public sealed class InputController(BattleCamera camera) : Node
         if (selectedMapSlot is null || finger.Index != fingerIndex)
             return;
 
+        if (restingAt is { } spot && Vector2.Distance(spot, finger.Position) > RestingReach)
+            restingAt = null;
+
         if (finger.IsOverInterface)
         {
             EndDrag();
         }
-        else if (SlotUnder(finger) is { } slot && slot != nextSlot)
+        else if (restingAt is null && SlotUnder(finger) is { } slot && slot != nextSlot)
         {
             nextSlot = slot;
             selectedMapSlot.PreviewSwap(slot);

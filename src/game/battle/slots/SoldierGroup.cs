@@ -35,7 +35,8 @@ public sealed class SoldierGroup : Node
         (this.soldierType, this.level, this.referenceLevel, this.teamType) = (soldierType, level, referenceLevel, teamType);
         soldierLevelData = levelData;
 
-        bool isChinese = FirebaseManager.Instance.IsChina && teamType == TeamType.Player && Pooler.IsContainChinesePrefab(soldierType);
+        bool isChinese =
+            FirebaseManager.Instance.IsChina && teamType == TeamType.Player && Pooler.IsContainChinesePrefab(soldierType);
         for (int i = 0; i < levelData.unitCount; i++)
         {
             var soldier = isChinese
@@ -63,7 +64,7 @@ public sealed class SoldierGroup : Node
             SoldierList[i].Position = Position + Formations[SoldierList.Count][i];
     }
 
-    /// <summary>Fires a trigger on every soldier. It overrules one that is still waiting, so nobody dances into a new fight.</summary>
+    /// <summary>Fires a trigger on every soldier. It overrules one still waiting, so nobody dances into a new fight.</summary>
     public void SetAnim(int animNameHash)
     {
         pendingAnim?.Stop();

@@ -80,7 +80,7 @@ public sealed partial class SoldierStarPanel : Widget
 
     public void ShowStartTouchDown() => SetActiveLevelBar(LevelBar1);
 
-    public void TextAnimation() => tween ??= txtLevelUp.FadeTo(0, BlinkSeconds).SetLoops(Tween.Forever, yoyo: true);
+    public void TextAnimation() => tween ??= txtLevelUp.FadeTo(0, BlinkSeconds, Ease.InQuad).SetLoops(Tween.Forever, yoyo: true);
 
     public void StopTextAnimation()
     {
@@ -102,7 +102,8 @@ public sealed partial class SoldierStarPanel : Widget
     // The camera tilts during a drag, so the squad moves in the picture even while the finger rests.
     protected override void Update() => Follow();
 
-    void Follow() => SetPositionStarBar((Camera.Main.WorldToViewportPoint(followed) - new Vector2(0.5f) + Lift) * World.Screen.Size);
+    void Follow() =>
+        SetPositionStarBar((Camera.Main.WorldToViewportPoint(followed) - new Vector2(0.5f) + Lift) * World.Screen.Size);
 
     void LightStars(int level)
     {

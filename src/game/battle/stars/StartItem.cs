@@ -18,7 +18,7 @@ public sealed class StartItem() : Image(StarOff)
     public void DoFade()
     {
         StopFadeAnim();
-        this.ColorTo(ColorUtils.Faded, FadeSeconds).SetLoops(Tween.Forever, yoyo: true);
+        this.ColorTo(ColorUtils.Faded, FadeSeconds, Ease.InQuad).SetLoops(Tween.Forever, yoyo: true);
     }
 
     public void StopFadeAnim()
