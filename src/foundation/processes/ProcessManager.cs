@@ -16,6 +16,16 @@ public sealed class ProcessManager
         process.Start();
     }
 
+    /// <summary>Starts the process afresh, listed once whether it was idle, running or about to be removed.</summary>
+    public void RestartProcess(Process process)
+    {
+        toRemove.Remove(process);
+        if (Contains(process))
+            process.Start();
+        else
+            LaunchProcess(process);
+    }
+
     public void UpdateProcesses(float dt)
     {
         // By index: a process launched during this step is stepped in it too.
