@@ -41,8 +41,14 @@ static class WeatherLooks
         Weather.Pollen => new(Rising with { Color = Color.Hex(0xFFF9C4, 0.8f), Rate = 7, Size = (0.03f, 0.06f), Speed = 0.25f }),
         Weather.Dust => new(Rising with
         {
-            Shape = Shape.Glow, Color = Color.Hex(0xFFF3D6, 0.6f), Rate = 8, Size = 0.06f, Stretch = 8,
-            Direction = Vector3.UnitX, Spread = (0, 8), Speed = (1, 1.8f),
+            Shape = Shape.Glow,
+            Color = Color.Hex(0xFFF3D6, 0.6f),
+            Rate = 8,
+            Size = 0.06f,
+            Stretch = 8,
+            Direction = Vector3.UnitX,
+            Spread = (0, 8),
+            Speed = (1, 1.8f),
         }),
         Weather.Snow => new(Drifting with { Rate = 26, Size = (0.04f, 0.09f) }),
         Weather.Leaves => new(Leaf with { Color = Color.Hex(0xF07A26) }, Leaf with { Color = Color.Hex(0xD8402F) }),
