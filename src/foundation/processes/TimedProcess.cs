@@ -6,12 +6,14 @@ public class TimedProcess(float duration) : Process
     /// <summary>Seconds elapsed.</summary>
     public float t { get; set; }
 
-    public float TimePortion => t / duration;
+    public float TimePortion => t / Duration;
+
+    protected float Duration { get; set; } = duration;
 
     public override void Update(float dt)
     {
         t += dt;
-        if (t >= duration)
+        if (t >= Duration)
             Terminate();
         else
             TimeUpdated();
@@ -19,7 +21,7 @@ public class TimedProcess(float duration) : Process
 
     public override void OnTerminate()
     {
-        t = duration;
+        t = Duration;
         TimeUpdated();
     }
 
