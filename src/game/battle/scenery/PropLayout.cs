@@ -28,6 +28,7 @@ sealed class PropLayout
     {
         (this.map, this.terrain, random) = (map, terrain, new RandomGenerator(map.Id));
         AddCastle();
+        AddPads();
         foreach (var props in map.Scenery.Props)
         {
             foreach (var at in props.At)
@@ -57,6 +58,13 @@ sealed class PropLayout
 
         void AddPiece(string model, float x, float scale = 1) =>
             Props.Add(Make(model, default, stone, 0, scale) with { Position = new Vector3(x, 0, map.WallZ), Radius = 0.6f });
+    }
+
+    /// <summary>What the squads stand on during a fight, when the slots' tiles are gone.</summary>
+    void AddPads()
+    {
+        var color = Color.Lerp(map.Scenery.Palette.Ground, map.Scenery.Palette.Patch, 0.4f);
+        Props.AddRange(map.Slots.Select(slot => Make("pad", slot, color)));
     }
 
     void Strew(Scatter scatter)

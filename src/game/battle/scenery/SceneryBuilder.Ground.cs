@@ -28,7 +28,7 @@ sealed partial class SceneryBuilder
         Lay(6 * Sheet, i => OnLand(i, road[i] + VergeWidth), place => Dirt(place, 1));
         Lay(5 * Sheet, i => OnLand(i, road[i] - 0.015f * Noise.Smooth(grid.Places[i], 0.3f)), _ => palette.Verge);
         Lay(4 * Sheet, i => OnLand(i, lane[i]), place => Color.Lerp(Grass(place), palette.Verge, Math.Clamp(-0.5f - 0.5f * place.Y, 0, 0.9f)));
-        Lay(3 * Sheet, i => OnLand(i, plots[i]), place => Color.Lerp(Dim(Grass(place), 0.88f), palette.Verge, 0.15f));
+        Lay(3 * Sheet, i => OnLand(i, plots[i]), place => Dim(Grass(place), 0.89f));
         Lay(2 * Sheet, i => OnLand(i, water[i] - ShoreWidth * (1 + 0.6f * Noise.Smooth(grid.Places[i], 0.7f))), _ => palette.Shore);
         Lay(Sheet, i => OnLand(i, patches[i]), Patch);
         Lay(0, i => -water[i], Grass, (a, b) => AddCliff(a, b, 0, place => -terrain.Water(place)));
