@@ -16,7 +16,7 @@ sealed class ModelsCommand : Command
     public ModelsCommand() : base("models", "Draws a contact sheet of models with the real renderer.")
     {
         var file = new Option<string>("--out") { Description = "The PNG file to write.", HelpName = "FILE", Required = true };
-        var names = new Argument<string[]>("names") { Description = "Parts of model names.", DefaultValueFactory = _ => ["soldiers/"] };
+        var names = new Argument<string[]>("names") { Description = "Names or parts.", DefaultValueFactory = _ => ["soldiers/"] };
         var clip = new Option<string>("--clip") { Description = "Shows this state from start to end.", HelpName = "STATE" };
         var turn = CommandLine.Number("--turn", "Degrees that the models are turned by: 180 faces the viewer.");
         Add(names);
@@ -37,7 +37,8 @@ sealed class ModelsCommand : Command
             .Select(path => path[Folder.Length..^Extension.Length])
             .Where(name => parts.Any(name.Contains))
             .Where(name => state == null || ModelAsset.Load(name).Controller?.States.Any(known => known.Name == state) == true);
-        List<Model> sitters = [.. names.SelectMany(name => Enumerable.Range(0, state == null ? 1 : Columns).Select(i => Posed(name, i)))];
+        int moments = state == null ? 1 : Columns;
+        List<Model> sitters = [.. names.SelectMany(name => Enumerable.Range(0, moments).Select(i => Posed(name, i)))];
         return sitters.Count > 0 ? sitters : throw new StartupException("no model has such a name and state");
 
         Model Posed(string name, int moment)
@@ -65,7 +66,8 @@ sealed class ModelsCommand : Command
             using var picture = SKImage.FromPixelCopy(info, renderer.Photograph(model, Cell, turn));
             var (x, y) = (index % Columns * Cell, index / Columns * Cell);
             canvas.DrawImage(picture, x, y, SKSamplingOptions.Default);
-            canvas.DrawText($"{Path.GetFileName(model.Name)} {model.Mesh.TriangleCount}", x, y + font.Size, SKTextAlign.Left, font, ink);
+            string caption = $"{Path.GetFileName(model.Name)} {model.Mesh.TriangleCount}";
+            canvas.DrawText(caption, x, y + font.Size, SKTextAlign.Left, font, ink);
         }
 
         using var png = File.Create(path);

@@ -3,7 +3,9 @@ namespace Muster.Desktop;
 /// <summary>How a model sits for its portrait.</summary>
 public static class Portraits
 {
-    /// <summary>Degrees that turn a model from facing away to facing the viewer's left, its weapon hand clear of its head.</summary>
+    /// <summary>
+    /// Degrees that turn a model from facing away to facing the viewer's left, its weapon hand clear of its head.
+    /// </summary>
     public const float ThreeQuarters = 202;
 
     const float Pitch = 12;
@@ -27,7 +29,8 @@ public static class Portraits
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in model.Mesh.Vertices)
         {
-            var seen = Vector3.Transform(Vector3.Transform(vertex.Position, limbs[(int)vertex.Limb]), Quaternion.Conjugate(rotation));
+            var posed = Vector3.Transform(vertex.Position, limbs[(int)vertex.Limb]);
+            var seen = Vector3.Transform(posed, Quaternion.Conjugate(rotation));
             (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
         }
 

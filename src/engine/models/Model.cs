@@ -62,6 +62,9 @@ public class Model : Node
             matrices[i] = Animator is null ? world : Joint(Animator, i) * (i == 0 ? world : matrices[Asset.Limbs[i].Parent]);
     }
 
+    /// <summary>The matrix of the limb that all others hang from.</summary>
+    internal Matrix4x4 PoseRoot() => Animator is null ? LocalToWorld : Joint(Animator, 0) * LocalToWorld;
+
     protected override void OnEnable()
     {
         var models = World.State<Scene>().Models;

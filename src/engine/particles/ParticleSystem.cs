@@ -18,7 +18,9 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
     /// <summary>The live particles of one kind, for code that steers them.</summary>
     public Span<Particle> Particles(int kind = 0) => emitters[kind].Particles;
 
-    /// <summary>Starts over. The first particles are born in the next update, so the node may still be placed and turned.</summary>
+    /// <summary>
+    /// Starts over. The first particles are born in the next update, so the node may still be placed and turned.
+    /// </summary>
     public void Play()
     {
         IsPlaying = true;

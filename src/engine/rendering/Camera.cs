@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Looks along its forward axis and fills the canvas. Screen points are canvas units from the bottom left corner.</summary>
+/// <summary>
+/// Looks along its forward axis and fills the canvas. Screen points are canvas units from the bottom left corner.
+/// </summary>
 public sealed class Camera : Node
 {
     const float Near = 0.3f;

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Triangles that share their corners: on a software renderer the time of a frame goes with the number of vertices.</summary>
+/// <summary>
+/// Triangles that share their corners: on a software renderer the time of a frame goes with the number of vertices.
+/// </summary>
 public sealed class IndexedMesh
 {
     public List<Vertex> Vertices { get; } = [];
@@ -24,7 +26,9 @@ public sealed class IndexedMesh
         return shared;
     }
 
-    /// <summary>For shaders that colour a triangle by its last corner alone: the other two may be any at the same place.</summary>
+    /// <summary>
+    /// For shaders that colour a triangle by its last corner alone: the other two may be any at the same place.
+    /// </summary>
     public static IndexedMesh Flat(Mesh mesh)
     {
         var shared = new IndexedMesh();

@@ -14,17 +14,18 @@ static class SoftShadow
         if (!model.CastsShadow || model.Parent is Model)
             return;
 
-        ref readonly var toWorld = ref model.LocalToWorld;
+        // Posed, so that the shadow falls and shrinks with a body.
+        var toWorld = model.PoseRoot();
         float scale = toWorld.X.AsVector3().Length();
         var size = model.Mesh.Max - model.Mesh.Min;
         float radius = Math.Min(LargestRadius, 0.6f * MathF.Sqrt(size.X * size.Z)) * scale;
-        float middle = toWorld.Translation.Y + 0.2f * (model.Mesh.Min.Y + model.Mesh.Max.Y) * scale;
-        if (middle < 0)
+        var waist = Vector3.Transform(Vector3.UnitY * (0.2f * (model.Mesh.Min.Y + model.Mesh.Max.Y)), toWorld);
+        if (waist.Y < 0)
             return;
 
         var slant = -(lighting.ToSun with { Y = 0 }) / lighting.ToSun.Y;
         var along = slant.Normalized() * radius;
-        var centre = (toWorld.Translation + slant * Math.Min(middle, LargestRadius)) with { Y = Height };
+        var centre = (waist + slant * Math.Min(waist.Y, LargestRadius)) with { Y = Height };
         batch.Add(Facing.Ground, Paint, centre, along * 1.25f, new Vector3(-along.Z, 0, along.X));
     }
 }

@@ -7,7 +7,7 @@ public class CameraTests : WorldTest
     [InlineData(true)]
     public void The_ray_through_a_points_picture_passes_through_the_point(bool orthographic)
     {
-        Root.Add(new Camera { LocalPosition = new(1, 15, -4), LocalEulerAngles = new(59.5f, 10, 3), Orthographic = orthographic });
+        Root.Add(new Camera { LocalPosition = new(1, 15, -4), LocalEulerAngles = new(60, 10, 3), Orthographic = orthographic });
         var point = new Vector3(2, 0, 7);
 
         var ray = Camera.Main.ScreenPointToRay(Camera.Main.WorldToScreenPoint(point));

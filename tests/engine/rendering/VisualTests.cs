@@ -67,7 +67,8 @@ public class VisualTests : WorldTest
     [InlineData(-7.5f, new[] { 0f, 1.5f, 4.5f, 6 })]
     public void A_line_repeats_and_scrolls_its_shape(float offset, float[] seams)
     {
-        var material = new LineMaterial(new Paint(Shape.Beam, Color.White)) { TextureScale = new(2, 1), TextureOffset = new(offset, 0) };
+        var material = new LineMaterial(new Paint(Shape.Beam, Color.White));
+        (material.TextureScale, material.TextureOffset) = (new(2, 1), new(offset, 0));
         Root.Add(new Line(material, width: 0.2f) { To = new(6, 0, 0) });
 
         Assert.Equal(seams, Corners().Select(corner => corner.Position.X).Distinct().Order());
@@ -113,7 +114,8 @@ public class VisualTests : WorldTest
         {
             var face = Array.ConvertAll(indices, index => shared.Vertices[(int)index]);
             int turn = Array.FindIndex(source, corner => corner.Position == face[0].Position);
-            Assert.All(face, (corner, i) => Assert.Equal((source[(turn + i) % 3].Position, source[0].Limb), (corner.Position, corner.Limb)));
+            Assert.All(face, (corner, i) => Assert.Equal(source[(turn + i) % 3].Position, corner.Position));
+            Assert.All(face, corner => Assert.Equal(source[0].Limb, corner.Limb));
             Assert.Equal((source[0].Color, source[0].Paint), (face[2].Color, face[2].Paint));
             Assert.True(Vector3.Dot(source[0].Normal, face[2].Normal) > 0.99f);
         }

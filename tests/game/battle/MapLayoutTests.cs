@@ -4,7 +4,8 @@ public class MapLayoutTests : WorldTest
 {
     const float HalfSlot = MapData.SlotSize / 2;
 
-    public static TheoryData<string> Maps => [.. AssetFolder.Shipped.List("maps", ".json").Select(path => Path.GetFileNameWithoutExtension(path))];
+    public static TheoryData<string> Maps =>
+        [.. AssetFolder.Shipped.List("maps", ".json").Select(path => Path.GetFileNameWithoutExtension(path))];
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -19,7 +20,8 @@ public class MapLayoutTests : WorldTest
         foreach (var (screen, rest) in new[] { (ScreenInfo.Phone, map.Phone), (ScreenInfo.Tablet, map.Tablet) })
         {
             using var device = new World(new WorldSetup { Screen = screen });
-            var camera = new Camera { LocalPosition = rest.Position, LocalEulerAngles = new(59.5f, 0, 0.06f), FieldOfView = rest.ViewRange.Y };
+            var camera = new Camera { LocalPosition = rest.Position, LocalEulerAngles = new(59.5f, 0, 0.06f) };
+            camera.FieldOfView = rest.ViewRange.Y;
             var free = new Rect(150, 440, screen.Width - 150, screen.Height - 300);
             Assert.DoesNotContain(outlines, point => !free.Contains(camera.WorldToScreenPoint(point)));
         }
@@ -65,7 +67,8 @@ public class MapLayoutTests : WorldTest
         var road = RoadOf(map).ToList();
         var slots = map.SlotPositions;
 
-        var raised = new MapScenery(map).BuildMesh().Vertices.Select(vertex => vertex.Position).Where(point => point.Y > 0.32f).ToList();
+        var raised = new MapScenery(map).BuildMesh().Vertices
+            .Select(vertex => vertex.Position).Where(point => point.Y > 0.32f).ToList();
         var hidden = raised.Select(point => Vector3.Lerp(eye, point, eye.Y / (eye.Y - point.Y)))
             .Where(point => field.Contains(new Vector2(point.X, point.Z)))
             .ToList();
@@ -85,5 +88,6 @@ public class MapLayoutTests : WorldTest
     static IEnumerable<Vector3> Circle(Vector3 centre, float radius, int corners = 16) => Enumerable.Range(0, corners)
         .Select(i => centre + Vector3.Transform(Vector3.UnitX * radius, Rotations.Euler(0, 45 + 360f * i / corners, 0)));
 
-    static float FromTile(Vector3 slot, Vector3 point) => Vector3.Max(Vector3.Abs(point - slot) - new Vector3(HalfSlot), Vector3.Zero).Length();
+    static float FromTile(Vector3 slot, Vector3 point) =>
+        Vector3.Max(Vector3.Abs(point - slot) - new Vector3(HalfSlot), Vector3.Zero).Length();
 }

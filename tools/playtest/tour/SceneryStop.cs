@@ -21,7 +21,8 @@ sealed class SceneryStop : TourStop
 
     void Show(string name, int level, bool china)
     {
-        var game = Start(Saves.Army(Army) + Saves.Of(PlayerPrefParameter.GAMELEVEL, level), new() { [RemoteConfigParameters.IS_CHINA] = china });
+        var save = Saves.Army(Army) + Saves.Of(PlayerPrefParameter.GAMELEVEL, level);
+        var game = Start(save, new() { [RemoteConfigParameters.IS_CHINA] = china });
         game.Run(1);
         Shot(name);
         game.PickUp(1);

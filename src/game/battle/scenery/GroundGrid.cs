@@ -21,8 +21,8 @@ sealed class GroundGrid
     public float[] Sample(Func<Vector2, float> field) => Array.ConvertAll(Places, place => field(place));
 
     /// <summary>The indices of the places in a square.</summary>
-    public IEnumerable<int> Around(Vector2 centre, float reach) =>
-        Within(along, centre.Y, reach).SelectMany(row => Within(across, centre.X, reach).Select(column => row * across.Length + column));
+    public IEnumerable<int> Around(Vector2 centre, float reach) => Within(along, centre.Y, reach)
+        .SelectMany(row => Within(across, centre.X, reach).Select(column => row * across.Length + column));
 
     /// <summary>Cuts out where <paramref name="depth"/>, asked by the index of a place, is negative.</summary>
     /// <param name="face">Gets each triangle, clockwise from above.</param>

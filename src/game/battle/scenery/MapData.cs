@@ -31,7 +31,8 @@ public sealed record MapData(
     const float WallHalfDepth = 0.45f;
 
     /// <summary>The scene names of all maps: "Map_1", "Map_4_China".</summary>
-    public static IEnumerable<string> Names => Assets.Folder.List(Folder, ".json").Select(path => Path.GetFileNameWithoutExtension(path));
+    public static IEnumerable<string> Names =>
+        Assets.Folder.List(Folder, ".json").Select(path => Path.GetFileNameWithoutExtension(path));
 
     /// <summary>Where enemies appear, out of sight behind each gate.</summary>
     public Vector3[] StartPositions => [.. Approaches.Select(approach => OnGround(approach[0]))];
@@ -50,7 +51,8 @@ public sealed record MapData(
     /// <summary>The routes as one graph; an edge is the indices of its two points.</summary>
     public (Vector3[] Points, (int From, int To)[] Edges) RoadGraph => RoadPlan.Join(Routes);
 
-    public static MapData Load(string name) => Assets.Shared($"{Folder}/{name}.json", (folder, path) => folder.Json<MapData>(path));
+    public static MapData Load(string name) =>
+        Assets.Shared($"{Folder}/{name}.json", (folder, path) => folder.Json<MapData>(path));
 
     public static Vector3 OnGround(Vector2 place) => new(place.X, 0, place.Y);
 
@@ -58,6 +60,7 @@ public sealed record MapData(
     {
         check.That(Approaches.Length == GateCount, "approaches", $"must hold one for each of the {GateCount} gates");
         check.That(Approaches.All(way => way is [var start, ..] && start.Y > WallZ), "approaches", "must start behind the wall");
+        check.That(Approaches[0][0].X == -Approaches[1][0].X, "approaches", "must start equally far left and right");
         check.That(Road.Length > 0, "road", "must end at the base");
         check.That(Slots.Length == SlotCount, "slots", $"must hold {SlotCount} places");
         Scenery.Check(check.In("scenery"));

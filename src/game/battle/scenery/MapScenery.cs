@@ -30,7 +30,8 @@ public sealed class MapScenery : Scenery
 
     public override IndexedMesh BuildMesh() => new SceneryBuilder(map).Build();
 
-    static Model Flat(string name, Color paint) => new(SceneryData.Model(name)) { Material = new Material(paint), CastsShadow = false };
+    static Model Flat(string name, Color paint) =>
+        new(SceneryData.Model(name)) { Material = new Material(paint), CastsShadow = false };
 
     static IEnumerable<Node> Decorations(Props props) => props.At.Select(at => new Model(SceneryData.Model(props.Model))
     {

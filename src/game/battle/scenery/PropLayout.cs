@@ -74,8 +74,10 @@ sealed class PropLayout
         {
             float scale = random.Range(scatter.Scale.X, scatter.Scale.Y);
             var prop = Make(scatter.Model, PlaceIn(scatter.Zone), random.Pick(scatter.Paints), random.Range(0f, 360), scale);
+            if (scatter.Zone == Zone.Water)
+                prop = prop with { Position = prop.Position with { Y = Terrain.WaterLevel } };
             if (scatter.Zone == Zone.Sky || (Suits(scatter.Zone, prop) && IsClear(prop)))
-                Props.Add(scatter.Zone == Zone.Water ? prop with { Position = prop.Position with { Y = Terrain.WaterLevel } } : prop);
+                Props.Add(prop);
         }
     }
 
@@ -100,10 +102,11 @@ sealed class PropLayout
         if (zone is Zone.Road or Zone.Lane)
             return Math.Min(terrain.Road(place), Terrain.Lane(place)) < -radius - 0.02f;
 
-        // A tall thing hides the ground behind it from the camera, and leans outwards as it rises.
+        // A tall thing hides the ground behind it from the camera.
         var behind = place + new Vector2(0, prop.Height * 0.55f);
         bool inField = Math.Abs(place.X) < 3.2f + 0.08f * place.Y && place.Y > -1 && place.Y < map.WallZ;
-        return Room(place) > radius && Room(behind) > radius / 2 && Terrain.Lane(place) > radius && terrain.Cliff(place) > radius / 2
+        return Room(place) > radius && Room(behind) > radius / 2
+            && Terrain.Lane(place) > radius && terrain.Cliff(place) > radius / 2
             && zone switch
             {
                 Zone.Border or Zone.Village => !inField && (Math.Abs(place.X) > 1.5f || place.Y > 0),

@@ -48,7 +48,7 @@ sealed class Terrain(MapData map)
         return least;
     }
 
-    // In plain numbers, because it runs a million times while a map loads, before the runtime has optimised anything.
+    // In plain numbers, because it is most of the time that a map takes to build, before the runtime has optimised anything.
     static float Distance(Vector2[] path, Vector2 place)
     {
         float least = FarOff * FarOff;

@@ -25,7 +25,8 @@ static class WeatherLooks
         FadeOut = 0.15f,
     };
 
-    static readonly ParticleSettings Leaf = Drifting with { Shape = Shape.Leaf, Rate = 3, Size = (0.13f, 0.2f), Spin = (-140, 140) };
+    static readonly ParticleSettings Leaf =
+        Drifting with { Shape = Shape.Leaf, Rate = 3, Size = (0.13f, 0.2f), Spin = (-140, 140) };
 
     static readonly ParticleSettings Rising = Drifting with
     {
@@ -52,7 +53,10 @@ static class WeatherLooks
         }),
         Weather.Snow => new(Drifting with { Rate = 26, Size = (0.04f, 0.09f) }),
         Weather.Leaves => new(Leaf with { Color = Color.Hex(0xF07A26) }, Leaf with { Color = Color.Hex(0xD8402F) }),
-        Weather.Embers => new(Rising with { Color = Color.Hex(0xFFD54A), EndColor = Color.Hex(0xFF4D1A), Rate = 16, Size = (0.03f, 0.08f) }),
+        Weather.Embers => new(Rising with
+        {
+            Color = Color.Hex(0xFFD54A), EndColor = Color.Hex(0xFF4D1A), Rate = 16, Size = (0.03f, 0.08f),
+        }),
         _ => new(Leaf with { Color = Color.Hex(0xFFC4DC), Rate = 9, Size = (0.09f, 0.14f) }),
     };
 }

@@ -4,24 +4,28 @@ public static partial class EffectLooks
 {
     static readonly Color Ice = Color.Hex(0x6FD6FF);
 
+    static ParticleSettings Billow =>
+        Dust with { Burst = 6, Size = (0.36f, 0.52f), Spread = (25, 85), Speed = (1.4f, 2.4f), Gravity = -2 };
+
     /// <summary>Its up axis points at the attacker, so the sparks fly back that way.</summary>
     static ParticleSystem Hit()
     {
-        var flash = Flash with { Offset = new(0, 0.1f, -0.3f), Size = 0.26f, Growth = 1.9f, Life = 0.16f };
+        var flash = Flash with { Offset = default, Size = 0.28f, Growth = 1.9f, Life = 0.16f, Facing = Facing.Overlay };
         return new(
             flash with { Color = Color.Hex(0xFF9A1F) },
             flash with { Size = 0.17f },
             new(Shape.Shard, Cream)
             {
                 Burst = 4, Life = (0.2f, 0.3f), Size = 0.1f, Stretch = 1.8f, Growth = 0.3f, EndColor = Gold,
-                Offset = flash.Offset, Spread = (20, 100), Speed = (2.2f, 3.2f), Drag = 6,
+                Spread = (20, 100), Speed = (2.6f, 3.6f), Drag = 6, Facing = Facing.Overlay,
             });
     }
 
     static ParticleSystem Explosion(Color fire, Color smoke, Color debris) => new(
         new(Shape.Shadow, Color.Hex(0x2A1A1A, 0.4f)) { Burst = 1, Life = 0.9f, Size = 0.9f, Facing = Facing.Ground },
         Shockwave with { Color = fire, Offset = default },
-        Dust with { Color = fire, EndColor = smoke, Burst = 8, Size = (0.36f, 0.52f), Spread = (25, 85), Speed = (1.6f, 2.8f), Gravity = -2 },
+        Billow with { Color = smoke, Life = (0.5f, 0.8f), Speed = (2, 3.2f) },
+        Billow with { Color = fire, EndColor = Color.Hex(0xF0441E), Life = (0.25f, 0.4f) },
         Debris with { Color = debris, Burst = 6 },
         Flash with { Color = Gold },
         Flash with { Size = 0.3f });
@@ -38,7 +42,8 @@ public static partial class EffectLooks
         var flames = new ParticleSettings(Shape.Flame, Gold)
         {
             Burst = 3, Rate = 16, Duration = 0.9f, Life = (0.35f, 0.55f), Size = (0.36f, 0.56f), Growth = 0.25f,
-            EndColor = Color.Hex(0xF0381E), Offset = new(0, 0.3f, 0), Area = new(0.36f, 0, 0.36f), Speed = (0.6f, 1.2f), FadeIn = 0.12f,
+            EndColor = Color.Hex(0xF0381E), Offset = new(0, 0.3f, 0), Area = new(0.36f, 0, 0.36f),
+            Speed = (0.6f, 1.2f), FadeIn = 0.12f,
         };
         return new(
             new(Shape.Shadow, Color.Hex(0xFF6A1E, 0.6f))

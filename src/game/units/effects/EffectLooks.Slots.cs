@@ -12,8 +12,8 @@ public static partial class EffectLooks
 
     static readonly ParticleSettings Glints = new(Shape.Sparkle, Cream)
     {
-        Rate = 9, Life = (0.5f, 0.8f), Size = (0.14f, 0.26f), Growth = 0.2f, Area = new(0.45f, 0, 0.45f), Offset = new(0, 0.15f, 0),
-        Speed = (0.9f, 1.7f), FadeIn = 0.15f,
+        Rate = 9, Life = (0.5f, 0.8f), Size = (0.14f, 0.26f), Growth = 0.2f, Area = new(0.45f, 0, 0.45f),
+        Offset = new(0, 0.15f, 0), Speed = (0.9f, 1.7f), FadeIn = 0.15f,
     };
 
     static ParticleSystem Merge() => new(
@@ -23,7 +23,10 @@ public static partial class EffectLooks
         Flash with { Color = Gold.WithAlpha(0.9f), Size = 0.8f, Life = 0.3f, Glow = 0.3f },
         Flash with { Shape = Shape.Sparkle, Size = 0.9f, Life = 0.26f },
         Glints with { Shape = Shape.Glow, Burst = 10, Rate = 0, Size = 0.13f, Stretch = 6, Speed = (2.5f, 4.5f), Life = 0.5f },
-        Debris with { Shape = Shape.Star, Color = Gold, Burst = 14, Size = (0.2f, 0.32f), Life = (0.7f, 0.95f), Speed = (3, 4.6f), Drag = 1 },
+        Debris with
+        {
+            Shape = Shape.Star, Color = Gold, Burst = 14, Size = (0.22f, 0.36f), Life = (0.7f, 0.95f), Speed = (3, 4.6f),
+        },
         Glints with { Rate = 22, Duration = 0.6f });
 
     static ParticleSystem Arrival() => new(
@@ -34,7 +37,8 @@ public static partial class EffectLooks
     static ParticleSystem Selection()
     {
         var blue = Color.Hex(0x35C4FF);
-        return new(Outline with { Shape = Shape.Square, Color = blue.WithAlpha(0.35f), Size = 0.88f }, Outline with { Color = blue }, Pulse);
+        var fill = Outline with { Shape = Shape.Square, Color = blue.WithAlpha(0.35f), Size = 0.88f };
+        return new(fill, Outline with { Color = blue }, Pulse);
     }
 
     static ParticleSystem Emphasis() => new(
@@ -45,6 +49,7 @@ public static partial class EffectLooks
         new(Shape.Arrow, Gold)
         {
             // Thrown up to fall back just as the next is born, which makes one arrow that bounces.
-            Rate = 1.6f, Life = 0.625f, Speed = 2.5f, Gravity = 8, Size = 0.55f, Offset = new(0, 1.25f, 0.1f), FadeOut = 0.001f, Follow = true,
+            Rate = 1.6f, Life = 0.625f, Speed = 2.5f, Gravity = 8, Size = 0.55f, Offset = new(0, 1.25f, 0.1f),
+            FadeOut = 0.001f, Follow = true,
         });
 }
