@@ -19,6 +19,7 @@ public static class MainScene
         scene.Add(new SaveProblemTips(scene.World.Services.Get<LaunchOptions>().SaveProblems));
         scene.Add(new Camera());
         scene.Add(new GameController());
+        scene.Add(new SoldierPlacer());
 
         // After the game manager, which decides the edition.
         scene.Add(new SoundController(data.Sounds));

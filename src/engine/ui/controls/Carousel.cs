@@ -28,6 +28,8 @@ public class Carousel<TCell>(float spacing, Func<TCell> build, Action<TCell, int
 
     public float NeighbourScale { get; set; } = 0.72f;
 
+    public void SetCells(int cellCount) => SetCells([.. Enumerable.Range(1, cellCount).Select(number => $"Cell{number}")]);
+
     /// <summary>Gives it one cell for each name, keeping the cells it already has.</summary>
     public void SetCells(IReadOnlyList<string> names)
     {

@@ -10,6 +10,18 @@ public abstract class Layout : Widget
     int membersVersion;
     int slotsVersion;
 
+    /// <summary>While set, the children keep the places they had when it was set.</summary>
+    public bool Frozen
+    {
+        get;
+        set
+        {
+            if (!field || !value)
+                Arrange();
+            field = value;
+        }
+    }
+
     /// <summary>The active children that take a place, in order.</summary>
     private protected List<Widget> Members
     {
@@ -34,7 +46,7 @@ public abstract class Layout : Widget
 
     internal Vector2 SlotOf(Widget child)
     {
-        if (IsStale(ref slotsVersion))
+        if (!Frozen && IsStale(ref slotsVersion))
             Arrange();
         return child.Slot;
     }

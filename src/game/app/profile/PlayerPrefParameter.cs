@@ -132,6 +132,7 @@ public static class PlayerPrefParameter
     public const string SPIN_COUNT = "s_p_c";
     public const string NEXT_FREE_SPIN_COUNT_DOWN = "n_f_cd";
     public const string REWARDED_SOLDIER_LIST = "r_s_l";
+    public const string OFFERED_SOLDIER = "o_s";
 
     // Shop
     public const string LAST_TIME_FREE_PREMIUM_CHEST = "l_t_f_p_c";

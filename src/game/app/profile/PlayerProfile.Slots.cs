@@ -21,6 +21,11 @@ public sealed partial class PlayerProfile
     /// <summary>How many squads the player may field.</summary>
     public int SoldierSlotCount { get; set; }
 
+    public bool OwnsEverySlot => SoldierSlotCount >= MapData.SlotCount;
+
+    /// <summary>Whether a new soldier would get a slot: the player owns a free one, and it lies on the map.</summary>
+    public bool HasRoom => CanBuyArmy() && GetSoliderSlot() is >= 0 and < MapData.SlotCount;
+
     public bool CanBuyArmy() => !CheckFillFullSlot();
 
     /// <summary>Whether fewer than <paramref name="count"/> of the usable slots are free.</summary>

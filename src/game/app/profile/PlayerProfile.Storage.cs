@@ -50,6 +50,7 @@ public sealed partial class PlayerProfile
     /// <summary>Writes every profile and flushes the store to disk.</summary>
     public void Save()
     {
+        Due.SettleAll();
         Log.Info("______Start saving player data");
         foreach (var feature in Features)
             feature.Save();

@@ -18,6 +18,7 @@ public sealed partial class PlayerProfile
         BuyArmy2Profile = new BuyArmy2Profile(this);
         UpgradeArmyNewProfile = new UpgradeArmyNewProfile(this);
         ArmyStarUpProfile = new ArmyStarUpProfile(this);
+        WaitingSoldiers = new WaitingSoldiers(this);
         SoliderProfileDict = SavedKinds.ToDictionary(kind => kind, kind => new SoliderProfile(kind));
     }
 
@@ -28,6 +29,7 @@ public sealed partial class PlayerProfile
     public BuyArmy2Profile BuyArmy2Profile { get; }
     public UpgradeArmyNewProfile UpgradeArmyNewProfile { get; }
     public ArmyStarUpProfile ArmyStarUpProfile { get; }
+    public WaitingSoldiers WaitingSoldiers { get; }
 
     /// <summary>The five kinds that keep cards, and any other kind that has stood on the map since the start.</summary>
     public Dictionary<SoldierType, SoliderProfile> SoliderProfileDict { get; }
@@ -43,6 +45,7 @@ public sealed partial class PlayerProfile
         BuyArmy2Profile,
         UpgradeArmyNewProfile,
         ArmyStarUpProfile,
+        WaitingSoldiers,
         .. SavedKinds.Select(kind => SoliderProfileDict[kind]),
     ];
 

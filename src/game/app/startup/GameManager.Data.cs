@@ -8,6 +8,7 @@ public sealed partial class GameManager
     public TextCollection TextCollection => data.TextCollection;
     public SoliderUnlockData SoliderUnlockData => data.SoliderUnlockData;
     public RandomSoliderData RandomSoliderData => data.RandomSoliderData;
+    public BuyArmy2InfoData BuyArmy2InfoData => data.BuyArmy2InfoData;
     public TalentInfoData TalentInfoData => data.TalentInfoData;
 
     /// <summary>The soldier table that the remote parameters have chosen.</summary>

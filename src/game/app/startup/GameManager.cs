@@ -61,6 +61,7 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
     protected override void OnApplicationQuit()
     {
         Log.Info("--------------------OnApplicationQuit");
+        PlayerProfile.WaitingSoldiers.SettleOffer();
         RandomSoliderData.Save();
         PlayerProfile.Save();
     }

@@ -10,6 +10,11 @@ public sealed partial class UIMainManager
     public MainUIPanel MainUIPanel { get; } = canvas.Home.Add(new MainUIPanel());
 
     // Soldier cards and upgrades
+    public CardRewarPanel CardRewarPanel { get; } = canvas.AddPopup(new CardRewarPanel());
+    public UpgradeTroopSummonPanel UpgradeTroopSummonPanel { get; } = canvas.AddPopup(new UpgradeTroopSummonPanel());
+    public BuyCardUIPanel BuyCardUIPanel { get; } = canvas.AddPopup(new BuyCardUIPanel());
+    public BuyArmy2Panel BuyArmy2Panel { get; } = canvas.AddPopup(new BuyArmy2Panel());
+    public UnlockNewSoliderPanel UnlockNewSoldiderPanel { get; } = canvas.AddPopup(new UnlockNewSoliderPanel());
 
     // Talents
 

@@ -68,7 +68,8 @@ public sealed partial class GameController
     public void NextWave()
     {
         WaveIndex++;
-        Profile.AddWaveCount(1);
+        if (Profile.AddWaveCount(1))
+            UIMainManager.Instance.UnlockNewSoldiderPanel.SetInfo(Profile.SoliderUnlockNew);
     }
 
     public void NextLevel()

@@ -52,6 +52,7 @@ public sealed partial class GameController : Singleton<GameController>
     public void StartGame()
     {
         input.EndDrag();
+        SoldierPlacer.Instance.Hurry();
         CollectedGold = 0;
         IsWatchVideoUnlockCard = true;
         var luckyType = LuckyType.Terrible;

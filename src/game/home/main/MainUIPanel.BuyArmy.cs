@@ -14,7 +14,7 @@ public sealed partial class MainUIPanel
     public BuyArmyButtonType buyArmyBtnType { get; private set; }
 
     public void SetBtnArmyStatus() => SetBuyArmyLook(
-        !Profile.CanBuyArmy() ? BuyArmyButtonType.NotEnoughSpace
+        !Profile.HasRoom ? BuyArmyButtonType.NotEnoughSpace
         : Profile.CanPayGold(Profile.NextArmyPrice) ? BuyArmyButtonType.BuyArmyCoin
         : Battle.IsWatchVideoUnlockCard && RewardedVideo.IsReady(AdType.V_FreeGetSoldier) ? BuyArmyButtonType.BuyVideo
         : BuyArmyButtonType.NotEnoughtCoin);
@@ -24,7 +24,7 @@ public sealed partial class MainUIPanel
     public void BuyArmy()
     {
         SoundController.Click();
-        if (Battle.State != GameState.PreBattle)
+        if (Battle.State != GameState.PreBattle || Profile.WaitingSoldiers.HasOffer)
             return;
 
         // Gold, room or the video may have changed since the button got its look.
@@ -37,8 +37,8 @@ public sealed partial class MainUIPanel
             case BuyArmyButtonType.NotEnoughtCoin:
                 InstantiateTextFx(BuyArmyButGo);
                 break;
-            case BuyArmyButtonType.BuyArmyCoin:
-                Profile.TryPayGold(Profile.NextArmyPrice);
+            case BuyArmyButtonType.BuyArmyCoin when Profile.TryPayGold(Profile.NextArmyPrice):
+                Hub.CardRewarPanel.SetInfo(isBuyVideo: false);
                 break;
             case BuyArmyButtonType.BuyVideo:
                 RewardedVideo.Request(AdType.V_FreeGetSoldier, OnBuyArmyVideoWatched);
@@ -58,6 +58,7 @@ public sealed partial class MainUIPanel
     void OnBuyArmyVideoWatched()
     {
         Battle.IsWatchVideoUnlockCard = false;
+        Hub.CardRewarPanel.SetInfo(isBuyVideo: true);
     }
 
     void SetBuyArmyLook(BuyArmyButtonType type)
@@ -75,5 +76,6 @@ public sealed partial class MainUIPanel
             (BuyArmyButtonType.BuyVideo, _) => BuyArmyButGo.Face.Sprite,
             _ => sprites.greyVideoButton,
         };
+        BuyArmy2ButGo.Face.Sprite = notEnoughSpaceGo.Active ? sprites.greyVideoButton : sprites.blueVideoButton;
     }
 }

@@ -4,16 +4,14 @@ public sealed partial class MainUIPanel
 {
     readonly OnChangeSlot onChangeSlot = new();
 
-    static bool OwnsEverySlot => Profile.SoldierSlotCount >= MapData.SlotCount;
-
     public void SetBuySlotStatus()
     {
         var sprites = Game.SpriteCollection;
         BuySlotButGo.Price.SetAmount(Profile.NextSlotPrice);
-        BuySlotButGo.Price.Active = !OwnsEverySlot;
-        maxSlotGo.Active = OwnsEverySlot;
-        BuySlotButGo.Face.Sprite =
-            Profile.CanPayGold(Profile.NextSlotPrice) && !OwnsEverySlot ? sprites.blueVideoButton : sprites.greyVideoButton;
+        BuySlotButGo.Price.Active = !Profile.OwnsEverySlot;
+        maxSlotGo.Active = Profile.OwnsEverySlot;
+        bool canBuy = Profile.CanPayGold(Profile.NextSlotPrice) && !Profile.OwnsEverySlot;
+        BuySlotButGo.Face.Sprite = canBuy ? sprites.blueVideoButton : sprites.greyVideoButton;
     }
 
     public void BuySlot()
@@ -22,7 +20,7 @@ public sealed partial class MainUIPanel
         if (Battle.State != GameState.PreBattle || !IsPreBattleLayout || !Battle.IsMapReady)
             return;
 
-        if (OwnsEverySlot)
+        if (Profile.OwnsEverySlot)
             BuySlotButGo.Warn("T_MaxSlot");
         else if (Profile.TryPayGold(Profile.NextSlotPrice))
             SetBuySlotInfo();
@@ -34,6 +32,8 @@ public sealed partial class MainUIPanel
     void SetBuySlotInfo()
     {
         Profile.BuySlotCount++;
+        SetGameOverInfo();
+        Hub.BuyCardUIPanel.SetInfo(isBuySolider: false);
         Profile.AddSlot();
         SetBtnArmyStatus();
         EventManager.Instance.Raise(onChangeSlot);

@@ -9,7 +9,7 @@ public sealed partial class MainUIPanel
     /// <summary>Starts the wave and applies the battle layout.</summary>
     public void Fight()
     {
-        if (!IsPreBattleLayout || Battle.State != GameState.PreBattle || !Battle.IsMapReady)
+        if (!IsPreBattleLayout || Battle.State != GameState.PreBattle || !Battle.IsMapReady || Profile.WaitingSoldiers.HasOffer)
             return;
 
         SoundController.Click();

@@ -44,6 +44,7 @@ public sealed partial class MainUIPanel
             BottomBgGo = new Image("home/tray").StretchX().Tall(300).At(Engine.Anchor.Top, 0, -40).Blocking(),
             waveCaption = new Label("", 40).SingleLine().Tinted(Palette.Muted).At(0, -164),
             BuyArmyButGo = new BuyButton("T_BuySoldier", BuyArmy).At(-BuyButtonOffset, 0),
+            BuyArmy2ButGo = CreateBuyArmy2Button().At(-BuyButtonOffset, 0),
             BuySlotButGo = new BuyButton("T_BuySlot", BuySlot).At(BuyButtonOffset, 0),
             FightButton = new Button(Fight).Sized(388, 204).At(0, 2).With(
                 new Image(Tone.Yellow.ButtonSprite()).Stretch(),
@@ -69,6 +70,7 @@ public sealed partial class MainUIPanel
     public Button FightButton { get; }
     public Button RetryButGo { get; }
     public BuyButton BuyArmyButGo { get; }
+    public BuyButton BuyArmy2ButGo { get; }
     public BuyButton BuySlotButGo { get; }
     public FeatureButton ShopButGo { get; }
 

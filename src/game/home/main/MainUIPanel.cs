@@ -33,6 +33,7 @@ public sealed partial class MainUIPanel : BaseUI
         BtnGroupBar.Show();
         HideBattleCounters();
 
+        CheckActiveBuyArmyType();
         ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;
         EventManager.Instance.Raise(startInfoEvent);
         After(WaitUtils.WaitForFrame, static () => SoundController.Instance.ChangeBackgroundMusic(SoundType.Home));

@@ -35,6 +35,13 @@ public class SoldierCard : Card
         SetSoldier(game.SpriteCollection.GetSoldierSprite(kind), texts.GetSoliderName(kind), texts.soliderDescribe[kind]);
     }
 
+    /// <summary>Shows the chosen variant's picture under the kind's own name.</summary>
+    public void SetPlainSoldier(SoldierType kind)
+    {
+        SetSoldier(kind);
+        Title.Key = GameManager.Instance.TextCollection.soliderNames[kind];
+    }
+
     public void SetSoldier(string portrait, string nameKey, string descriptionKey = "")
     {
         Portrait.Sprite = portrait;

@@ -1,0 +1,40 @@
+namespace Muster.App;
+
+/// <summary>
+/// A reward that is paid for and decided, but held back while a panel puts on its show. It is granted exactly once: when the
+/// panel settles it or, if the profile is saved first (at a pause or at quit), just ahead of that save. So no save ever holds
+/// the payment without the reward.
+/// </summary>
+public sealed class Due
+{
+    Action? grant;
+
+    public bool IsOwed => grant != null;
+
+    static List<Due> Open => World.Current.State<List<Due>>();
+
+    public static void SettleAll()
+    {
+        while (Open is [var oldest, ..])
+            oldest.Settle();
+    }
+
+    /// <summary>Call it as the price is taken. Anything still owed from before is granted first.</summary>
+    /// <param name="reward">Changes the profile and nothing else: what the player is shown stays with the panel.</param>
+    public void Owe(Action reward)
+    {
+        Settle();
+        grant = reward;
+        Open.Add(this);
+    }
+
+    /// <summary>Grants the reward, unless that has been done.</summary>
+    public void Settle()
+    {
+        // Struck off first, since granting may itself save.
+        var reward = grant;
+        grant = null;
+        Open.Remove(this);
+        reward?.Invoke();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Muster.Home;
+
+/// <summary>One star level in the carousel of buy army 2: a mystery soldier, in a frame that grows finer with the level.</summary>
+public sealed class CardBuyArmy2Info : Card
+{
+    readonly LevelBadge stars;
+    readonly Label rank;
+
+    public CardBuyArmy2Info() : base(420, 580) => Face.With(
+        new Image("cards/mystery").Sized(360).At(0, 10),
+        stars = new LevelBadge(350).At(Engine.Anchor.Top, 0, -34),
+        rank = new Label("", 54).Within(350).At(Engine.Anchor.Bottom, 0, 48));
+
+    public CardInfo? CardInfo { get; private set; }
+
+    public static Rarity RarityOf(int level) => level switch
+    {
+        <= 1 => Rarity.Common,
+        2 or 3 => Rarity.Rare,
+        4 => Rarity.Epic,
+        _ => Rarity.Legendary,
+    };
+
+    public void SetInfo(int index)
+    {
+        CardInfo = UIMainManager.Instance.BuyArmy2Panel.CardInfoList[index];
+        stars.ShowStars(CardInfo.Level);
+        rank.Key = $"T_HireRank{CardInfo.Level}";
+        SetRarity(RarityOf(CardInfo.Level));
+    }
+}
