@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Muster.Desktop;
 
 /// <summary>Measures frames, and sleeps off what is left of each where vertical sync does not hold them back.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     double frameStart;
