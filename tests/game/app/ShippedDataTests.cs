@@ -33,6 +33,12 @@ public sealed class ShippedDataTests : IDisposable
             var unit = new SoldierUnitInfo(row.unitData, reference, row.level, TeamType.Enemy, group.enemyType);
             Assert.Equal(unit.gold, row.GetGold());
         }
+
+        foreach (var boss in data.DataCollection.levelDatabaseList.SelectMany(Waves).SelectMany(wave => wave.bossEnemyList))
+        {
+            Soldiers.GetRow(boss.enemyType, SoliderUnitType.Unit1, boss.levelEnemy, out int reference);
+            Assert.True(reference == boss.levelEnemy, "a boss above the table has more health and gold than its entry says");
+        }
     }
 
     [Fact]
@@ -90,6 +96,7 @@ public sealed class ShippedDataTests : IDisposable
         Assert.All(portraits, model => Assert.True(world.Assets.Exists(model), model));
     }
 
-    static IEnumerable<EnemyData> Groups(LevelDatabase set) =>
-        set.levels.SelectMany(level => level.WaveList).SelectMany(wave => wave.enemyList);
+    static IEnumerable<EnemyData> Groups(LevelDatabase set) => Waves(set).SelectMany(wave => wave.enemyList);
+
+    static IEnumerable<WaveData> Waves(LevelDatabase set) => set.levels.SelectMany(level => level.WaveList);
 }

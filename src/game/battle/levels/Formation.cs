@@ -62,7 +62,8 @@ internal sealed record Formation(WaveType type, List<Formation.Step> steps) : IC
             {
                 gateType = group.gateType,
                 enemyType = enemy,
-                levelEnemy = group.levelEnemy,
+                // Above the table, spawning would grow the health and gold below a second time.
+                levelEnemy = referenceLevel,
                 waitSpawn = group.waitSpawn,
                 size = size,
                 moveSpeed = moveSpeed,

@@ -44,7 +44,7 @@ public sealed record EnemyData
     public float waitSpawn { get; set; }
 }
 
-/// <summary>One enemy of a boss or bonus wave. Its kind and level give only its look.</summary>
+/// <summary>One enemy of a boss or bonus wave. It has its own health, speed and gold.</summary>
 public sealed record BossEnemyData
 {
     public GateType gateType { get; set; }
