@@ -8,5 +8,6 @@ global using Muster.Foundation;
 global using Muster.Home;
 global using Muster.Scenes;
 global using Muster.Services;
+global using Muster.Shop;
 global using Muster.Theme;
 global using Muster.Units;

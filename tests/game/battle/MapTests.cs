@@ -58,7 +58,8 @@ public class MapTests
         using var game = TestGame.Start(Saves.WavesWon(5));
         var (place, forward) = (Camera.Main.Position, Camera.Main.Forward);
 
-        game.Battle.ChangeScene(isLevelUp: true);
+        game.Result.IsLevelUp = true;
+        game.Battle.ChangeScene();
         game.Run(4);
         Assert.False(game.Shows<MainUIPanel>() || game.Battle.IsMapReady);
 

@@ -27,7 +27,8 @@ sealed class BattleStop : TourStop
             Fight(type);
 
         game = Start(Saves.Army(Army) + Saves.WavesWon(5));
-        game.Battle.ChangeScene(isLevelUp: true);
+        game.Result.IsLevelUp = true;
+        game.Battle.ChangeScene();
         game.Run(3);
         Shot("battle-fly-in");
     }

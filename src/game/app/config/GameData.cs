@@ -13,6 +13,7 @@ public sealed class GameData
     public DataCollection DataCollection { get; } = DataCollection.Load();
     public SpriteCollection SpriteCollection { get; } = Assets.Json<SpriteCollection>("data/sprites.json");
     public TextCollection TextCollection { get; } = new();
+    public XGoldWheelData XGoldWheelData { get; } = Assets.Json<XGoldWheelData>("data/gold-wheel.json");
     public SoliderUnlockData SoliderUnlockData { get; } = Assets.Json<SoliderUnlockData>("data/unlocks.json");
     public RandomSoliderData RandomSoliderData { get; } = Assets.Json<RandomSoliderData>(RandomSoliderData.File);
     public BuyArmy2InfoData BuyArmy2InfoData { get; } = Assets.Json<BuyArmy2InfoData>(BuyArmy2InfoData.File);

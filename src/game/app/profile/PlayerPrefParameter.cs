@@ -14,6 +14,8 @@ public static class PlayerPrefParameter
     public const string PRICE_ARMY_CURRENT = "p_a_c";
     public const string PRICE_SLOT_CURRENT = "p_s_c";
     public const string WAVE_COUNT = "w_c";
+    public const string UNCLAIMED_GOLD = "unclaimed_gold";
+    public const string UNCLAIMED_WIN = "unclaimed_win";
     public const string LAST_TIME_ONLINE = "last_time_online";
     public const string SHOW_RATE_COUNT = "s_r_c";
     public const string IS_RATE = "i_r";

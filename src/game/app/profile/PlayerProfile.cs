@@ -10,6 +10,7 @@ public sealed partial class PlayerProfile
     public PlayerProfile()
     {
         var remote = FirebaseManager.Instance;
+        UnclaimedResult = new UnclaimedResult(this);
         CardRewardProfile = new CardRewardProfile();
         UpgradeBuyArmyProfile = new UpgradeBuyArmyProfile(this);
         TalentProfile = new TalentProfile(this);
@@ -22,6 +23,7 @@ public sealed partial class PlayerProfile
         SoliderProfileDict = SavedKinds.ToDictionary(kind => kind, kind => new SoliderProfile(kind));
     }
 
+    public UnclaimedResult UnclaimedResult { get; }
     public CardRewardProfile CardRewardProfile { get; }
     public UpgradeBuyArmyProfile UpgradeBuyArmyProfile { get; }
     public TalentProfile TalentProfile { get; }
@@ -39,6 +41,7 @@ public sealed partial class PlayerProfile
     /// <summary>The profiles that load ahead of the player's own keys, in that order, and are saved with them.</summary>
     IProfile[] Features =>
     [
+        UnclaimedResult,
         CardRewardProfile,
         UpgradeBuyArmyProfile,
         TalentProfile,

@@ -6,6 +6,7 @@ public sealed partial class GameManager
     public DataCollection DataCollection => data.DataCollection;
     public SpriteCollection SpriteCollection => data.SpriteCollection;
     public TextCollection TextCollection => data.TextCollection;
+    public XGoldWheelData XGoldWheelData => data.XGoldWheelData;
     public SoliderUnlockData SoliderUnlockData => data.SoliderUnlockData;
     public RandomSoliderData RandomSoliderData => data.RandomSoliderData;
     public BuyArmy2InfoData BuyArmy2InfoData => data.BuyArmy2InfoData;

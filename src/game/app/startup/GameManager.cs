@@ -32,6 +32,7 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
         RandomSoliderData.Load();
         foreach (var kind in PlayerProfile.SoliderProfileDict.Values)
             kind.SetPowers();
+        PlayerProfile.UnclaimedResult.ClaimAtStart();
 
         IsChina = FirebaseManager.Instance.IsChina;
         Localization.Language = IsChina ? Language.ChineseTraditional : Language.English;

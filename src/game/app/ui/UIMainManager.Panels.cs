@@ -5,6 +5,8 @@ public sealed partial class UIMainManager
 {
     // Map and battle
     public SoldierStarPanel SoldierStarPanel { get; } = canvas.Map.Add(new SoldierStarPanel());
+    public TextUIPanel TextUIPanel { get; } = canvas.Map.Add(new TextUIPanel());
+    public GameOverUIPanel GameOverUiPanel { get; } = canvas.AddPopup(new GameOverUIPanel());
 
     // Home screen
     public MainUIPanel MainUIPanel { get; } = canvas.Home.Add(new MainUIPanel());

@@ -36,6 +36,7 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
     /// <summary>Hands the remote parameters to the panels whose look depends on them.</summary>
     public void OnRemoteConfigFetched(RemoteConfigFetched e)
     {
+        GameOverUiPanel.GetRemoteConfig();
         CardRewarPanel.SetVideoColorBut(FirebaseManager.Instance.videoButtonColor);
     }
 

@@ -83,14 +83,14 @@ public sealed partial class GameController
         Map.SetSlotInfo();
         SpawnAlly();
         After(WaitUtils.WaitForFrame, HomePanel.SetSlotCount);
-        ChangeScene(isLevelUp: false);
+        ChangeScene();
     }
 
     /// <summary>Announces the new map and, for a player who is past the first waves, flies the camera into it.</summary>
-    public void ChangeScene(bool isLevelUp)
+    public void ChangeScene()
     {
         EventManager.Instance.Raise(mapLoadedEvent);
-        if (!isLevelUp || Profile.WaveCount < WavesBeforeFlyIn)
+        if (!Hub.GameOverUiPanel.IsLevelUp || Profile.WaveCount < WavesBeforeFlyIn)
             return;
 
         HomePanel.Hide(instant: true);

@@ -29,11 +29,13 @@ public sealed partial class GameController
         if (WaveIndex < Game.LevelData.WaveList.Count - 1)
         {
             State = GameState.PreBattle;
+            StartRoutine(IeShowGameOverPanel());
         }
         else
         {
             State = GameState.Finished;
             Log.Info("Win Game");
+            Hub.GameOverUiPanel.SetInfo(isWin: true, CollectedGold);
         }
     }
 
@@ -49,6 +51,7 @@ public sealed partial class GameController
         State = GameState.Finished;
         Log.Info("Lose Game");
         Pux.TjManager.Instance.FailLevel(ReportedLevel);
+        Hub.GameOverUiPanel.SetInfo(isWin: false, CollectedGold);
     }
 
     /// <summary>Gives up the running fight, so that the same wave can be fought again.</summary>
@@ -94,5 +97,13 @@ public sealed partial class GameController
         // A copy, since each death takes an enemy out of the list.
         foreach (var enemy in waveEnemyList.ToArray())
             enemy.TakeDamage(CheatDamage, striker);
+    }
+
+    IEnumerator<Wait> IeShowGameOverPanel()
+    {
+        // The wave is the player's already, should the game end while the squads cheer.
+        Profile.UnclaimedResult.Keep(isWin: true, CollectedGold);
+        yield return WaitUtils.Wait1Sec;
+        Hub.GameOverUiPanel.SetInfo(isWin: true, CollectedGold);
     }
 }

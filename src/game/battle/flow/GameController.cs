@@ -55,7 +55,8 @@ public sealed partial class GameController : Singleton<GameController>
         SoldierPlacer.Instance.Hurry();
         CollectedGold = 0;
         IsWatchVideoUnlockCard = true;
-        var luckyType = LuckyType.Terrible;
+        var luckyType = StopLuckyBar();
+        Hub.TextUIPanel.SetTextAnim(luckyType);
         LuckyAttackPercent = Game.GameConfig.GetAttackLuckyPercent(luckyType);
         Map.TreasureTarget.Active = true;
         RemainEnemyCount = CalculateEnemyCount();
@@ -85,7 +86,23 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>The soldiers of all squads at full strength.</summary>
     public int CalculateAllyCount() => Map.ArmySlots.Sum(slot => slot.soldierLevelData?.unitCount ?? 0);
 
+    /// <summary>Brings the lucky bar back; its needle swings on from where it was stopped.</summary>
+    public void SetActiveLuckyPoint()
+    {
+        HomePanel.LuckyBar.Active = true;
+        HomePanel.LuckyBar.LuckyArrow.IsStop = false;
+    }
+
     protected override void Start() => StartRoutine(LoadLevelMap());
+
+    static LuckyType StopLuckyBar()
+    {
+        var arrow = HomePanel.LuckyBar.LuckyArrow;
+        arrow.IsStop = true;
+        arrow.SetLuckyType();
+        HomePanel.LuckyBar.Active = false;
+        return arrow.LuckyType;
+    }
 
     static void ReportFightStart(LuckyType luckyType)
     {

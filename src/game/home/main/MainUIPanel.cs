@@ -32,6 +32,7 @@ public sealed partial class MainUIPanel : BaseUI
         waveProgress.SetColor(ColorUtils.Orange);
         BtnGroupBar.Show();
         HideBattleCounters();
+        Battle.SetActiveLuckyPoint();
 
         CheckActiveBuyArmyType();
         ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;

@@ -1,0 +1,103 @@
+namespace Muster.Battle;
+
+// Where a finished wave turns into progress. Features add their checks in files of this partial class.
+public sealed partial class GameOverUIPanel
+{
+    /// <summary>True from the start of a new level until the panel is next left.</summary>
+    public bool IsLevelUp { get; set; }
+
+    /// <summary>Leaves the panel, moves progress on and brings the home screen back.</summary>
+    public void OnShowInterstitialCallback()
+    {
+        if (!IsVisible)
+            return;
+
+        IsLevelUp = isAwaitingChoice = false;
+        SetActiveWinFx(false);
+        Hide();
+        Pux.ADManager.Instance.CloseAd(AdType.Native);
+        Battle.RemoveRemainEnemies();
+        MapController.Instance.ReviveSlots();
+
+        Profile.UnclaimedResult.IsWaveWon = false;
+        if (IsWin && Battle.State == GameState.Finished)
+            StartNextLevel();
+        else
+            StayInLevel();
+
+        Battle.State = GameState.PreBattle;
+        HomePanel.SetTimeWaveProgressInit();
+        RunFeatureChecks();
+        HomePanel.StartInfo();
+
+        // A new level's popups wait for the camera to fly into its map.
+        if (!IsLevelUp)
+            Hub.GetQueue();
+        HomePanel.Show();
+    }
+
+    /// <summary>Where a run of lost waves could start the special offer. As the game is tuned, it does not.</summary>
+    public void CheckSpecialOffer(bool isWin) { }
+
+    void StayInLevel()
+    {
+        if (IsWin)
+            Battle.NextWave();
+
+        HomePanel.SetInfoWave(Battle.WaveIndex, Game.LevelData.WaveList[Battle.WaveIndex].waveType);
+    }
+
+    void StartNextLevel()
+    {
+        IsLevelUp = true;
+        Profile.AddWaveCount(1);
+        Profile.LevelUp(1);
+        Battle.WaveIndex = 0;
+        Game.GetDataLevelCurrent();
+        Battle.StartRoutine(Battle.LoadLevelMap());
+        HomePanel.SetWaveInfoInit();
+        HomePanel.SpawnWave();
+        HomePanel.SetLevelTxt();
+        HomePanel.SetSlotCount();
+    }
+
+    /// <summary>Opens the features that are due. Their popups queue up in this order.</summary>
+    void RunFeatureChecks()
+    {
+        // Secret shops
+
+        // Daily reward
+
+        // Upgrade-army event
+        CheckStartUpgradeEvent();
+
+        // Battle pass
+
+        // Talents open
+        CheckUnlockTalent();
+
+        // Army star-up
+        CheckUnlockUpgradeArmyNew();
+
+        // Talents reached
+        Profile.TalentProfile.CheckUnlockTalentItem();
+
+        // Sell offer
+
+        // Talent panel
+    }
+
+    static void CheckStartUpgradeEvent() => Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
+
+    static void CheckUnlockTalent()
+    {
+        if (Remote.IsTalentView)
+            Profile.TalentProfile.CheckUnlockTalent();
+    }
+
+    static void CheckUnlockUpgradeArmyNew()
+    {
+        if (Remote.IsUpgradeArmyButtonView_New)
+            Profile.UpgradeArmyNewProfile.CheckUnlock();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Muster.Battle;
+
+/// <summary>
+/// What a decided wave has earned and the result panel has not handed over yet. It is saved with the profile, so that however
+/// the game ends in between, the next start hands it over.
+/// </summary>
+public sealed class UnclaimedResult(PlayerProfile baseProfile) : IProfile
+{
+    public int Gold { get; set; }
+
+    /// <summary>The current wave is won, but progress has not moved past it.</summary>
+    public bool IsWaveWon { get; set; }
+
+    public void Save()
+    {
+        Prefs.SetInt(PlayerPrefParameter.UNCLAIMED_GOLD, Gold);
+        Prefs.SetBool(PlayerPrefParameter.UNCLAIMED_WIN, IsWaveWon);
+    }
+
+    public void Load()
+    {
+        Gold = Stored.Int(PlayerPrefParameter.UNCLAIMED_GOLD);
+        IsWaveWon = Prefs.GetBool(PlayerPrefParameter.UNCLAIMED_WIN);
+    }
+
+    /// <summary>Records what the wave has earned so far, on disk too.</summary>
+    public void Keep(bool isWin, int gold)
+    {
+        (IsWaveWon, Gold) = (isWin, gold);
+        baseProfile.Save();
+    }
+
+    /// <summary>Hands over what the last run left behind. The level data must be loaded, and the map not yet.</summary>
+    public void ClaimAtStart()
+    {
+        if (Gold == 0 && !IsWaveWon)
+            return;
+
+        baseProfile.AddGoldNoEvent(Gold);
+        if (IsWaveWon)
+            PassWave();
+        Keep(isWin: false, gold: 0);
+    }
+
+    void PassWave()
+    {
+        baseProfile.AddWaveCount(1);
+        if (++baseProfile.WaveIndex < GameManager.Instance.LevelData.WaveList.Count)
+            return;
+
+        baseProfile.WaveIndex = 0;
+        baseProfile.LevelUp(1);
+        GameManager.Instance.GetDataLevelCurrent();
+    }
+}

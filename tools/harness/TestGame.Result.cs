@@ -1,0 +1,60 @@
+namespace Muster.Harness;
+
+public sealed partial class TestGame
+{
+    const float ResultSeconds = 60;
+
+    public GameOverUIPanel Result => UIMainManager.Instance.GameOverUiPanel;
+
+    /// <summary>The result panel's video button, while a finger can reach it.</summary>
+    public Button? ResultOffer => CanTap(Result.WatchVideoGo) ? Result.WatchVideoGo : CanTap(Result.WatchVideoGo2) ? Result.WatchVideoGo2 : null;
+
+    /// <summary>Fights the current wave by touch and comes back to the home screen. True when the wave was won.</summary>
+    /// <param name="video">Watches the result panel's video in place of passing it up.</param>
+    public bool PlayWave(bool video = false)
+    {
+        bool won = FightToResult().IsWin;
+        LeaveResult(video);
+        return won;
+    }
+
+    /// <summary>Taps Fight and plays until the result panel has opened.</summary>
+    public GameOverUIPanel FightToResult()
+    {
+        Tap("T_Fight");
+        RunUntil(() => Battle.State == GameState.InBattle, 1, "the fight to start");
+        FinishFight();
+        return WaitFor<GameOverUIPanel>();
+    }
+
+    /// <summary>
+    /// Takes what the result panel gives for free and leaves it, then waits for the gold and for a new level's map. Popups that
+    /// follow stay open. Where a video is the only way on, it is watched.
+    /// </summary>
+    public void LeaveResult(bool video = false)
+    {
+        for (double end = Time.Elapsed + ResultSeconds; Result.IsVisible; Step())
+        {
+            if (Time.Elapsed > end)
+                throw new PlayFailure($"The result panel cannot be left. It reads: {string.Join(" | ", Texts(Result))}");
+            if (ResultChoice(video) is { } choice)
+                Tap(choice);
+            if (PendingVideo != null)
+                WatchVideo();
+        }
+
+        RunUntil(() => !Result.IsOnScreen && Battle.IsMapReady);
+        Settle();
+    }
+
+    Button? ResultChoice(bool video)
+    {
+        var offer = ResultOffer;
+        if (offer != null && !Shows(Icons.Video, offer))
+            return offer;
+
+        var next = ButtonsWith(Result.IsWin ? "T_Next" : "T_Retry", Result).Find(CanTap);
+        bool hasVideo = RewardedVideo.IsReady(AdType.Unnamed);
+        return hasVideo && (video || Profile.WaveCount < 2) ? offer : next;
+    }
+}
