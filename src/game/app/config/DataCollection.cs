@@ -8,11 +8,15 @@ public sealed class DataCollection
     /// <summary>The soldier table of the level set with the same index.</summary>
     public required List<SoldierListData> soldierDataList { get; init; }
 
+    public required List<ShopConfigData> shopConfigDataList { get; init; }
+
     public required List<NotificationData> notificationDataList { get; init; }
 
     public LevelDatabase? GetLevelDatabase(int dataIndex) => Pick(levelDatabaseList, dataIndex, "leveldatabase");
 
     public SoldierListData? GetSoldierListData(int dataIndex) => Pick(soldierDataList, dataIndex, nameof(soldierDataList));
+
+    public ShopConfigData? GetShopConfigData(int dataIndex) => Pick(shopConfigDataList, dataIndex, nameof(shopConfigDataList));
 
     public NotificationData? GetNotificationData(int dataIndex) =>
         Pick(notificationDataList, dataIndex, nameof(notificationDataList));
@@ -27,6 +31,11 @@ public sealed class DataCollection
             [
                 LevelPlans.Load("data/levels/standard.json", soldiers),
                 LevelPlans.Load("data/levels/hard.json", soldiers),
+            ],
+            shopConfigDataList =
+            [
+                Assets.Json<ShopConfigData>("data/shop/packs.json"),
+                Assets.Json<ShopConfigData>("data/shop/resources.json"),
             ],
             notificationDataList = Assets.Json<List<NotificationData>>("data/notifications.json"),
         };

@@ -56,6 +56,7 @@ public sealed partial class PlayerProfile
             feature.Save();
 
         UserClassifyProfle.Save();
+        ShopProfile.Save();
 
         Prefs.SetInt(Keys.GOLD, Gold);
         Prefs.SetInt(Keys.Gem, Gem);

@@ -18,6 +18,7 @@ public sealed partial class PlayerProfile
             this, remote.IsUserClassifyApplied, remote.EvaluationBlockTime, remote.RequiredVideoAdsPerBlock);
         BuyArmy2Profile = new BuyArmy2Profile(this);
         UpgradeArmyNewProfile = new UpgradeArmyNewProfile(this);
+        ShopProfile = new ShopProfile(this);
         ArmyStarUpProfile = new ArmyStarUpProfile(this);
         WaitingSoldiers = new WaitingSoldiers(this);
         SoliderProfileDict = SavedKinds.ToDictionary(kind => kind, kind => new SoliderProfile(kind));
@@ -30,6 +31,7 @@ public sealed partial class PlayerProfile
     public UserClassificationProfile UserClassifyProfle { get; }
     public BuyArmy2Profile BuyArmy2Profile { get; }
     public UpgradeArmyNewProfile UpgradeArmyNewProfile { get; }
+    public ShopProfile ShopProfile { get; }
     public ArmyStarUpProfile ArmyStarUpProfile { get; }
     public WaitingSoldiers WaitingSoldiers { get; }
 

@@ -11,12 +11,19 @@ public sealed partial class GameManager
     public RandomSoliderData RandomSoliderData => data.RandomSoliderData;
     public BuyArmy2InfoData BuyArmy2InfoData => data.BuyArmy2InfoData;
     public TalentInfoData TalentInfoData => data.TalentInfoData;
+    public ShopChestData ShopChestData => data.ShopChestData;
 
     /// <summary>The soldier table that the remote parameters have chosen.</summary>
     public SoldierListData SoldierDatas { get; private set; } = data.DataCollection.soldierDataList[0];
 
     /// <summary>The level set that the remote parameters have chosen.</summary>
     public LevelDatabase LevelDatabase { get; private set; } = data.DataCollection.levelDatabaseList[0];
+
+    /// <summary>The shop configuration that the remote parameters have chosen.</summary>
+    public ShopConfigData ShopData { get; private set; } = data.DataCollection.shopConfigDataList[0];
+
+    /// <summary>The shop configuration as it was when chosen, before any gold in it followed the price of soldiers.</summary>
+    public ShopConfigData ShopConfigDataCache { get; private set; } = data.DataCollection.shopConfigDataList[0];
 
     /// <summary>The level being played.</summary>
     public LevelData LevelData { get; set; } = new();
@@ -46,6 +53,9 @@ public sealed partial class GameManager
         int levelSet = FirebaseManager.Instance.levelDataType - 1;
         SoldierDatas = DataCollection.GetSoldierListData(levelSet) ?? SoldierDatas;
         LevelDatabase = DataCollection.GetLevelDatabase(levelSet) ?? LevelDatabase;
+        ShopData = DataCollection.GetShopConfigData(FirebaseManager.Instance.shopDataType - 1) ?? ShopData;
+        ShopConfigDataCache = ShopData.Copy();
+        PlayerProfile.ShopProfile.FollowShopData();
         GetDataLevelCurrent();
 
         // Only now is it known how many waves the player's level has.

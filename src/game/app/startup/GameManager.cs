@@ -29,6 +29,7 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
 
         PlayerProfile.Load();
         GetFirebaseConfig();
+        PlayerProfile.ShopProfile.Load();
         RandomSoliderData.Load();
         foreach (var kind in PlayerProfile.SoliderProfileDict.Values)
             kind.SetPowers();
@@ -65,6 +66,7 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
         PlayerProfile.WaitingSoldiers.SettleOffer();
         RandomSoliderData.Save();
         PlayerProfile.Save();
+        ShopData = ShopConfigDataCache;
     }
 
     static InvalidOperationException NotAwake() => new("The game manager has not woken up yet.");

@@ -21,6 +21,10 @@ public sealed partial class UIMainManager
     // Talents
 
     // Shop and chests
+    readonly ShopUIPanel shopPanel = canvas.AddPopup(new ShopUIPanel());
+    readonly ShopUIPanel2 shopPanel2 = canvas.AddPopup(new ShopUIPanel2());
+    public ShopUIPanel ShopPanel => FirebaseManager.Instance.shopDataType == 2 ? shopPanel2 : shopPanel;
+    public ShopRewardUIPanel ShopRewardPanel { get; } = canvas.AddPopup(new ShopRewardUIPanel());
 
     // Secret shops and offers
 

@@ -32,10 +32,12 @@ public sealed partial class MainUIPanel
         switch (buyArmyBtnType)
         {
             case BuyArmyButtonType.NotEnoughSpace:
-                BuyArmyButGo.Warn("T_NotEnoughSlot");
+                if (!SendToShop(ShopPositionType.LandLord))
+                    BuyArmyButGo.Warn("T_NotEnoughSlot");
                 break;
             case BuyArmyButtonType.NotEnoughtCoin:
-                InstantiateTextFx(BuyArmyButGo);
+                if (!SendToShop(ShopPositionType.Coin))
+                    InstantiateTextFx(BuyArmyButGo);
                 break;
             case BuyArmyButtonType.BuyArmyCoin when Profile.TryPayGold(Profile.NextArmyPrice):
                 Hub.CardRewarPanel.SetInfo(isBuyVideo: false);

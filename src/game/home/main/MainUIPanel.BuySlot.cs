@@ -24,7 +24,7 @@ public sealed partial class MainUIPanel
             BuySlotButGo.Warn("T_MaxSlot");
         else if (Profile.TryPayGold(Profile.NextSlotPrice))
             SetBuySlotInfo();
-        else
+        else if (!SendToShop(ShopPositionType.LandLord))
             InstantiateTextFx(BuySlotButGo);
     }
 

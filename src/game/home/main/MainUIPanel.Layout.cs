@@ -26,7 +26,7 @@ public sealed partial class MainUIPanel
     {
         Add(CoinBarGo = new Row(gap: Margin)
         {
-            (goldCounter = new CurrencyCounter(Icons.Gold)),
+            new Button(GotoShopCoin) { (goldCounter = new CurrencyCounter(Icons.Gold)) },
             (gemCounter = new CurrencyCounter(Icons.Gem)),
             (slotInfoBar = new CurrencyCounter("icons/helmet", width: 236)),
         }.At(Engine.Anchor.TopLeft, Margin, -Margin));
@@ -57,7 +57,7 @@ public sealed partial class MainUIPanel
 
         Add(BtnGroupBar = new UIElement(visible: true)).With(
             SideColumn(Engine.Anchor.TopLeft, side: -1).With(
-                ShopButGo = new FeatureButton("icons/shop", "T_Shop", null)),
+                ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop)),
             SideColumn(Engine.Anchor.TopRight, side: 1).With(),
             bottomGroupTrans.Entering(Transitions.Slide(0, -480)));
     }

@@ -1,0 +1,69 @@
+using Keys = Muster.App.PlayerPrefParameter;
+
+namespace Muster.Shop;
+
+/// <summary>What the shop remembers: the day's free gems and chests, and which packs have had their doubled purchase.</summary>
+public sealed class ShopProfile(PlayerProfile owner) : BaseModuleProfile(owner)
+{
+    const int PremiumChestInterval = 2 * TimeUtils.secondsPerDay;
+    const int FirstPremiumChestDelay = 3 * TimeUtils.secondsPerDay;
+
+    public int FreeGemRemain { get; set; }
+
+    public int FreeChestRemain { get; set; }
+
+    public int LastTimeFreePremiumChest { get; set; }
+
+    /// <summary>One flag for each resource pack of the shop configuration in use.</summary>
+    public bool[] ResourcePackFirstPurchase { get; set; } = [];
+
+    public bool CheckBuyFreeGem() => FreeGemRemain > 0;
+
+    public void BuyFreeGem() => FreeGemRemain--;
+
+    public bool CheckBuyFreeChest() => FreeChestRemain > 0;
+
+    public void BuyFreeChest() => FreeChestRemain--;
+
+    public bool IsFreePremiumChest() => TimeUtils.GetCurrentTimeInSecond() - LastTimeFreePremiumChest > PremiumChestInterval;
+
+    public void BuyFreePremiumChest() => LastTimeFreePremiumChest = TimeUtils.GetCurrentTimeInSecond();
+
+    public override void Save()
+    {
+        Prefs.SetInt(Keys.LAST_TIME_FREE_PREMIUM_CHEST, LastTimeFreePremiumChest);
+        Prefs.SetInt(Keys.FREE_CHEST_REMAIN, FreeChestRemain);
+        Prefs.SetInt(Keys.FREE_GEM_SHOP_REMAIN, FreeGemRemain);
+        SaveFirstPurchases();
+    }
+
+    /// <summary>The day's counts start afresh only here, never at midnight in a running game.</summary>
+    public override void Load()
+    {
+        var chests = GameManager.Instance.ShopChestData;
+        bool savedToday = baseProfile.LastOnlineTimeInSecs > (long)TimeUtils.GetTodayMidnightTimeInSecond();
+        FreeChestRemain = savedToday ? Stored.Int(Keys.FREE_CHEST_REMAIN, chests.freeChestPerDay) : chests.freeChestPerDay;
+        FreeGemRemain = savedToday ? Stored.Int(Keys.FREE_GEM_SHOP_REMAIN, chests.freeGemPerDay) : chests.freeGemPerDay;
+        LastTimeFreePremiumChest =
+            Stored.Int(Keys.LAST_TIME_FREE_PREMIUM_CHEST, TimeUtils.GetCurrentTimeInSecond() + FirstPremiumChestDelay);
+        LoadFirstPurchases();
+    }
+
+    /// <summary>Fits the flags to a shop configuration that has just been chosen.</summary>
+    public void FollowShopData()
+    {
+        SaveFirstPurchases();
+        LoadFirstPurchases();
+    }
+
+    static string FirstPurchaseKey(int packIndex) => $"f_t_p_{packIndex}";
+
+    void SaveFirstPurchases()
+    {
+        for (int i = 0; i < ResourcePackFirstPurchase.Length; i++)
+            Prefs.SetBool(FirstPurchaseKey(i), ResourcePackFirstPurchase[i]);
+    }
+
+    void LoadFirstPurchases() => ResourcePackFirstPurchase =
+        [.. GameManager.Instance.ShopData.resourcePackList.Select((_, index) => Prefs.GetBool(FirstPurchaseKey(index)))];
+}

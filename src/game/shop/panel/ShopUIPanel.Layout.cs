@@ -1,0 +1,58 @@
+namespace Muster.Shop;
+
+public partial class ShopUIPanel
+{
+    const float SectionGap = 36;
+    const float AwningHeight = 84;
+
+    readonly ScrollView list;
+    readonly Widget objOffer;
+    readonly Widget objHOffer;
+    readonly Widget objGoldBox;
+    readonly Price rewardGoldTxt;
+    readonly TextButton buyGoldBut;
+    readonly CountDownLabel goldcountDownGo;
+
+    /// <summary>The place of the secret shop's strip: a banner of the full width, about 300 tall.</summary>
+    readonly Column objTroop;
+
+    /// <summary>The place of the running secret shop's offers.</summary>
+    readonly Column objSecretShop;
+
+    public ShopUIPanel()
+    {
+        objGoldBox = new Card(ShopSection.FullWidth, 290, Rarity.Legendary).With(
+            new Rays(330).Tinted(Palette.Sunlight).At(-350, 6),
+            GoldIconPos = new Image(Icons.GoldPile(3)).Sized(250).At(-350, 14),
+            new Sparkles(260, 220, count: 3).At(-350, 10),
+            new Column(gap: 6) { Texts.Heading("T_FreeGold").Within(340), (rewardGoldTxt = new Price(fontSize: 64)) }.At(-40, 8),
+            buyGoldBut = Buttons.Video("T_Free", WatchVideoForGold).Sized(320, 128).At(320, 2),
+            goldcountDownGo = new CountDownLabel(fontSize: 44).At(320, 6).Inactive());
+
+        Sections = new Column(SectionGap).Padded(0, 56).With(
+            new ShopKeeper(),
+            objSecretShop = new Column(SectionGap).Inactive(),
+            objOffer = new Column(SectionGap)
+            {
+                (objHOffer = new Column(SectionGap) { objGoldBox, (objTroop = new Column()) }),
+            },
+            packageGo = new ShopSection("T_ComboPacks", "icons/gift"),
+            goldPackGo = new ShopSection("T_Gold", Icons.Gold));
+
+        Add(new Page("T_Shop", Close)
+        {
+            (list = new ScrollView(Sections).Stretch()),
+            new Image("shop/awning").Sized(1440, AwningHeight).At(Engine.Anchor.Top),
+        });
+    }
+
+    /// <summary>Where the free gold flies from.</summary>
+    public Widget GoldIconPos { get; }
+
+    /// <summary>What the page scrolls through, from the top.</summary>
+    protected Column Sections { get; }
+
+    protected ShopSection packageGo { get; }
+
+    protected ShopSection goldPackGo { get; }
+}
