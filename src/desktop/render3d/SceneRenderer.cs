@@ -8,13 +8,11 @@ namespace Muster.Desktop;
 /// </summary>
 public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
 {
-    const int Samples = 4;
-
     readonly SceneryPass scenery = new(gpu);
     readonly ModelPass models = new(gpu);
     readonly QuadPass quads = new(gpu, assets);
     readonly QuadBatch batch = new();
-    (RenderTarget Frame, RenderTarget Backdrop)? targets;
+    SceneTargets? targets;
     (Scenery?, View) lastShot;
     bool backdropIsKept;
 
@@ -29,25 +27,30 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
             return;
         }
 
-        var (frame, backdrop) = TargetsOf(surface.Size);
+        if (targets == null || targets.Frame.Size != surface.Size)
+        {
+            targets?.Dispose();
+            (targets, backdropIsKept) = (new SceneTargets(gpu, surface.Size), false);
+        }
+
         BeginSolids();
         if (lastShot != (stage.Scenery, view))
         {
             (lastShot, backdropIsKept) = ((stage.Scenery, view), false);
-            scenery.Draw(frame, stage, view);
+            scenery.Draw(targets.Frame, stage, view);
         }
         else
         {
             if (!backdropIsKept)
-                scenery.Draw(backdrop, stage, view);
+                scenery.Draw(targets.Backdrop, stage, view);
             backdropIsKept = true;
-            backdrop.CopyTo(frame.Surface, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            targets.StartFromBackdrop();
         }
 
         models.Draw(Model.All, view, stage.Lighting);
         stage.Collect(batch, view);
         quads.Draw(batch, view, stage.Lighting);
-        frame.CopyTo(surface);
+        targets.Show(surface);
     }
 
     /// <summary>The <see cref="PortraitPainter"/> of the interface.</summary>
@@ -56,7 +59,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     /// <summary>A square picture of a model as it is posed now: rows of premultiplied RGBA bytes, top row first.</summary>
     public byte[] Photograph(Model model, int side, float turn = Portraits.ThreeQuarters)
     {
-        using var target = new RenderTarget(gpu, new PixelSize(side, side), Samples, depth: true);
+        using var target = new RenderTarget(gpu, new PixelSize(side, side), SceneTargets.Samples, depth: true);
         BeginSolids();
         gpu.Gl.ClearColor(0, 0, 0, 0);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -69,7 +72,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
 
     public void Dispose()
     {
-        DisposeTargets();
+        targets?.Dispose();
         scenery.Dispose();
         models.Dispose();
         quads.Dispose();
@@ -83,22 +86,5 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
-    }
-
-    (RenderTarget Frame, RenderTarget Backdrop) TargetsOf(PixelSize size)
-    {
-        if (targets is { } kept && kept.Frame.Size == size)
-            return kept;
-
-        DisposeTargets();
-        backdropIsKept = false;
-        targets = (new RenderTarget(gpu, size, Samples, depth: true), new RenderTarget(gpu, size, Samples, depth: true));
-        return targets.Value;
-    }
-
-    void DisposeTargets()
-    {
-        targets?.Frame.Dispose();
-        targets?.Backdrop.Dispose();
     }
 }
