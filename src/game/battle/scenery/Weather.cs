@@ -55,7 +55,10 @@ static class WeatherLooks
         Weather.Leaves => new(Leaf with { Color = Color.Hex(0xF07A26) }, Leaf with { Color = Color.Hex(0xD8402F) }),
         Weather.Embers => new(Rising with
         {
-            Color = Color.Hex(0xFFD54A), EndColor = Color.Hex(0xFF4D1A), Rate = 16, Size = (0.03f, 0.08f),
+            Color = Color.Hex(0xFFD54A),
+            EndColor = Color.Hex(0xFF4D1A),
+            Rate = 16,
+            Size = (0.03f, 0.08f),
         }),
         _ => new(Leaf with { Color = Color.Hex(0xFFC4DC), Rate = 9, Size = (0.09f, 0.14f) }),
     };

@@ -25,7 +25,12 @@ public static partial class EffectLooks
         Glints with { Shape = Shape.Glow, Burst = 10, Rate = 0, Size = 0.13f, Stretch = 6, Speed = (2.5f, 4.5f), Life = 0.5f },
         Debris with
         {
-            Shape = Shape.Star, Color = Gold, Burst = 14, Size = (0.22f, 0.36f), Life = (0.7f, 0.95f), Speed = (3, 4.6f),
+            Shape = Shape.Star,
+            Color = Gold,
+            Burst = 14,
+            Size = (0.22f, 0.36f),
+            Life = (0.7f, 0.95f),
+            Speed = (3, 4.6f),
         },
         Glints with { Rate = 22, Duration = 0.6f });
 
