@@ -6,7 +6,7 @@ public sealed partial class BuyArmy2Panel
     const float BarHeight = 960;
 
     readonly Carousel<CardBuyArmy2Info> scrollUnlockSolider =
-        new(spacing: 380, () => new CardBuyArmy2Info(), (cell, index, _) => cell.SetInfo(index)) { NeighbourScale = 0.66f };
+        new(spacing: 316, () => new CardBuyArmy2Info(), (cell, index, _) => cell.SetInfo(index)) { NeighbourScale = 0.54f };
 
     readonly Widget Bar1;
     readonly Widget Bar2;

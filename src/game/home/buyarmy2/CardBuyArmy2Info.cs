@@ -6,10 +6,10 @@ public sealed class CardBuyArmy2Info : Card
     readonly LevelBadge stars;
     readonly Label rank;
 
-    public CardBuyArmy2Info() : base(420, 580) => Face.With(
-        new Image("cards/mystery").Sized(360).At(0, 10),
-        stars = new LevelBadge(350).At(Engine.Anchor.Top, 0, -34),
-        rank = new Label("", 54).Within(350).At(Engine.Anchor.Bottom, 0, 48));
+    public CardBuyArmy2Info() : base(400, 580) => Face.With(
+        new Image("cards/mystery").Sized(340).At(0, 10),
+        stars = new LevelBadge(330).At(Engine.Anchor.Top, 0, -34),
+        rank = new Label("", 60).Within(340).At(Engine.Anchor.Bottom, 0, 48));
 
     public CardInfo? CardInfo { get; private set; }
 

@@ -18,6 +18,7 @@ public sealed partial class CardRewarPanel
     {
         new Row(gap: 64)
         {
+            (openCardFx = new CardAura().At(260, 96)),
             new Column(gap: 48)
             {
                 (normalCard = new SoldierCard()),
@@ -25,11 +26,7 @@ public sealed partial class CardRewarPanel
             },
             (videoCardBar = new Column(gap: 48)
             {
-                new Widget
-                {
-                    (openCardFx = new CardAura()),
-                    (videoCard = new SoldierCard(rarity: Rarity.Epic).Scaled(PairScale)),
-                },
+                (videoCard = new SoldierCard(rarity: Rarity.Epic).Scaled(PairScale)),
                 (watchVideoGo = Buttons.Video("T_Free", WatchVideoRewardCard).Wide(ButtonWidth)),
             }),
             (orSeal = new Image(Tone.Red.RoundSprite()).Sized(128).At(Engine.Anchor.Center, 0, 150).With(

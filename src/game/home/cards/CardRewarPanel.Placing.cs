@@ -11,7 +11,8 @@ public sealed partial class CardRewarPanel
     /// <summary>What follows a new soldier, once the home screen is back: the popups that were waiting for it.</summary>
     public static void AfterPlacing()
     {
-        if (!Hub.MainUIPanel.IsPreBattleLayout)
+        // A purchase that has been made meanwhile comes here in its turn.
+        if (!Hub.MainUIPanel.IsPreBattleLayout || Waiting.HasOffer)
             return;
 
         Hub.GetQueue();

@@ -11,8 +11,9 @@ public sealed partial class UpgradeTroopSummonPanel
         Texts.Body("T_PromoteRecruitHint"),
         new Row(gap: 110)
         {
+            new CardAura().At(245, 0),
             (normalCard = new SoldierCard()),
-            new Widget { new CardAura(), (videoCard = new SoldierCard(rarity: Rarity.Legendary).Scaled(1.25f)) },
+            (videoCard = new SoldierCard(rarity: Rarity.Legendary).Scaled(1.25f)),
             new Image("cards/promote").Sized(190).At(Engine.Anchor.Center, -48, 40),
         }.Padded(0, 44),
         Buttons.Video("T_LevelUp", WatchVideo).Sized(600, 160),

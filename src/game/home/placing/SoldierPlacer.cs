@@ -47,6 +47,9 @@ public sealed class SoldierPlacer : Singleton<SoldierPlacer>
     /// <summary>Places the soldiers who wait for room, oldest first, until the map is full. Returns how many.</summary>
     public int CheckSpawnRewardedSoldier()
     {
+        if (Waiting.ForRoom.Count == 0)
+            return 0;
+
         int placed = 0;
         for (; Waiting.ForRoom is [var oldest, ..] && Profile.HasRoom; placed++)
         {

@@ -17,6 +17,11 @@ public class CardPanelTests
             config["ArmyPriceList"] = new JsonArray(Price, Price, Price, Price);
             config["PercentShow"] = promotions;
         }));
+
+        // Even a chance of 0 comes up once in a hundred.
+        if (promotions == 0)
+            game.MakeAdvertsUnready(AdType.V_FreeUpgradeSoldier);
+
         var weights = GameManager.Instance.RandomSoliderData.RandomSoliderInfos;
         weights[0] = weights[0] with { Rate = twins ? 0 : 1 };
         weights[1] = weights[1] with { Rate = 0 };
