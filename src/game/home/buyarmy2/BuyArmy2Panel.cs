@@ -49,7 +49,7 @@ public sealed partial class BuyArmy2Panel : BaseUI
 
     protected override void OnInAnimationStart()
     {
-        goldVideo = Game.GetCurrentWaveTotalGold();
+        goldVideo = Saturating.Multiply(Game.GetCurrentWaveTotalGold(), Game.ShopData.goldCalculateMultiplier);
         videoButton.Caption.Text = $"+{goldVideo}";
         Bar1.Active = true;
         Bar2.Active = false;

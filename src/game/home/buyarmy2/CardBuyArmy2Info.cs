@@ -1,6 +1,6 @@
 namespace Muster.Home;
 
-/// <summary>One star level in the carousel of buy army 2: a mystery soldier, in a frame that grows finer with the level.</summary>
+/// <summary>One star level on sale: a mystery soldier, in a frame that grows finer with the level.</summary>
 public sealed class CardBuyArmy2Info : Card
 {
     readonly LevelBadge stars;

@@ -38,7 +38,8 @@ public sealed partial class CardRewarPanel
     }
 
     /// <summary>Weights of 0 can leave a draw empty, but a purchase always gets a soldier.</summary>
-    static SoldierType OrFirstKind(SoldierType drawn) => drawn == SoldierType.None ? Game.RandomSoliderData.SoliderUnlockList[0] : drawn;
+    static SoldierType OrFirstKind(SoldierType drawn) =>
+        drawn == SoldierType.None ? Game.RandomSoliderData.SoliderUnlockList[0] : drawn;
 
     void SetInfoUpgradeArmyClass1()
     {

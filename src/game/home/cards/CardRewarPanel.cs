@@ -66,7 +66,8 @@ public sealed partial class CardRewarPanel : BaseUI
         _ => watchVideoGo.Face.Sprite,
     };
 
-    protected override void OnInAnimationStart() => watchVideoGo.SetPulse(HasVideoCard && FirebaseManager.Instance.isVideoButEffect);
+    protected override void OnInAnimationStart() =>
+        watchVideoGo.SetPulse(HasVideoCard && FirebaseManager.Instance.isVideoButEffect);
 
     protected override void OnInAnimationFinish() => SoundController.Instance.PlayOneShot(SoundType.ReceiveCard);
 

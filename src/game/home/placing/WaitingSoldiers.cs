@@ -19,7 +19,7 @@ public sealed class WaitingSoldiers(PlayerProfile baseProfile) : IProfile
         return wasOpen;
     }
 
-    /// <summary>Gives the soldier on offer a slot in the profile, or a place in the line, as the game ends or starts again.</summary>
+    /// <summary>At quit, or at the start after a crash: gives the soldier on offer a slot or a place in the line.</summary>
     public void SettleOffer()
     {
         var soldier = OnOffer;

@@ -77,6 +77,8 @@ public class BuyArmy2Tests
         game.Tap("T_HireGold");
         game.WatchVideo();
         int reward = game.Profile.Gold - 19;
+        var manager = GameManager.Instance;
+        Assert.Equal(manager.GetCurrentWaveTotalGold() * manager.ShopData.goldCalculateMultiplier, reward);
         Assert.True(game.Shows($"+{reward}", panel));
         game.Tap("T_Hire", panel);
         Assert.Equal(reward - 1, game.Profile.Gold);

@@ -7,7 +7,7 @@ public class CardPanelTests
     const int Price = 10;
     const int Always = 100;
 
-    /// <summary>An ordinary draw gives a mage against a lancer; with <paramref name="twins"/> the better one gives two mages.</summary>
+    /// <summary>An ordinary draw gives a mage against a lancer; for twins the better one gives two mages.</summary>
     static TestGame Start(
         int waves = 5, int promotions = 0, bool twins = false, int kinds = 3, int gold = 100, JsonObject? remote = null)
     {
