@@ -38,6 +38,7 @@ public sealed class AdManager : Singleton<AdManager>
         }
 
         GameManager.Instance.PlayerProfile.UserClassifyProfle.AddVideoCount(1);
+        GameController.Instance.TradeRewardSkipCount = 0;
     }
 
     public void SetNextInterTime(bool isAfterReward)

@@ -15,6 +15,7 @@ public sealed class GameData
     public TextCollection TextCollection { get; } = new();
     public XGoldWheelData XGoldWheelData { get; } = Assets.Json<XGoldWheelData>("data/gold-wheel.json");
     public SoliderUnlockData SoliderUnlockData { get; } = Assets.Json<SoliderUnlockData>("data/unlocks.json");
+    public TradeSoliderData TradeSoliderData { get; } = Assets.Json<TradeSoliderData>("data/trade.json");
     public RandomSoliderData RandomSoliderData { get; } = Assets.Json<RandomSoliderData>(RandomSoliderData.File);
     public BuyArmy2InfoData BuyArmy2InfoData { get; } = Assets.Json<BuyArmy2InfoData>(BuyArmy2InfoData.File);
     public TalentInfoData TalentInfoData { get; } = Assets.Json<TalentInfoData>("data/talents.json");

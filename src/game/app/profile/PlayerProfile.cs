@@ -28,6 +28,7 @@ public sealed partial class PlayerProfile
     public CardRewardProfile CardRewardProfile { get; }
     public UpgradeBuyArmyProfile UpgradeBuyArmyProfile { get; }
     public TalentProfile TalentProfile { get; }
+    public TradeSoliderProfile TradeSoliderProfile { get; } = new();
     public UserClassificationProfile UserClassifyProfle { get; }
     public BuyArmy2Profile BuyArmy2Profile { get; }
     public UpgradeArmyNewProfile UpgradeArmyNewProfile { get; }
@@ -47,6 +48,7 @@ public sealed partial class PlayerProfile
         CardRewardProfile,
         UpgradeBuyArmyProfile,
         TalentProfile,
+        TradeSoliderProfile,
         BuyArmy2Profile,
         UpgradeArmyNewProfile,
         ArmyStarUpProfile,

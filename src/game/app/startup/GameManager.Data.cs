@@ -8,6 +8,7 @@ public sealed partial class GameManager
     public TextCollection TextCollection => data.TextCollection;
     public XGoldWheelData XGoldWheelData => data.XGoldWheelData;
     public SoliderUnlockData SoliderUnlockData => data.SoliderUnlockData;
+    public TradeSoliderData TradeSoliderData => data.TradeSoliderData;
     public RandomSoliderData RandomSoliderData => data.RandomSoliderData;
     public BuyArmy2InfoData BuyArmy2InfoData => data.BuyArmy2InfoData;
     public TalentInfoData TalentInfoData => data.TalentInfoData;

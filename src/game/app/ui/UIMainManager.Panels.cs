@@ -27,6 +27,9 @@ public sealed partial class UIMainManager
     public ShopRewardUIPanel ShopRewardPanel { get; } = canvas.AddPopup(new ShopRewardUIPanel());
 
     // Secret shops and offers
+    public TradeSoliderPanel TradeSoliderPanel { get; } = canvas.AddPopup(new TradeSoliderPanel());
+    public SellSoliderPanel SellSoliderPanel { get; } = canvas.AddPopup(new SellSoliderPanel());
+    public UpgradeSoldierUIPanel UpgradeSoldierPanel { get; } = canvas.AddPopup(new UpgradeSoldierUIPanel());
 
     // Daily reward, lucky spin and battle pass
 

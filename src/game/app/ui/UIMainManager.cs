@@ -24,8 +24,14 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
     /// <summary>Shows the popup that has waited longest, if any. A queued popup calls this again once it has closed.</summary>
     public void GetQueue()
     {
-        if (QueuePopup.TryDequeue(out var popup))
+        while (QueuePopup.TryDequeue(out var popup))
+        {
+            if (popup is IPerishablePopup perishable && perishable.DropIfSpoilt())
+                continue;
+
             popup.Show();
+            return;
+        }
     }
 
     /// <summary>True while a popup waits.</summary>

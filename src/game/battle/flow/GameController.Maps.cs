@@ -83,6 +83,8 @@ public sealed partial class GameController
         Map.SetSlotInfo();
         SpawnAlly();
         After(WaitUtils.WaitForFrame, HomePanel.SetSlotCount);
+        if (!Hub.GameOverUiPanel.IsLevelUp)
+            Hub.CheckShowUpgradeSolierAndTradeSolider();
         ChangeScene();
     }
 

@@ -43,6 +43,7 @@ public sealed partial class GameOverUIPanel
     {
         if (IsWin)
             Battle.NextWave();
+        Hub.CheckShowUpgradeSolierAndTradeSolider();
 
         HomePanel.SetInfoWave(Battle.WaveIndex, Game.LevelData.WaveList[Battle.WaveIndex].waveType);
     }
@@ -83,6 +84,7 @@ public sealed partial class GameOverUIPanel
         Profile.TalentProfile.CheckUnlockTalentItem();
 
         // Sell offer
+        Hub.SellSoliderPanel.CheckShowSellSoliderPanel();
 
         // Talent panel
     }

@@ -70,6 +70,7 @@ public sealed partial class GameOverUIPanel : BaseUI
 
         if (shouldAddSkipAds)
         {
+            Hub.UpgradeSoldierPanel.CheckSkipRewardAds();
             qoz.AdManager.Instance.OpenInterstitial(IsWin ? AdType.P_Succ : AdType.P_Fail);
         }
 

@@ -15,6 +15,7 @@ public sealed partial class CardRewarPanel
         if (!Hub.MainUIPanel.IsPreBattleLayout || Waiting.HasOffer)
             return;
 
+        Hub.SellSoliderPanel.CheckShowSellSoliderPanel();
         Hub.GetQueue();
     }
 

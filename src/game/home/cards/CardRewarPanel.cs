@@ -120,6 +120,8 @@ public sealed partial class CardRewarPanel : BaseUI
 
     IEnumerator<Wait> IeClaimNormalCard()
     {
+        if (videoSoliderCard != SoldierType.None)
+            Hub.UpgradeSoldierPanel.CheckSkipRewardAds();
         yield return Wait.For(IeSpawSolider(soliderNormalLevel, normalSoliderCard));
     }
 }

@@ -37,6 +37,9 @@ public sealed partial class MainUIPanel
         SoundController.Click();
         Battle.RestartWave();
 
+        Hub.UpgradeSoldierPanel.CheckSkipRewardAds();
+        Hub.CheckShowUpgradeSolierAndTradeSolider();
+        Hub.SellSoliderPanel.CheckShowSellSoliderPanel();
         Hub.GetQueue();
         SetTimeWaveProgressInit();
         StartInfo();

@@ -1,0 +1,54 @@
+namespace Muster.Shop;
+
+public abstract partial class SquadOfferPanel
+{
+    /// <summary>How far above or below the middle of the screen the popup sits, to leave its squad in view.</summary>
+    const float Sidestep = 440;
+
+    readonly Spotlight spotlight = new();
+    readonly Column frame = new(gap: 24);
+    readonly TextButton watchVideoGo = new("", Tone.Yellow, null, Icons.Video);
+
+    /// <summary>Lays out the squad as it is, an arrow, and what the video makes of it.</summary>
+    protected void Compose(string title, Tone tone, string hint, Widget before, Widget after, string action, Action onAccept)
+    {
+        watchVideoGo.Caption.Key = action;
+        watchVideoGo.Clicked += onAccept;
+        this.With(
+            spotlight.Stretch().Blocking(),
+            frame.Wide(900).Padded(50, 76).Entering(Transitions.Spring).With(
+                new Image("ui/popup").Stretch(),
+                new Ribbon(title, tone, 680).At(Engine.Anchor.Top, 0, -12, origin: Engine.Anchor.Center),
+                Buttons.Close(Close).At(Engine.Anchor.TopRight, 14, 30),
+                Texts.Body(hint).Padded(0, 12),
+                new Row(gap: 16) { before, new Image("icons/arrow_right").Sized(120), new Widget { new Glow(520), after } },
+                watchVideoGo));
+    }
+
+    void StandClearOf(MapSlot slot)
+    {
+        var squad = Camera.Main.WorldToScreenPoint(slot.Position + Vector3.UnitY * 0.2f);
+        spotlight.Focus = squad;
+        frame.At(0, squad.Y > Center.Y ? -Sidestep : Sidestep);
+    }
+
+    /// <summary>Dims the screen but for a round window.</summary>
+    sealed class Spotlight : Widget
+    {
+        const float Radius = 150;
+
+        static readonly Color Shade = Color.Hex(0x0C1033, 0.8f);
+
+        public Vector2 Focus { get; set; }
+
+        protected override void Draw(in Brush brush)
+        {
+            var (all, window) = (Rect, Rect.Around(ToLocal(Focus), new Vector2(2 * Radius)));
+            brush.Sprite("offers/window", window, Shade);
+            brush.Sprite("ui/solid", new Rect(all.Min, new(window.Min.X, all.Max.Y)), Shade);
+            brush.Sprite("ui/solid", new Rect(new(window.Max.X, all.Min.Y), all.Max), Shade);
+            brush.Sprite("ui/solid", new Rect(new(window.Min.X, all.Min.Y), new(window.Max.X, window.Min.Y)), Shade);
+            brush.Sprite("ui/solid", new Rect(new(window.Min.X, window.Max.Y), new(window.Max.X, all.Max.Y)), Shade);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Muster.Shop;
+
+/// <summary>A queued popup that offers to do something to one squad on the map for a video.</summary>
+public abstract partial class SquadOfferPanel : BaseUI, IPerishablePopup
+{
+    /// <summary>What stood on the slot when the offer was made.</summary>
+    protected SlotInfo slotInfo;
+
+    public int slotIndex { get; private set; }
+
+    protected static GameManager Game => GameManager.Instance;
+    protected static PlayerProfile Profile => Game.PlayerProfile;
+    protected static FirebaseManager Remote => FirebaseManager.Instance;
+    protected static GameController Battle => GameController.Instance;
+    protected static bool IsVideoReady => RewardedVideo.IsReady(AdType.V_BackMainFreeUpgrade);
+
+    protected MapSlot Slot => MapController.Instance.ArmySlots[slotIndex];
+
+    /// <summary>Whether the home screen makes way altogether, and not only its lucky bar.</summary>
+    protected virtual bool HidesHome => true;
+
+    static UIMainManager Hub => UIMainManager.Instance;
+
+    bool SquadStillStands => Profile.SlotInfoArr[slotIndex] == slotInfo && !Slot.IsEmpty();
+
+    public bool DropIfSpoilt()
+    {
+        if (SquadStillStands)
+            return false;
+
+        Emphasize(false);
+        return true;
+    }
+
+    public void Close()
+    {
+        SoundController.Click();
+        Hide();
+    }
+
+    /// <summary>The levels that the army's star adds to what an offer gives or asks for.</summary>
+    protected static int StarBonus => CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarUpProfile.SoliderCardInfo.Level - 1 : 0;
+
+    protected static bool CheckUpgradeArmyNewIsShow() => Remote.IsUpgradeArmyButtonView_New;
+
+    /// <summary>Makes the offer about the squad on a slot, and lets it wait for its turn.</summary>
+    protected void Enqueue(int slot)
+    {
+        if (Hub.QueuePopup.Contains(this) || IsVisible)
+            Emphasize(false);
+
+        (slotIndex, slotInfo) = (slot, Profile.SlotInfoArr[slot]);
+        Hub.AddQueuePopup(this);
+    }
+
+    protected void Emphasize(bool isEmphasized) => MapController.InstanceOrNull?.EmphasizeSlot(slotIndex, isEmphasized);
+
+    protected void WatchVideoFor(Action grant)
+    {
+        SoundController.Click();
+        RewardedVideo.Request(AdType.V_BackMainFreeUpgrade, () =>
+        {
+            if (SquadStillStands)
+                grant();
+            Hide();
+        });
+    }
+
+    protected override void OnInAnimationStart()
+    {
+        Emphasize(true);
+        StandClearOf(Slot);
+        watchVideoGo.SetPulse(Remote.isVideoButEffect);
+        Hub.MainUIPanel.LuckyBar.Active = false;
+        if (HidesHome)
+            Hub.MainUIPanel.SetLucency(0);
+    }
+
+    protected override void OnOutAnimationStart() => Emphasize(false);
+
+    protected override void OnOutAnimationFinish()
+    {
+        watchVideoGo.SetPulse(false);
+
+        // Before the next popup, which may want the home screen out of its way again.
+        Hub.MainUIPanel.LuckyBar.Active = true;
+        Hub.MainUIPanel.SetLucency(1);
+        Hub.GetQueue();
+    }
+}

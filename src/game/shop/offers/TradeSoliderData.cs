@@ -1,0 +1,89 @@
+using System.Text.Json.Serialization;
+using Hollin.WeightedRandomization;
+
+namespace Muster.Shop;
+
+/// <summary>What may be traded in, what may come out, and the last draw of the two.</summary>
+public sealed class TradeSoliderData : IChecked
+{
+    readonly WeightedRandomizer<SoldierType> randomizer = new();
+
+    public required List<RandomSoliderInfo> SoliderRates { get; init; }
+    public required List<SellSoliderData> InputSoliderList { get; init; }
+
+    [JsonIgnore]
+    public SellSoliderData soliderInput { get; private set; } = new(SoldierType.None, 0);
+
+    [JsonIgnore]
+    public SellSoliderData soliderOuput { get; private set; } = new(SoldierType.None, 0);
+
+    /// <summary>Where the squad to trade in stands.</summary>
+    [JsonIgnore]
+    public int SlotIndex { get; private set; }
+
+    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    /// <summary>Draws a listed squad of the map and a stronger kind for it; false when either cannot be found.</summary>
+    public bool GetRandomSolider() => InputSoliderList.Exists(wanted => SlotOf(wanted) >= 0) && DrawInput() && DrawOutput();
+
+    public void TestRandom()
+    {
+        GetRandomSolider();
+        Log.Info($"<color=cyan>input=>{soliderInput.soliderType},{soliderInput.level}</color>");
+        Log.Info($"<color=cyan>ouput=>{soliderOuput.soliderType},{soliderOuput.level}</color>");
+    }
+
+    public void Check(AssetCheck check)
+    {
+        check.All(SoliderRates, rate => rate.Rate > 0, "needs a weight above 0");
+        check.All(InputSoliderList, input => input.soliderType != SoldierType.None && input.level >= 1, "needs a kind and a level");
+    }
+
+    static bool IsUnlocked(SoldierType kind) => GameManager.Instance.RandomSoliderData.SoliderUnlockList.Contains(kind);
+
+    static int SlotOf(SellSoliderData wanted) =>
+        Profile.GetSoldierSlotIndex(slot => slot == new SlotInfo(wanted.soliderType, wanted.level)) is var index and < MapData.SlotCount
+            ? index
+            : -1;
+
+    static int OutputLevel()
+    {
+        var config = GameManager.Instance.GameConfig;
+        if (!Profile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent())
+            return 1;
+        return Profile.WaveCount >= config.Segment2n ? 3 : Profile.WaveCount >= config.Segment1 ? 2 : 1;
+    }
+
+    // Blind attempts, so a squad that is on the map may still be missed.
+    bool DrawInput()
+    {
+        for (int attempt = 0; attempt < InputSoliderList.Count; attempt++)
+        {
+            var wanted = Rng.Pick(InputSoliderList);
+            if (IsUnlocked(wanted.soliderType) && SlotOf(wanted) is var slot and >= 0)
+            {
+                (soliderInput, SlotIndex) = (wanted, slot);
+                return true;
+            }
+        }
+
+        Log.Info("<color=cyan>=>Not solider in map</color>");
+        return false;
+    }
+
+    bool DrawOutput()
+    {
+        randomizer.ClearElementList();
+        foreach (var (kind, rate) in SoliderRates)
+        {
+            if (kind > soliderInput.soliderType && IsUnlocked(kind))
+                randomizer.AddOrUpdateValue(kind, rate);
+        }
+
+        if (randomizer.ElementList.Count == 0)
+            return false;
+
+        soliderOuput = new SellSoliderData(randomizer.GetRandom(), OutputLevel());
+        return true;
+    }
+}
