@@ -12,6 +12,9 @@ public sealed partial class UIMainManager
     public MainUIPanel MainUIPanel { get; } = canvas.Home.Add(new MainUIPanel());
 
     // Soldier cards and upgrades
+    public UpgradeArmyPanel UpgradeArmyPanel { get; } = canvas.AddPopup(new UpgradeArmyPanel());
+    public TalentV2Panel TalentV2Panel { get; } = canvas.AddPopup(new TalentV2Panel());
+    public UnitUnlockPanel UnitUnlockPanel { get; } = canvas.AddPopup(new UnitUnlockPanel());
     public CardRewarPanel CardRewarPanel { get; } = canvas.AddPopup(new CardRewarPanel());
     public UpgradeTroopSummonPanel UpgradeTroopSummonPanel { get; } = canvas.AddPopup(new UpgradeTroopSummonPanel());
     public BuyCardUIPanel BuyCardUIPanel { get; } = canvas.AddPopup(new BuyCardUIPanel());

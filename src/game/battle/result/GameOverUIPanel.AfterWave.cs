@@ -99,7 +99,7 @@ public sealed partial class GameOverUIPanel
 
     static void CheckUnlockUpgradeArmyNew()
     {
-        if (Remote.IsUpgradeArmyButtonView_New)
-            Profile.UpgradeArmyNewProfile.CheckUnlock();
+        if (Remote.IsUpgradeArmyButtonView_New && Profile.UpgradeArmyNewProfile.CheckUnlock())
+            HomePanel.ArmyStarUpHome.Active = true;
     }
 }

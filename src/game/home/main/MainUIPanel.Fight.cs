@@ -18,6 +18,7 @@ public sealed partial class MainUIPanel
 
         IsPreBattleLayout = false;
         BtnGroupBar.Hide();
+        UpgradeBuyArmy.Bar.Active = false;
         allyBar.Active = enemyBar.Active = true;
         waveProgress.Active = goldInBattleBar.Active = CoinBarGo.Active = LevelInfoBarGo.Active = false;
         RetryButGo.Active = Profile.WaveCount >= WavesBeforeRetry;

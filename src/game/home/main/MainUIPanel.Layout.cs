@@ -54,10 +54,13 @@ public sealed partial class MainUIPanel
             videoArmyBar = new Row(gap: 10) { new Image(Icons.Video).Sized(58), new Label("T_Free", 44) },
             notEnoughSpaceGo = new Label("T_SlotsFull", 40).SingleLine());
         BuySlotButGo.Terms.With(maxSlotGo = new Label("T_Max", 44).SingleLine());
+        AddUpgradeArmy();
 
         Add(BtnGroupBar = new UIElement(visible: true)).With(
             SideColumn(Engine.Anchor.TopLeft, side: -1).With(
-                ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop)),
+                ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
+                ArmyStarUpHome,
+                UpgradeBuyArmy.Bar),
             SideColumn(Engine.Anchor.TopRight, side: 1).With(),
             bottomGroupTrans.Entering(Transitions.Slide(0, -480)));
     }

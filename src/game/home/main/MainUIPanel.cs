@@ -34,6 +34,8 @@ public sealed partial class MainUIPanel : BaseUI
         HideBattleCounters();
         Battle.SetActiveLuckyPoint();
 
+        CheckUpgradeArmyBar();
+        ArmyStarUpHome.CheckShowIcon();
         CheckActiveBuyArmyType();
         ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;
         EventManager.Instance.Raise(startInfoEvent);
@@ -75,6 +77,7 @@ public sealed partial class MainUIPanel : BaseUI
         SpawnWave();
         SetInfoWave(Profile.WaveIndex, Game.LevelData.WaveList[Profile.WaveIndex].waveType);
         BuySlotButGo.Active = true;
+        InitUpgradeArmy();
     }
 
     void HideBattleCounters() => allyBar.Active = enemyBar.Active = waveProgress.Active = goldInBattleBar.Active = false;

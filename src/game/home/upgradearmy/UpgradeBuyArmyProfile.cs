@@ -32,6 +32,9 @@ public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
     /// <summary>While this is 0, a tap on the widget explains the offer instead of playing a video.</summary>
     public int FirstClick { get; set; }
 
+    /// <summary>The segment that the waves won so far put on offer; 0 before the first.</summary>
+    public int SegmentOnOffer => baseProfile.WaveCount >= Config.Segment2n ? 2 : baseProfile.WaveCount >= Config.Segment1 ? 1 : 0;
+
     static GameConfiguration Config => GameManager.Instance.GameConfig;
 
     public void GetRemoteConfig()
@@ -86,7 +89,7 @@ public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
         if (UpgradeArmyClass == UpgradeArmyClass.Two)
         {
             FirstClick = 0;
-            IsShowUpgradeVideoIcon |= baseProfile.WaveCount >= Math.Min(Config.Segment1, Config.Segment2n);
+            IsShowUpgradeVideoIcon |= SegmentOnOffer > 0;
         }
 
         EventManager.Instance.Raise(showUpgradeArmyStartEvent);

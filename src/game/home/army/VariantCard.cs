@@ -1,0 +1,24 @@
+namespace Muster.Home;
+
+/// <summary>The collectable card of one variant of a soldier kind. Scale it to the size wanted.</summary>
+public sealed class VariantCard : Card
+{
+    public const float CardWidth = 236;
+    public const float CardHeight = 312;
+
+    public VariantCard() : base(CardWidth, CardHeight) => Face.With(
+        Portrait = new Image().Sized(208).At(Engine.Anchor.Top, 0, -34),
+        Title = Texts.Small().Within(CardWidth - 40).At(Engine.Anchor.Bottom, 0, 32));
+
+    public Image Portrait { get; }
+
+    public Label Title { get; }
+
+    public void Show(SoldierType kind, SoliderUnitType variant)
+    {
+        var game = GameManager.Instance;
+        Face.Sprite = game.SpriteCollection.CardUnit[(int)variant];
+        Portrait.Sprite = game.SpriteCollection.ListSoliderDict[(int)variant][kind];
+        Title.Key = game.TextCollection.GetSoliderName(kind, variant);
+    }
+}

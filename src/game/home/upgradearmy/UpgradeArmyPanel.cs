@@ -1,0 +1,56 @@
+namespace Muster.Home;
+
+/// <summary>Explains the upgrade-army event at the first tap on its bar, and offers the next of its videos.</summary>
+public sealed partial class UpgradeArmyPanel : BaseUI
+{
+    static UpgradeBuyArmyProfile Offer => GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
+
+    public void SetInfo()
+    {
+        if (Offer.UpgradeArmyClass == UpgradeArmyClass.One)
+        {
+            txtInfo.Key = "T_UpgradeBuyArmy_Timed";
+            ShowStars(three: false);
+        }
+        else
+        {
+            txtInfo.Key = "T_UpgradeBuyArmy_Name";
+            if (Offer.SegmentOnOffer > 0)
+                ShowStars(three: Offer.SegmentOnOffer == 2);
+        }
+
+        videos.SetCount(Offer.VideoCount, GameManager.Instance.GameConfig.VideoMaximum);
+        before.SetSoldier(SoldierType.Lancer);
+        after.SetSoldier(SoldierType.Lancer);
+        Show();
+    }
+
+    public void WatchVideo()
+    {
+        SoundController.Click();
+        if (RewardedVideo.Request(AdType.V_UpgradeSoldierBaseLevel, OnRewardComplete, OnRewardSkip))
+            TrackingManager.TrackEvent("reward_show_update_army_popup");
+    }
+
+    public void OnRewardComplete()
+    {
+        UIMainManager.Instance.MainUIPanel.UpgradeBuyArmy.OnRewardComplete();
+        Hide();
+    }
+
+    public void OnRewardSkip() { }
+
+    public void Close()
+    {
+        SoundController.Click();
+        Hide();
+    }
+
+    protected override void OnOutAnimationFinish() => UIMainManager.Instance.GetQueue();
+
+    void ShowStars(bool three)
+    {
+        StarTwoGo.Active = !three;
+        StarThreeGo.Active = three;
+    }
+}

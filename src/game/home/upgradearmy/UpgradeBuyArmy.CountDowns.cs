@@ -1,0 +1,62 @@
+namespace Muster.Home;
+
+// The timed offer and its boost, of which only one runs at a time.
+public sealed partial class UpgradeBuyArmy
+{
+    readonly FeatureCountDown countDownShowUpgradeEvent;
+    readonly FeatureCountDown countDownUpgradeEvent;
+
+    public void StartCountdownShowUpgradeEvent(int duration)
+    {
+        countDownUpgradeEvent.Terminate();
+        CheckShowBar();
+        countDownBar.Active = true;
+        countDownShowUpgradeEvent.Start(duration);
+    }
+
+    public void StartCountDownUpgradeEvent(int duration)
+    {
+        SetVideoInfo();
+        countDownShowUpgradeEvent.Terminate();
+        Home.SetActiveUpgradeArmy(true);
+        countDownUpgradeEvent.Start(duration);
+    }
+
+    void ShowUpgradeArmyTimeChange(int current)
+    {
+        Offer.ShowEventTimeRemaining = current;
+        countdownTxt.Text = TimeUtils.FormatTime(current);
+    }
+
+    void ShowUpgradeArmyTerminate()
+    {
+        countdownTxt.Text = "";
+        Bar.Active = false;
+        Offer.ResetVideoCount();
+    }
+
+    void UpgradeArmyTimeChange(int current)
+    {
+        Home.UpgradeArmyCountDownTxt.Text = TimeUtils.FormatTime(current);
+        Offer.UpgradeTimeRemaining = current;
+    }
+
+    void UpgradeArmyTerminate()
+    {
+        Bar.Active = false;
+        Home.SetActiveUpgradeArmy(false);
+        Offer.ResetVideoCount();
+        EventManager.Instance.Raise(upgradeArmyEndEvent);
+        Offer.ShowEventTimeRemaining = Offer.UpgradeTimeRemaining = 0;
+    }
+
+    void OnAdsShown(AdsShowEvent e) => HoldCountDowns(true);
+
+    void OnAdsHiden(AdsHideEvent e) => HoldCountDowns(false);
+
+    void HoldCountDowns(bool isHeld)
+    {
+        countDownShowUpgradeEvent.Hold(isHeld);
+        countDownUpgradeEvent.Hold(isHeld);
+    }
+}
