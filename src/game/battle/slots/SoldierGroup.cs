@@ -73,6 +73,10 @@ public sealed class SoldierGroup : Node
             soldier.Animator.ResetTrigger(AnimatorParamerter.Dance);
             soldier.Animator.ResetTrigger(AnimatorParamerter.Idle);
             soldier.Animator.SetTrigger(animNameHash);
+
+            // Out of a fight the squad shows the player its faces.
+            if (teamType == TeamType.Player && animNameHash != AnimatorParamerter.Idle)
+                soldier.Forward = -Vector3.UnitZ;
         }
     }
 

@@ -6,7 +6,7 @@ public abstract partial class SquadOfferPanel
     const float Sidestep = 440;
 
     readonly Spotlight spotlight = new();
-    readonly Column frame = new(gap: 24);
+    readonly Column frame = new(gap: 36);
     readonly TextButton watchVideoGo = new("", Tone.Yellow, null, Icons.Video);
 
     /// <summary>Lays out the squad as it is, an arrow, and what the video makes of it.</summary>
@@ -16,11 +16,11 @@ public abstract partial class SquadOfferPanel
         watchVideoGo.Clicked += onAccept;
         this.With(
             spotlight.Stretch().Blocking(),
-            frame.Wide(900).Padded(50, 76).Entering(Transitions.Spring).With(
+            frame.Wide(900).Padded(50, 84).Entering(Transitions.Spring).With(
                 new Image("ui/popup").Stretch(),
                 new Ribbon(title, tone, 680).At(Engine.Anchor.Top, 0, -12, origin: Engine.Anchor.Center),
                 Buttons.Close(Close).At(Engine.Anchor.TopRight, 14, 30),
-                Texts.Body(hint).Padded(0, 12),
+                Texts.Body(hint),
                 new Row(gap: 16) { before, new Image("icons/arrow_right").Sized(120), new Widget { new Glow(520), after } },
                 watchVideoGo));
     }
