@@ -6,9 +6,6 @@ public sealed partial class TestGame
 
     public GameOverUIPanel Result => UIMainManager.Instance.GameOverUiPanel;
 
-    /// <summary>The result panel's video button, while a finger can reach it.</summary>
-    public Button? ResultOffer => CanTap(Result.WatchVideoGo) ? Result.WatchVideoGo : CanTap(Result.WatchVideoGo2) ? Result.WatchVideoGo2 : null;
-
     /// <summary>Fights the current wave by touch and comes back to the home screen. True when the wave was won.</summary>
     /// <param name="video">Watches the result panel's video in place of passing it up.</param>
     public bool PlayWave(bool video = false)
@@ -47,9 +44,10 @@ public sealed partial class TestGame
         Settle();
     }
 
-    Button? ResultChoice(bool video)
+    /// <summary>The result panel's button to tap now; null while the one that is wanted has not come yet.</summary>
+    public Button? ResultChoice(bool video)
     {
-        var offer = ResultOffer;
+        var offer = Array.Find([Result.WatchVideoGo, Result.WatchVideoGo2], CanTap);
         if (offer != null && !Shows(Icons.Video, offer))
             return offer;
 

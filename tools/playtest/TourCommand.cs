@@ -32,12 +32,7 @@ sealed class TourCommand : Command
 
     static List<TourStop> Stops(string filter)
     {
-        var all = typeof(TourStop).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(TourStop)) && !type.IsAbstract)
-            .Select(Activator.CreateInstance)
-            .OfType<TourStop>()
-            .OrderBy(stop => stop.Name, StringComparer.Ordinal)
-            .ToList();
+        var all = Subclasses.Create<TourStop>();
         var chosen = all.FindAll(stop => stop.Name.Contains(filter.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
         string names = string.Join(", ", all.Select(stop => stop.Name));
         return chosen.Count > 0 ? chosen : throw new StartupException($"no stop is named '{filter}'; there are {names}");

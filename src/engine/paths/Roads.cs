@@ -3,7 +3,7 @@ namespace Muster.Engine;
 /// <summary>Puts a road graph into the scene: while this node is enabled, agents find their paths on it.</summary>
 public sealed class Roads(RoadGraph graph) : Node
 {
-    internal static RoadGraph? Graph => World.Current.State<InUse>().Graph;
+    public static RoadGraph? Graph => World.Current.State<InUse>().Graph;
 
     protected override void OnEnable() => World.State<InUse>().Graph = graph;
 

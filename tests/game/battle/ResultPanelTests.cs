@@ -160,7 +160,7 @@ public class ResultPanelTests
     {
         remote ??= [];
         remote.TryAdd("xgold_percent", AlwaysSingle);
-        var game = TestGame.Start(Saves.Army(army) + Saves.WavesWon(wavesWon), remote, tune: Tune);
+        var game = TestGame.Start(Saves.Army(army) + Saves.WavesWon(wavesWon) + Saves.FirstKinds(5), remote, tune: Tune);
         var enemy = new BossEnemyData { enemyType = SoldierType.Walkman, levelEnemy = 1, size = 1, moveSpeed = 3, hp = 1, gold = Bounty };
         var level = GameManager.Instance.LevelData;
         level.WaveList = level.WaveList.ConvertAll(_ => new WaveData { waveType = type, bossEnemyList = { enemy } });

@@ -3,7 +3,7 @@ namespace Muster.Battle;
 public sealed partial class GameOverUIPanel
 {
     const float GapAroundBar = 40;
-    const float GapAroundWheel = 12;
+    const float GapAroundWheel = 16;
 
     readonly Column sheet;
     readonly ResultHeader header;
@@ -27,8 +27,8 @@ public sealed partial class GameOverUIPanel
         {
             (header = new ResultHeader()),
             new Image("ui/well").Sized(640, 140).Entering(Transitions.Spring).With(
-                goldEffEndPoint = new Image(Icons.GoldPile(3)).Sized(190).At(-290, 12),
-                goldTxt = Texts.Hero().Within(460).At(50, 4)),
+                goldEffEndPoint = new Image(Icons.GoldPile(3)).Sized(168).At(-240, 8),
+                goldTxt = Texts.Hero().Within(440).At(70, 4)),
             (xgoldBar = new XGoldBonus().Entering(Transitions.Spring)),
             (xgoldWheel = new XGoldWheel().Entering(Transitions.Spring)),
             new Widget().Sized(900, 200).With(
@@ -40,7 +40,7 @@ public sealed partial class GameOverUIPanel
                 new Image("icons/info").Sized(64),
                 (tipTxt = new Label("", 36) { MaxWidth = 800 }.Tinted(Palette.Muted)),
             }.Tall(96).Entering(Transitions.Slide(0, -200)),
-        }.At(0, 50));
+        }.At(0, 30));
         Add(winFx = new Confetti());
 
         xgoldBar.OnStartSpin += HideOffer;
