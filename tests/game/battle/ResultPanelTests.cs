@@ -65,7 +65,8 @@ public class ResultPanelTests
     [InlineData(false, 0.5f, Bounty, 1, 1)]
     [InlineData(false, 6, 2 * Bounty, 1, 1)]
     [InlineData(true, 6, 2 * Bounty, 2, 0)]
-    public void A_won_wave_outlives_a_kill_before_the_panel_is_left(bool isLast, float seconds, int gold, int level, int waveIndex)
+    public void A_won_wave_outlives_a_kill_before_the_panel_is_left(
+        bool isLast, float seconds, int gold, int level, int waveIndex)
     {
         using var game = Start(Winners, PastFreeWaves, new() { ["xgold_percent"] = AlwaysDouble }, isLastWave: isLast);
         game.Tap("T_Fight");
@@ -156,12 +157,16 @@ public class ResultPanelTests
     }
 
     /// <summary>A level of like waves, each one weak enemy worth the bounty. Every wheel segment adds a half.</summary>
-    static TestGame Start(string army, int wavesWon, JsonObject? remote = null, WaveType type = WaveType.Bonus, bool isLastWave = false)
+    static TestGame Start(
+        string army, int wavesWon, JsonObject? remote = null, WaveType type = WaveType.Bonus, bool isLastWave = false)
     {
         remote ??= [];
         remote.TryAdd("xgold_percent", AlwaysSingle);
         var game = TestGame.Start(Saves.Army(army) + Saves.WavesWon(wavesWon) + Saves.FirstKinds(5), remote, tune: Tune);
-        var enemy = new BossEnemyData { enemyType = SoldierType.Walkman, levelEnemy = 1, size = 1, moveSpeed = 3, hp = 1, gold = Bounty };
+        var enemy = new BossEnemyData
+        {
+            enemyType = SoldierType.Walkman, levelEnemy = 1, size = 1, moveSpeed = 3, hp = 1, gold = Bounty,
+        };
         var level = GameManager.Instance.LevelData;
         level.WaveList = level.WaveList.ConvertAll(_ => new WaveData { waveType = type, bossEnemyList = { enemy } });
         game.Battle.WaveIndex = isLastWave ? level.WaveList.Count - 1 : 0;

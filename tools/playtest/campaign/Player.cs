@@ -68,5 +68,6 @@ sealed class Player(TestGame game, Videos videos, int seed)
     }
 
     /// <summary>Taps the first button within reach that bears a key, a text or a sprite.</summary>
-    public bool TryTap(string textOrSprite, Node? within = null) => TryTap(Game.ButtonsWith(textOrSprite, within).Find(Game.CanTap));
+    public bool TryTap(string textOrSprite, Node? within = null) =>
+        TryTap(Game.ButtonsWith(textOrSprite, within).Find(Game.CanTap));
 }

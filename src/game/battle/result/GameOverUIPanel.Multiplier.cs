@@ -53,8 +53,8 @@ public sealed partial class GameOverUIPanel
         AdManager.Instance.LastTimeShowInter = TimeUtils.Now;
         XGoldReward();
         WatchVideoGo.Active = WatchVideoGo2.Active = nextBtn.Active = false;
-        TrackingManager.TrackEvent(
-            TrackingEvent.Event_Ads_Completed, TrackingParameter.Ads_Place, IsWin ? RewardAdsPlace.XGoldWin : RewardAdsPlace.XGolLose);
+        string place = IsWin ? RewardAdsPlace.XGoldWin : RewardAdsPlace.XGolLose;
+        TrackingManager.TrackEvent(TrackingEvent.Event_Ads_Completed, TrackingParameter.Ads_Place, place);
 
         // The wheel's gold is still to come; its stop leaves the panel.
         if (!HasWheel)

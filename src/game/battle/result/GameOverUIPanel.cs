@@ -53,9 +53,7 @@ public sealed partial class GameOverUIPanel : BaseUI
         CommonTools.OpenNativeAd();
         ResetMultiplier();
         nextBtn.Active = false;
-        if (!IsEarlyWave || HasWheel && !RewardedVideo.IsReady(AdType.Unnamed))
-            StartRoutine(DelayShowNext());
-
+        StartRoutine(DelayShowNext());
         Show();
         MapController.Instance.CloseGate(isInstant: false);
     }
@@ -122,6 +120,10 @@ public sealed partial class GameOverUIPanel : BaseUI
     IEnumerator<Wait> DelayShowNext()
     {
         yield return WaitUtils.Wait3Secs;
+
+        // The first waves are left through the multiplier, unless that takes a video and there is none.
+        if (IsEarlyWave)
+            yield return Wait.Until(() => HasWheel && !RewardedVideo.IsReady(AdType.Unnamed));
         nextBtn.Active = isAwaitingChoice;
     }
 }

@@ -11,7 +11,7 @@ public sealed class LuckySpinWheel : PrizeWheel<LuckySpinRewardItemUI>
     const float FlapDegrees = 26;
 
     public static readonly Color[] Cool = [Color.Hex(0x3F9BFF), Color.Hex(0x8A5CF5)];
-    public static readonly Color[] Warm = [Color.Hex(0xFFB52E), Color.Hex(0xF0504A)];
+    public static readonly Color[] Warm = [Color.Hex(0xF0504A), Color.Hex(0xA82C8E)];
 
     readonly Widget pointer;
 

@@ -1,6 +1,6 @@
 namespace Muster.Playtest;
 
-/// <summary>Sits through any video that has been asked for, buys nothing for money, and closes every other outside dialog.</summary>
+/// <summary>Sits through a video that was asked for, buys nothing for money, and closes any other outside dialog.</summary>
 sealed class AnswerDialogs() : Habit(Urgency.Interruption)
 {
     protected override bool Act(Player player, TestGame game)
@@ -9,8 +9,10 @@ sealed class AnswerDialogs() : Habit(Urgency.Interruption)
             game.WatchVideo();
         else if (game.PendingPurchase != null)
             game.CancelPurchase();
+        else if (game.StandIns.Dialog is MessageDialog dialog)
+            return player.TryTap(dialog.CloseButton) || player.TryTap(dialog.AcceptButton);
         else
-            return game.StandIns.Dialog is MessageDialog dialog && (player.TryTap(dialog.CloseButton) || player.TryTap(dialog.AcceptButton));
+            return false;
 
         return true;
     }

@@ -1,6 +1,6 @@
 namespace Muster.Playtest;
 
-/// <summary>Gives the strongest squads the slots from which they reach the most road, moving weaker ones out of the way.</summary>
+/// <summary>Gives the strongest squads the slots from which they reach the most road, moving weaker ones aside.</summary>
 sealed class ArrangeSquads() : Habit(Urgency.Arranging)
 {
     const float Pace = 0.2f;
