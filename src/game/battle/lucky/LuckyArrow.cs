@@ -13,7 +13,7 @@ public sealed class LuckyArrow : Widget
     bool isTutorial;
     float originalSpeed;
 
-    public LuckyArrow() => Add(new Image("lucky/needle").At(0, 62));
+    public LuckyArrow() => Add(new Image("lucky/needle").At(0, 60));
 
     /// <summary>In degrees a second.</summary>
     public float Speed { get; set; } = 170;

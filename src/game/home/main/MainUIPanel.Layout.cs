@@ -46,7 +46,7 @@ public sealed partial class MainUIPanel
             BuyArmyButGo = new BuyButton("T_BuySoldier", BuyArmy).At(-BuyButtonOffset, 0),
             BuyArmy2ButGo = CreateBuyArmy2Button().At(-BuyButtonOffset, 0),
             BuySlotButGo = new BuyButton("T_BuySlot", BuySlot).At(BuyButtonOffset, 0),
-            LuckyBar = new LuckyBar().At(0, 160),
+            LuckyBar = new LuckyBar().Scaled(0.84f).At(0, 167),
             FightButton = new Button(Fight).Sized(388, 204).At(0, 2).With(
                 new Image(Tone.Yellow.ButtonSprite()).Stretch(),
                 new Label("T_Fight", 96).Within(330).At(0, 12)));
