@@ -23,8 +23,14 @@ public static partial class Saves
 
     public static Save Gems(int amount) => Of(PlayerPrefParameter.Gem, amount);
 
-    /// <summary>The count of waves won, which opens features; the level and its wave stay the first.</summary>
-    public static Save WavesWon(int count) => Of(PlayerPrefParameter.WAVE_COUNT, count);
+    /// <summary>
+    /// The count of waves won, which opens features; the level and its wave stay the first. The calendar, which would open after
+    /// every wave and restart, is over unless <see cref="DaysClaimed"/> follows.
+    /// </summary>
+    public static Save WavesWon(int count) => Of(PlayerPrefParameter.WAVE_COUNT, count) + DaysClaimed(DailyRewardData.Days);
+
+    /// <summary>The days of the calendar that were claimed, all of them before today.</summary>
+    public static Save DaysClaimed(int days) => Of(PlayerPrefParameter.DAILY_DAY_REWARD, days);
 
     /// <summary>The kinds in the card draw, in the order they were unlocked.</summary>
     public static Save Unlocked(params SoldierType[] kinds) =>

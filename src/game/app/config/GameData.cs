@@ -7,6 +7,7 @@ public sealed class GameData
     {
         int kinds = SoliderUnlockData.soliderList.Count;
         new AssetCheck(RandomSoliderData.File).AtLeast(RandomSoliderData.RandomSoliderInfos.Count, kinds);
+        new AssetCheck(LuckySpinData.File).AtLeast(SpinData.itemDataList.Count, GameConfig.firstSpinResult + 1);
     }
 
     public GameConfiguration GameConfig { get; } = Assets.Json<GameConfiguration>("data/config.json");
@@ -14,6 +15,8 @@ public sealed class GameData
     public SpriteCollection SpriteCollection { get; } = Assets.Json<SpriteCollection>("data/sprites.json");
     public TextCollection TextCollection { get; } = new();
     public XGoldWheelData XGoldWheelData { get; } = Assets.Json<XGoldWheelData>("data/gold-wheel.json");
+    public DailyRewardData DailyRewardData { get; } = Assets.Json<DailyRewardData>(DailyRewardData.File);
+    public LuckySpinData SpinData { get; } = Assets.Json<LuckySpinData>(LuckySpinData.File);
     public SoliderUnlockData SoliderUnlockData { get; } = Assets.Json<SoliderUnlockData>("data/unlocks.json");
     public TradeSoliderData TradeSoliderData { get; } = Assets.Json<TradeSoliderData>("data/trade.json");
     public RandomSoliderData RandomSoliderData { get; } = Assets.Json<RandomSoliderData>(RandomSoliderData.File);

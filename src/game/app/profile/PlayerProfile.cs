@@ -11,11 +11,13 @@ public sealed partial class PlayerProfile
     {
         var remote = FirebaseManager.Instance;
         UnclaimedResult = new UnclaimedResult(this);
+        DailyRewardProfile = new DailyRewardProfile(this);
         CardRewardProfile = new CardRewardProfile();
         UpgradeBuyArmyProfile = new UpgradeBuyArmyProfile(this);
         TalentProfile = new TalentProfile(this);
         UserClassifyProfle = new UserClassificationProfile(
             this, remote.IsUserClassifyApplied, remote.EvaluationBlockTime, remote.RequiredVideoAdsPerBlock);
+        LuckySpinProfile = new LuckySpinProfile(this);
         BuyArmy2Profile = new BuyArmy2Profile(this);
         UpgradeArmyNewProfile = new UpgradeArmyNewProfile(this);
         ShopProfile = new ShopProfile(this);
@@ -25,11 +27,13 @@ public sealed partial class PlayerProfile
     }
 
     public UnclaimedResult UnclaimedResult { get; }
+    public DailyRewardProfile DailyRewardProfile { get; }
     public CardRewardProfile CardRewardProfile { get; }
     public UpgradeBuyArmyProfile UpgradeBuyArmyProfile { get; }
     public TalentProfile TalentProfile { get; }
     public TradeSoliderProfile TradeSoliderProfile { get; } = new();
     public UserClassificationProfile UserClassifyProfle { get; }
+    public LuckySpinProfile LuckySpinProfile { get; }
     public BuyArmy2Profile BuyArmy2Profile { get; }
     public UpgradeArmyNewProfile UpgradeArmyNewProfile { get; }
     public ShopProfile ShopProfile { get; }
@@ -45,10 +49,12 @@ public sealed partial class PlayerProfile
     IProfile[] Features =>
     [
         UnclaimedResult,
+        DailyRewardProfile,
         CardRewardProfile,
         UpgradeBuyArmyProfile,
         TalentProfile,
         TradeSoliderProfile,
+        LuckySpinProfile,
         BuyArmy2Profile,
         UpgradeArmyNewProfile,
         ArmyStarUpProfile,

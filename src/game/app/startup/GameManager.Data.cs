@@ -7,6 +7,8 @@ public sealed partial class GameManager
     public SpriteCollection SpriteCollection => data.SpriteCollection;
     public TextCollection TextCollection => data.TextCollection;
     public XGoldWheelData XGoldWheelData => data.XGoldWheelData;
+    public DailyRewardData DailyRewardData => data.DailyRewardData;
+    public LuckySpinData SpinData => data.SpinData;
     public SoliderUnlockData SoliderUnlockData => data.SoliderUnlockData;
     public TradeSoliderData TradeSoliderData => data.TradeSoliderData;
     public RandomSoliderData RandomSoliderData => data.RandomSoliderData;

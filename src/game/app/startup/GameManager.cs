@@ -40,6 +40,8 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
     }
 
+    protected override void Start() => StartRoutine(IeCheckDailyReward());
+
     protected override void Update() => ProcessManager.UpdateProcesses(Time.DeltaTime);
 
     protected override void OnApplicationPause(bool pause)
@@ -70,6 +72,12 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
     }
 
     static InvalidOperationException NotAwake() => new("The game manager has not woken up yet.");
+
+    IEnumerator<Wait> IeCheckDailyReward()
+    {
+        yield return Wait.EndOfFrame;
+        PlayerProfile.DailyRewardProfile.CheckDailyReward();
+    }
 
     void SetupApplication()
     {

@@ -35,6 +35,8 @@ public sealed partial class UIMainManager
     public UpgradeSoldierUIPanel UpgradeSoldierPanel { get; } = canvas.AddPopup(new UpgradeSoldierUIPanel());
 
     // Daily reward, lucky spin and battle pass
+    public DailyRewardPanel DailyRewardPanel { get; } = canvas.AddPopup(new DailyRewardPanel());
+    public LuckySpinUIPanel LuckySpinPanel { get; } = canvas.AddPopup(new LuckySpinUIPanel());
 
     // Settings and tutorial
 

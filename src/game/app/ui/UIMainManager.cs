@@ -21,6 +21,16 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
             QueuePopup.Enqueue(popup);
     }
 
+    /// <summary>Takes a popup out of the queue; the others keep their order.</summary>
+    public void RemoveQueuePopup(UIElement popup)
+    {
+        for (int left = QueuePopup.Count; left > 0; left--)
+        {
+            if (QueuePopup.Dequeue() is var waiting && waiting != popup)
+                QueuePopup.Enqueue(waiting);
+        }
+    }
+
     /// <summary>Shows the popup that has waited longest, if any. A queued popup calls this again once it has closed.</summary>
     public void GetQueue()
     {

@@ -68,6 +68,7 @@ public sealed partial class GameOverUIPanel
         // Secret shops
 
         // Daily reward
+        CheckShowDaily();
 
         // Upgrade-army event
         CheckStartUpgradeEvent();

@@ -82,6 +82,7 @@ public sealed partial class MapSlot
     {
         target.Levelup();
         RemoveSoldier();
+        UIMainManager.Instance.DailyRewardPanel.CheckShowDailyReward();
         EventManager.Instance.Raise(onChangeSlot);
         TrackingManager.TrackEvent(TrackingEvent.MERGE_TROOP);
     }

@@ -27,6 +27,7 @@ public sealed class BuyCardUIPanel : BaseUI
     public void Claim()
     {
         SoundController.Click();
+        Hub.DailyRewardPanel.CheckShowDailyReward();
         Hub.MainUIPanel.StartInfo();
         Hide();
     }

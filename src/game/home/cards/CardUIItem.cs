@@ -25,7 +25,7 @@ public sealed class CardUIItem(bool described = true, Rarity rarity = Rarity.Com
     {
         if (FirebaseManager.Instance.IsUpgradeArmyButtonView_New)
         {
-            Level.ShowNumber(level + GameManager.Instance.PlayerProfile.ArmyStarUpProfile.SoliderCardInfo.Level - 1);
+            Level.ShowNumber(GameManager.Instance.PlayerProfile.ArmyStarUpProfile.RewardLevel(level));
             return;
         }
 

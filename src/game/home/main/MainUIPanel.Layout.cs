@@ -60,8 +60,10 @@ public sealed partial class MainUIPanel
             SideColumn(Engine.Anchor.TopLeft, side: -1).With(
                 ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
                 ArmyStarUpHome,
-                UpgradeBuyArmy.Bar),
-            SideColumn(Engine.Anchor.TopRight, side: 1).With(),
+                UpgradeBuyArmy.Bar,
+                LuckySpin),
+            SideColumn(Engine.Anchor.TopRight, side: 1).With(
+                BtnDaily),
             bottomGroupTrans.Entering(Transitions.Slide(0, -480)));
     }
 

@@ -36,6 +36,8 @@ public sealed partial class MainUIPanel : BaseUI
 
         CheckUpgradeArmyBar();
         ArmyStarUpHome.CheckShowIcon();
+        LuckySpin.CheckShow();
+        BtnDaily.CheckShow();
         CheckActiveBuyArmyType();
         ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;
         EventManager.Instance.Raise(startInfoEvent);

@@ -11,6 +11,10 @@ public sealed class ArmyStarUpProfile(PlayerProfile baseProfile) : IProfile
 
     public void Load() => SoliderCardInfo = Stored.Json(Key, Fresh, card => card.IsPossible());
 
+    /// <summary>The level of a prize with so many stars: in the new army mode they count from the army star level.</summary>
+    public int RewardLevel(int stars) =>
+        FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? stars + SoliderCardInfo.Level - 1 : stars;
+
     public void AddCard(int value) => SoliderCardInfo.Card = Saturating.Add(SoliderCardInfo.Card, value);
 
     /// <summary>Raises the level, and with it the saved squads and the shown powers.</summary>

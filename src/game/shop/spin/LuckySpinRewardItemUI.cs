@@ -50,7 +50,7 @@ public sealed class LuckySpinRewardItemUI : Widget
     public void SetStar(int starCount)
     {
         if (FirebaseManager.Instance.IsUpgradeArmyButtonView_New)
-            level.ShowNumber(starCount + GameManager.Instance.PlayerProfile.ArmyStarUpProfile.SoliderCardInfo.Level - 1);
+            level.ShowNumber(GameManager.Instance.PlayerProfile.ArmyStarUpProfile.RewardLevel(starCount));
         else
             level.ShowStars(starCount);
     }

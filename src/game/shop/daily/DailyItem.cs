@@ -1,0 +1,61 @@
+namespace Muster.Shop;
+
+/// <summary>One day of the calendar.</summary>
+public sealed partial class DailyItem : Widget
+{
+    readonly DailyRewardPanel panel;
+    DailyItemData dailyItemData;
+
+    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
+    int SoldierLevel => CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarUpProfile.SoliderCardInfo.Level : dailyItemData.Star;
+
+    public static bool CheckUpgradeArmyNewIsShow() => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+
+    /// <param name="day">Counted from 1.</param>
+    public void SetInfo(int day) => Fill($"{day}", pile: day + 1);
+
+    /// <summary>Moves the cell up by <paramref name="height"/> and gives it another day and reward.</summary>
+    public void SetInfo(float height, string day, DailyItemData dailyItemData)
+    {
+        AnchoredPosition += new Vector2(0, height);
+        this.dailyItemData = dailyItemData;
+        Fill(day, pile: 2);
+    }
+
+    /// <summary>A day that is neither claimed nor today's is still to come.</summary>
+    public void Mark(bool isClaimed, bool isToday)
+    {
+        Reward.Claimed.Active = isClaimed;
+        SelectImage.Active = ClaimBut.Active = isToday;
+        ClaimBut.SetPulse(isToday);
+        statusTxt.Active = !isToday;
+        statusTxt.Key = isClaimed ? "T_Claimed" : "T_DailyToCome";
+        DayTxt.Color = statusTxt.Color = isClaimed ? ColorUtils.DailyClose : isToday ? ColorUtils.Shown : ColorUtils.Daily;
+    }
+
+    public void Claim()
+    {
+        SoundController.Click();
+        if (panel.TryClaim(dailyItemData, SoldierLevel))
+        {
+            Mark(isClaimed: true, isToday: false);
+        }
+        else
+        {
+            panel.DoFade();
+            UIMainManager.Instance.ShowTips(DailyRewardPanel.NoRoomText);
+        }
+
+        UIMainManager.Instance.MainUIPanel.BtnDaily.CheckShow();
+    }
+
+    void Fill(string day, int pile)
+    {
+        DayTxt.Text = GameManager.Instance.IsChina ? $"第{day}天" : $"Day {day}";
+        if (dailyItemData.DailyItemType == DailyRewardType.Gold)
+            Reward.Show(Icons.GoldPile(pile), $"{dailyItemData.Gold}");
+        else
+            Reward.ShowSoldier(dailyItemData.SoliderType, SoldierLevel, asNumber: CheckUpgradeArmyNewIsShow());
+    }
+}

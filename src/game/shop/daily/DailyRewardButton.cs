@@ -1,0 +1,18 @@
+namespace Muster.Shop;
+
+/// <summary>The calendar's home button, marked while today's reward waits.</summary>
+public sealed class DailyRewardButton() : FeatureButton("icons/calendar", "T_Daily", OnClicked)
+{
+    static DailyRewardPanel Panel => UIMainManager.Instance.DailyRewardPanel;
+
+    public void CheckShow() =>
+        Active = GameManager.Instance.PlayerProfile.DailyRewardProfile is { IsPastEarlyWaves: true, HasDaysLeft: true };
+
+    protected override void Update() => Dot.Active = !Panel.IsClaim;
+
+    static void OnClicked()
+    {
+        SoundController.Click();
+        Panel.Open();
+    }
+}

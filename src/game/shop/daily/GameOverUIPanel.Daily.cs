@@ -1,0 +1,13 @@
+namespace Muster.Battle;
+
+public sealed partial class GameOverUIPanel
+{
+    static void CheckShowDaily()
+    {
+        if (!Profile.DailyRewardProfile.IsPastEarlyWaves)
+            return;
+
+        Profile.DailyRewardProfile.IsFinishTut = true;
+        Hub.DailyRewardPanel.CheckShowDailyReward();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Muster.Shop;
+
+/// <summary>The lucky spin's home button, which reads "Free" or the wait. Its column makes room for the bars above it.</summary>
+public sealed class LuckySpinHomeUI : FeatureButton
+{
+    readonly PointingHand tutObject;
+
+    public LuckySpinHomeUI() : base("icons/wheel", "T_Free", onClick: null)
+    {
+        Clicked += OnClicked;
+        tutObject = Medallion.Add(new PointingHand(degrees: 70).Inactive());
+    }
+
+    static GameManager Game => GameManager.Instance;
+    static PlayerProfile Profile => Game.PlayerProfile;
+    static LuckySpinProfile SpinProfile => Profile.LuckySpinProfile;
+
+    public void CheckShow()
+    {
+        if (!FirebaseManager.Instance.IsLuckySpinView)
+        {
+            Active = false;
+            return;
+        }
+
+        int startWave = Game.GameConfig.LuckySpinViewStartWave;
+        if (Profile.WaveCount == startWave)
+            Introduce();
+        else
+            tutObject.Active = false;
+
+        Active = Profile.WaveCount >= startWave;
+    }
+
+    public void OnClicked()
+    {
+        SoundController.Click();
+        tutObject.Active = false;
+        UIMainManager.Instance.LuckySpinPanel.Show();
+    }
+
+    protected override void Start()
+    {
+        SpinProfile.CooldownUpdateCallback += OnCountDownUpdated;
+        SpinProfile.CooldownFinishedCallback += OnCountDownFinished;
+        if (SpinProfile.NextSpinCountDown.IsRunning)
+            OnCountDownUpdated(SpinProfile.NextSpinCountDown.Remaining);
+        else
+            OnCountDownFinished();
+    }
+
+    void Introduce()
+    {
+        if (SpinProfile.SpinState == LuckySpinState.FreeSpin)
+            tutObject.Active = true;
+    }
+
+    void OnCountDownUpdated(int seconds)
+    {
+        SetSeconds(seconds);
+        Dot.Active = false;
+    }
+
+    void OnCountDownFinished()
+    {
+        Caption.Key = "T_Free";
+        Dot.Active = true;
+    }
+}
