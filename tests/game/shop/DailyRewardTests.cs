@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Muster.Tests;
+namespace Muster.Tests.Shop;
 
 public sealed class DailyRewardTests
 {

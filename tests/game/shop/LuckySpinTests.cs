@@ -1,4 +1,4 @@
-namespace Muster.Tests;
+namespace Muster.Tests.Shop;
 
 public sealed class LuckySpinTests
 {
