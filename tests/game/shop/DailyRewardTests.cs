@@ -20,7 +20,7 @@ public sealed class DailyRewardTests
     [Fact]
     public void The_calendar_first_comes_after_the_fourth_wave_and_not_again_once_claimed()
     {
-        using var game = Start(Saves.WavesWon(3) + Saves.DaysClaimed(0) + Saves.Army("2:9,2:8,2:7"));
+        using var game = Start(Saves.WavesWon(3) + Saves.DaysClaimed(0) + Saves.FirstKinds(2) + Saves.Army("2:9,2:8,2:7"));
         Assert.False(game.Shows<DailyRewardButton>());
 
         game.PlayWave();

@@ -7,7 +7,7 @@ public sealed partial class LuckySpinUIPanel
     const float LightTurnSeconds = 25;
     const float WheelHeight = 110;
 
-    readonly LuckySpinWheel luckyWheel = new(Color.Hex(0xF0504A), Color.Hex(0x3F9BFF), Color.Hex(0x8A5CF5));
+    readonly LuckySpinWheel luckyWheel = new(Color.Hex(0x3F9BFF), Color.Hex(0xF0504A), Color.Hex(0x8A5CF5));
     readonly Image glowTrans;
     readonly Image lightTrans;
     readonly TextButton spinBut;
@@ -18,8 +18,7 @@ public sealed partial class LuckySpinUIPanel
     readonly Label waitingTxt;
 
     public LuckySpinUIPanel() => this.With(
-        Frames.Dim(),
-        new Image("ui/page").Stretch().Faded(0.9f),
+        new Image("ui/page").Stretch().Blocking(),
         glowTrans = new Image("ui/glow").Sized(1500).Tinted(Color.Hex(0xC77DFF)).At(0, WheelHeight),
         lightTrans = new Image("ui/rays").Sized(1700).Tinted(Palette.Sunlight).At(0, WheelHeight),
         new Image("spin/bunting").At(Engine.Anchor.Top, 0, -96),
