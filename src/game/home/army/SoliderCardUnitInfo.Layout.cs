@@ -9,7 +9,8 @@ public sealed partial class SoliderCardUnitInfo
     readonly VariantCard card;
     readonly RankBadge level;
     readonly Image lockGo;
-    readonly Price powerGo;
+    readonly Widget powerGo;
+    readonly Price power;
     readonly CardMeter cardProgress;
     readonly Widget inActiveGo;
 
@@ -19,7 +20,8 @@ public sealed partial class SoliderCardUnitInfo
             selectImg = new Halo(),
             card = new VariantCard(),
             lockGo = new Image(Icons.Lock).Sized(88).At(0, -8),
-            powerGo = new Price("icons/sword", Texts.SmallSize).At(Engine.Anchor.Bottom, 0, 70),
+            powerGo = new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.75f)).Padded(14, 2).At(Engine.Anchor.Bottom, 0, 74).With(
+                power = new Price("icons/sword", Texts.SmallSize)),
             level = new RankBadge(RankBadge.Crown).Scaled(0.9f).At(Engine.Anchor.Top, 8, -8, origin: Engine.Anchor.Center))),
         (cardProgress = new CardMeter(CardWidth - 8)),
         (UpgradeGo = Buttons.Gold(UpgradeClick).Sized(CardWidth, 132).Headed("T_Upgrade")),
@@ -29,7 +31,9 @@ public sealed partial class SoliderCardUnitInfo
                 Texts.Small("T_Locked").Tinted(Palette.Muted).WithoutOutline()),
             ActionButGo = new TextButton("T_UseVariant", Tone.Yellow, ActiveClick).Sized(CardWidth, 96),
             inActiveGo = new Image("ui/plate").Sized(CardWidth - 12, 76).Tinted(Palette.Navy).With(
-                new Row(gap: 8) { new Image(Icons.Check).Sized(48), new Label("T_VariantInUse", 36).Within(150).Tinted(Palette.Good) })),
+                new Row(gap: 8).With(
+                    new Image(Icons.Check).Sized(48),
+                    new Label("T_VariantInUse", 36).Within(150).Tinted(Palette.Good)))),
     });
 
     public TextButton UpgradeGo { get; }

@@ -64,7 +64,7 @@ public sealed partial class SoliderCardUnitInfo : Widget
             IsEnoughGold && IsEnoughCard ? sprites.greenVideoButton : sprites.greyVideoButton;
     }
 
-    public void SetPowers() => powerGo.SetAmount(Kind.Powers[(int)SoliderUnitType]);
+    public void SetPowers() => power.SetAmount(Kind.Powers[(int)SoliderUnitType]);
 
     public void SetGoldInfo()
     {

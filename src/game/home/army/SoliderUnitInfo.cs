@@ -12,7 +12,7 @@ public sealed class SoliderUnitInfo : Widget
         SoldierType = soldierType;
         this.Sized(TalentV2Panel.RowWidth, 800).With(
             new Image("ui/tile").Stretch(0, 50, 0, 0),
-            title = new Ribbon("", Tone.Blue, width: 720).Scaled(0.8f).At(Engine.Anchor.Top, 0, -60, origin: Engine.Anchor.Center),
+            title = new Ribbon("", Tone.Blue, width: 720).Scaled(0.8f).At(0, 340),
             parent = new Row(gap: 12).At(Engine.Anchor.Bottom, 0, 36));
         parent.Add(Enum.GetValues<SoliderUnitType>().Select(_ => new SoliderCardUnitInfo()));
         AddCard();

@@ -14,7 +14,7 @@ public sealed class ArmyStarUpHome : FeatureButton
     {
         Active = false;
         Icon.Sized(116);
-        tutGo = Add(Frames.Badge(Texts.Small("T_New")).At(Engine.Anchor.Top, 30, 18).Inactive());
+        tutGo = Add(Frames.Badge(Texts.Small("T_New")).At(Engine.Anchor.Right, -4, 24, origin: Engine.Anchor.Left).Inactive());
     }
 
     static UpgradeArmyNewProfile Feature => GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile;
@@ -28,15 +28,15 @@ public sealed class ArmyStarUpHome : FeatureButton
 
     public void DoAnimation()
     {
-        tween ??= this.ScaleTo(PulseScale, PulseSeconds, Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
+        tween ??= Medallion.ScaleTo(PulseScale, PulseSeconds, Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
         tutGo.Active = Glow.Active = true;
     }
 
     public void StopAnimation()
     {
         tutGo.Active = Glow.Active = false;
-        this.KillTweens();
-        LocalScale = Vector3.One;
+        Medallion.KillTweens();
+        Medallion.LocalScale = Vector3.One;
         tween = null;
     }
 

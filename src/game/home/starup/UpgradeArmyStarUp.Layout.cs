@@ -13,7 +13,7 @@ public sealed partial class UpgradeArmyStarUp
         new Widget().Stretch(14).Clipped().With(
             new Widget().At(-306, 30).With(
                 new Rays(720),
-                new Image(ArmyCard.Crest).Sized(380),
+                new Image(ArmyCard.Crest).Sized(356),
                 new Sparkles(340, 400),
                 level = new RankBadge(Icons.Star).Scaled(1.5f).At(12, -218))),
         new Column(gap: 20).At(192, 4).With(

@@ -26,12 +26,14 @@ public sealed partial class MainUIPanel
     void AddUpgradeArmy()
     {
         Add(UpgradeBuyArmy);
-        BuyArmyButGo.With(
-            ArmyImage.At(Engine.Anchor.TopLeft, 34, 4, origin: Engine.Anchor.Center),
-            upgradeArmyBar.At(Engine.Anchor.TopLeft, 40, 14, origin: Engine.Anchor.Center).With(
-                new Rays(230),
-                upgradeArmyTimeBar.At(Engine.Anchor.Right, 0, 14, origin: Engine.Anchor.Left),
-                armyIconBut));
+        BuyArmyButGo.Add(ArmyImage.At(Engine.Anchor.TopLeft, 34, 4, origin: Engine.Anchor.Center));
+
+        // On the tray, so that it also shows over the other soldier button.
+        bottomGroupTrans.Add(upgradeArmyBar.At(-BuyButtonOffset - 106, 122)).With(
+            new Glow(220),
+            upgradeArmyTimeBar.At(Engine.Anchor.Right, 0, 6, origin: Engine.Anchor.Left),
+            armyIconBut,
+            new Sparkles(110, 110, count: 3));
     }
 
     void InitUpgradeArmy()

@@ -13,7 +13,8 @@ public sealed partial class UpgradeArmyPanel
         {
             new Image("ui/well").Sized(Popup.InnerWidth, 560).Clipped().With(
                 new Widget().At(195, -16).With(
-                    new Rays(700),
+                    new Glow(760).Tinted(Palette.Royal),
+                    new Rays(700).Tinted(Palette.Gem),
                     after = new SoldierCard(described: false, Rarity.Legendary).Scaled(1.12f),
                     new Sparkles(400, 480)),
                 before = new SoldierCard(described: false).Scaled(0.84f).At(-240, -16),

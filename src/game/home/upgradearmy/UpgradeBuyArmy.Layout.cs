@@ -14,11 +14,11 @@ public sealed partial class UpgradeBuyArmy
         Bar.Glow.Active = true;
         Bar.With(
             new Image(Icons.Video).Sized(56).At(Anchor.BottomLeft, -8, -2),
-            countDownBar = new Image(Tone.Red.BadgeSprite()).Sized(164, 50).At(Anchor.Top, 0, 16).Inactive().With(
+            countDownBar = new Image(Tone.Red.BadgeSprite()).Sized(164, 48).At(Anchor.Top, 0, 10).Inactive().With(
                 countdownTxt = Texts.Small().Within(144).At(0, 2)));
         Bar.Caption.At(16, 0);
     }
 
-    /// <summary>The button with the count of videos. It stands in a column of the home screen, and leaves no gap while hidden.</summary>
+    /// <summary>The button with the count of videos. It stands in a column of the home screen.</summary>
     public FeatureButton Bar { get; }
 }

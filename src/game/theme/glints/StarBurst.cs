@@ -35,7 +35,8 @@ public sealed class StarBurst : Glint
             // Three rings, so that the burst has depth.
             float ring = 1 - 0.17f * (i % 3);
             var (sin, cos) = float.SinCosPi(2f * i / StarCount);
-            brush.Sprite(Icons.Star, Rect.Around(new Vector2(cos, sin) * reach * ring, new(size * ring)), Color, 40 * i + 200 * left);
+            var area = Rect.Around(new Vector2(cos, sin) * reach * ring, new(size * ring));
+            brush.Sprite(Icons.Star, area, Color, 40 * i + 200 * left);
         }
     }
 }
