@@ -75,7 +75,8 @@ public class ArmyPanelTests
         game.Tap(elite.UnlockGo, scroll: true);
         elite.UnlockClick();
         game.Run(0.5f);
-        Assert.Equal((1000, true, false), (Hub.UnitUnlockPanel.Gold, Hub.UnitUnlockPanel.IsUnlock, Hub.UnitUnlockPanel.LevelUp.IsPlaying));
+        var popup = Hub.UnitUnlockPanel;
+        Assert.Equal((1000, true, false), (popup.Gold, popup.IsUnlock, popup.LevelUp.IsPlaying));
         game.Tap("T_NoThanks");
         Assert.Equal((4000, 2), (game.Profile.Gold, Lancers.SoliderCardInfos[1].Card));
         Assert.Equal(SoliderUnitType.Unit1, game.Map.ArmySlots[0].UnitType);

@@ -14,7 +14,7 @@ public class UpgradeArmyEventTests
     [Fact]
     public void A_won_wave_opens_an_offer_whose_videos_upgrade_the_army_for_good()
     {
-        using var game = Start(UpgradeArmyClass.Two, Saves.Army("9:12,9:12,9:12") + Saves.WavesWon(2));
+        using var game = Start(UpgradeArmyClass.Two, Saves.Army("9:12,9:12,9:12") + Saves.WavesWon(1));
         Assert.False(Bar.IsShown);
         Assert.True(game.PlayWave());
 
@@ -38,7 +38,7 @@ public class UpgradeArmyEventTests
     [Fact]
     public void A_timed_offer_turns_into_a_boost_that_runs_on_offline_and_ends_once()
     {
-        using var game = Start(UpgradeArmyClass.One, Saves.WavesWon(3));
+        using var game = Start(UpgradeArmyClass.One, Saves.WavesWon(2));
         Offer.CheckStartUpgradeEvent();
         Offer.AddClick(1);
         for (int i = 0; i < 2; i++)
@@ -67,7 +67,7 @@ public class UpgradeArmyEventTests
     [Fact]
     public void A_timed_offer_that_runs_out_takes_its_videos_with_it()
     {
-        using var game = Start(UpgradeArmyClass.One, Saves.WavesWon(3));
+        using var game = Start(UpgradeArmyClass.One, Saves.WavesWon(2));
         Offer.CheckStartUpgradeEvent();
         Offer.AddVideo(1);
         game.Restart(offline: TimeSpan.FromSeconds(5));
@@ -83,7 +83,7 @@ public class UpgradeArmyEventTests
     [InlineData(false, false, false)]
     public void The_bar_needs_a_video_and_gives_way_to_the_star_up(bool hasStarUp, bool hasVideo, bool isShown)
     {
-        using var game = Start(UpgradeArmyClass.Two, Saves.Army("2:1") + Saves.WavesWon(3));
+        using var game = Start(UpgradeArmyClass.Two, Saves.Army("2:1") + Saves.WavesWon(2));
         game.Profile.UpgradeArmyNewProfile.IsUnlock = hasStarUp;
         if (!hasVideo)
             game.MakeAdvertsUnready();
@@ -101,8 +101,8 @@ public class UpgradeArmyEventTests
         new JsonObject { ["upgrade_army_class"] = (int)offerClass, ["upgrade_army_event_time"] = BoostSeconds },
         tune: assets => assets.Edit("data/config.json", config =>
         {
-            config["UpgradeArmyLevelStart"] = 3;
-            config["Segment1"] = 3;
+            config["UpgradeArmyLevelStart"] = 2;
+            config["Segment1"] = 2;
             config["VideoMaximum"] = 2;
             config["ShowUpgradeArmyDuration"] = OfferSeconds;
         }));

@@ -12,6 +12,9 @@ public sealed partial class SoliderCardUnitInfo : Widget
 
     public SoliderUnitType SoliderUnitType { get; private set; }
 
+    /// <summary>Whether the player has both the cards and the gold for the next unlock or upgrade.</summary>
+    public bool IsAffordable => IsEnoughCard && IsEnoughGold;
+
     static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     SoliderProfile Kind => Profile.SoliderProfileDict[SoldierType];
@@ -60,8 +63,7 @@ public sealed partial class SoliderCardUnitInfo : Widget
     public void SetSpriteUpgradeBut()
     {
         var sprites = GameManager.Instance.SpriteCollection;
-        UpgradeGo.Face.Sprite = UnlockGo.Face.Sprite =
-            IsEnoughGold && IsEnoughCard ? sprites.greenVideoButton : sprites.greyVideoButton;
+        UpgradeGo.Face.Sprite = UnlockGo.Face.Sprite = IsAffordable ? sprites.greenVideoButton : sprites.greyVideoButton;
     }
 
     public void SetPowers() => power.SetAmount(Kind.Powers[(int)SoliderUnitType]);

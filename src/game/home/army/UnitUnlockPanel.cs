@@ -46,7 +46,7 @@ public sealed partial class UnitUnlockPanel : BaseUI
         if (World.Platform == Platform.Editor)
             OnRewardComplete();
         else
-            RewardedVideo.Request("", OnRewardComplete, OnRewardSkip);
+            RewardedVideo.Request(AdType.Unnamed, OnRewardComplete, OnRewardSkip);
     }
 
     public void OnRewardComplete()

@@ -10,6 +10,9 @@ public sealed partial class UpgradeArmyStarUp : Widget
 
     readonly ArmyStarUpEvent armyStarUpEvent = new();
 
+    /// <summary>Whether the player has both the cards and the gold for the next level.</summary>
+    public static bool IsAffordable => IsEnoughCard && IsEnoughGold;
+
     static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
     static SoliderCardInfo Cards => Profile.ArmyStarUpProfile.SoliderCardInfo;
 
@@ -26,7 +29,7 @@ public sealed partial class UpgradeArmyStarUp : Widget
         promise.SetKey("T_StarUpHint", Cards.Level + 1);
         cardProgress.Show(Cards);
         StarupBut.Caption.Say(GoldUpdate == 0 ? "T_StarUpFree" : Texts.Amount(GoldUpdate));
-        StarupBut.Face.Sprite = IsEnoughCard && IsEnoughGold ? sprites.greenVideoButton : sprites.greyVideoButton;
+        StarupBut.Face.Sprite = IsAffordable ? sprites.greenVideoButton : sprites.greyVideoButton;
     }
 
     public void UpgradeArmyStar()
