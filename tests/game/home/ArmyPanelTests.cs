@@ -82,7 +82,8 @@ public class ArmyPanelTests
         Assert.Equal(SoliderUnitType.Unit1, game.Map.ArmySlots[0].UnitType);
 
         game.Tap(elite.ActionButGo, scroll: true);
-        Assert.Equal([true, false, false, false], Panel.SoliderUnitInfos[0].SoliderCardUnitInfos.Select(c => c.ActionButGo.Active));
+        var row = Panel.SoliderUnitInfos[0].SoliderCardUnitInfos;
+        Assert.Equal([true, false, false, false], row.Select(card => card.ActionButGo.Active));
         Assert.Equal([SoliderUnitType.Unit2, SoliderUnitType.Unit1], game.Map.ArmySlots.Take(2).Select(slot => slot.UnitType));
         game.Restart();
         Assert.Equal(SoliderUnitType.Unit2, game.Map.ArmySlots[0].UnitType);
@@ -126,7 +127,8 @@ public class ArmyPanelTests
         Assert.Equal(GameManager.Instance.SpriteCollection.greenVideoButton, elite.UnlockGo.Face.Sprite);
     }
 
-    static SoliderCardUnitInfo LancerCard(SoliderUnitType variant) => Panel.SoliderUnitInfos[0].SoliderCardUnitInfos[(int)variant];
+    static SoliderCardUnitInfo LancerCard(SoliderUnitType variant) =>
+        Panel.SoliderUnitInfos[0].SoliderCardUnitInfos[(int)variant];
 
     static TestGame Open(Save save)
     {

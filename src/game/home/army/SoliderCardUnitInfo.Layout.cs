@@ -20,8 +20,8 @@ public sealed partial class SoliderCardUnitInfo
             selectImg = new Halo(),
             card = new VariantCard(),
             lockGo = new Image(Icons.Lock).Sized(88).At(0, -8),
-            powerGo = new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.75f)).Padded(14, 2).At(Engine.Anchor.Bottom, 0, 74).With(
-                power = new Price("icons/sword", Texts.SmallSize)),
+            powerGo = new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.75f)).Padded(14, 2).With(
+                power = new Price("icons/sword", Texts.SmallSize)).At(Engine.Anchor.Bottom, 0, 74),
             level = new RankBadge(RankBadge.Crown).Scaled(0.9f).At(Engine.Anchor.Top, 8, -8, origin: Engine.Anchor.Center))),
         (cardProgress = new CardMeter(CardWidth - 8)),
         (UpgradeGo = Buttons.Gold(UpgradeClick).Sized(CardWidth, 132).Headed("T_Upgrade")),

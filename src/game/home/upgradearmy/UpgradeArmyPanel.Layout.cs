@@ -20,7 +20,8 @@ public sealed partial class UpgradeArmyPanel
                 before = new SoldierCard(described: false).Scaled(0.84f).At(-240, -16),
                 new Image("icons/arrow_right").Sized(116).At(-44, -16)),
             (txtInfo = Texts.Body()),
-            (videos = new ProgressBar(560, Tone.Purple, 64).With(new Image(Icons.Video).Sized(96).At(Engine.Anchor.Left, -48, 0))),
+            (videos = new ProgressBar(560, Tone.Purple, 64).With(
+                new Image(Icons.Video).Sized(96).At(Engine.Anchor.Left, -48, 0))),
             Buttons.Video("T_Watch", WatchVideo),
         });
         before.Level.ShowStars(1);

@@ -34,7 +34,8 @@ public sealed partial class UpgradeBuyArmy : Node
 
     /// <summary>Shows the bar while there is a video to watch and the army star-up has not taken the event's place.</summary>
     public void CheckShowBar() =>
-        Bar.Active = !Game.PlayerProfile.UpgradeArmyNewProfile.IsUnlock && RewardedVideo.IsReady(AdType.V_UpgradeSoldierBaseLevel);
+        Bar.Active = !Game.PlayerProfile.UpgradeArmyNewProfile.IsUnlock
+            && RewardedVideo.IsReady(AdType.V_UpgradeSoldierBaseLevel);
 
     public void SetInfo() => SetVideoInfo();
 
