@@ -26,4 +26,13 @@ public static class RewardedVideo
             callback?.Invoke();
         }
     }
+
+    /// <summary>As <see cref="Request"/>, but in the editor the reward comes at once, without a video.</summary>
+    public static void RequestOutsideEditor(string placement, Action onReward, Action? onSkip = null)
+    {
+        if (World.Current.Platform == Platform.Editor)
+            onReward();
+        else
+            Request(placement, onReward, onSkip);
+    }
 }

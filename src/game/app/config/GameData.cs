@@ -8,6 +8,7 @@ public sealed class GameData
         int kinds = SoliderUnlockData.soliderList.Count;
         new AssetCheck(RandomSoliderData.File).AtLeast(RandomSoliderData.RandomSoliderInfos.Count, kinds);
         new AssetCheck(LuckySpinData.File).AtLeast(SpinData.itemDataList.Count, GameConfig.firstSpinResult + 1);
+        SecretShopData.CheckCovers(SoliderUnlockData.soliderList);
     }
 
     public GameConfiguration GameConfig { get; } = Assets.Json<GameConfiguration>("data/config.json");
@@ -18,6 +19,7 @@ public sealed class GameData
     public DailyRewardData DailyRewardData { get; } = Assets.Json<DailyRewardData>(DailyRewardData.File);
     public LuckySpinData SpinData { get; } = Assets.Json<LuckySpinData>(LuckySpinData.File);
     public SoliderUnlockData SoliderUnlockData { get; } = Assets.Json<SoliderUnlockData>("data/unlocks.json");
+    public SecretShopData SecretShopData { get; } = Assets.Json<SecretShopData>(SecretShopData.File);
     public TradeSoliderData TradeSoliderData { get; } = Assets.Json<TradeSoliderData>("data/trade.json");
     public RandomSoliderData RandomSoliderData { get; } = Assets.Json<RandomSoliderData>(RandomSoliderData.File);
     public BuyArmy2InfoData BuyArmy2InfoData { get; } = Assets.Json<BuyArmy2InfoData>(BuyArmy2InfoData.File);

@@ -13,6 +13,9 @@ public sealed partial class PlayerProfile
         UnclaimedResult = new UnclaimedResult(this);
         DailyRewardProfile = new DailyRewardProfile(this);
         CardRewardProfile = new CardRewardProfile();
+        SecretShopProfile = new SecretShopProfile(this);
+        SecretShop2Profile = new SercretShop2Profile(this);
+        SecretShop3Profile = new SecretShop3Profile(this);
         UpgradeBuyArmyProfile = new UpgradeBuyArmyProfile(this);
         TalentProfile = new TalentProfile(this);
         UserClassifyProfle = new UserClassificationProfile(
@@ -29,6 +32,9 @@ public sealed partial class PlayerProfile
     public UnclaimedResult UnclaimedResult { get; }
     public DailyRewardProfile DailyRewardProfile { get; }
     public CardRewardProfile CardRewardProfile { get; }
+    public SecretShopProfile SecretShopProfile { get; }
+    public SercretShop2Profile SecretShop2Profile { get; }
+    public SecretShop3Profile SecretShop3Profile { get; }
     public UpgradeBuyArmyProfile UpgradeBuyArmyProfile { get; }
     public TalentProfile TalentProfile { get; }
     public TradeSoliderProfile TradeSoliderProfile { get; } = new();
@@ -51,6 +57,9 @@ public sealed partial class PlayerProfile
         UnclaimedResult,
         DailyRewardProfile,
         CardRewardProfile,
+        SecretShopProfile,
+        SecretShop2Profile,
+        SecretShop3Profile,
         UpgradeBuyArmyProfile,
         TalentProfile,
         TradeSoliderProfile,

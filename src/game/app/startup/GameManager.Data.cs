@@ -10,6 +10,7 @@ public sealed partial class GameManager
     public DailyRewardData DailyRewardData => data.DailyRewardData;
     public LuckySpinData SpinData => data.SpinData;
     public SoliderUnlockData SoliderUnlockData => data.SoliderUnlockData;
+    public SecretShopData SecretShopData => data.SecretShopData;
     public TradeSoliderData TradeSoliderData => data.TradeSoliderData;
     public RandomSoliderData RandomSoliderData => data.RandomSoliderData;
     public BuyArmy2InfoData BuyArmy2InfoData => data.BuyArmy2InfoData;

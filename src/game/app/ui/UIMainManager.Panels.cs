@@ -30,6 +30,8 @@ public sealed partial class UIMainManager
     public ShopRewardUIPanel ShopRewardPanel { get; } = canvas.AddPopup(new ShopRewardUIPanel());
 
     // Secret shops and offers
+    public ShopSecretTroop ShopSecretTroop { get; } = new();
+    public SecretShopUIPanel SecretShopUIPanel { get; } = new();
     public TradeSoliderPanel TradeSoliderPanel { get; } = canvas.AddPopup(new TradeSoliderPanel());
     public SellSoliderPanel SellSoliderPanel { get; } = canvas.AddPopup(new SellSoliderPanel());
     public UpgradeSoldierUIPanel UpgradeSoldierPanel { get; } = canvas.AddPopup(new UpgradeSoldierUIPanel());

@@ -66,6 +66,7 @@ public sealed partial class GameOverUIPanel
     void RunFeatureChecks()
     {
         // Secret shops
+        CheckSecretShop();
 
         // Daily reward
         CheckShowDaily();

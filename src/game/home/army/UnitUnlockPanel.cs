@@ -43,10 +43,7 @@ public sealed partial class UnitUnlockPanel : BaseUI
     public void WatchVideo()
     {
         SoundController.Click();
-        if (World.Platform == Platform.Editor)
-            OnRewardComplete();
-        else
-            RewardedVideo.Request(AdType.Unnamed, OnRewardComplete, OnRewardSkip);
+        RewardedVideo.RequestOutsideEditor(AdType.Unnamed, OnRewardComplete, OnRewardSkip);
     }
 
     public void OnRewardComplete()

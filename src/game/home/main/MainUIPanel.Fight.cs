@@ -22,6 +22,7 @@ public sealed partial class MainUIPanel
         allyBar.Active = enemyBar.Active = true;
         waveProgress.Active = goldInBattleBar.Active = CoinBarGo.Active = LevelInfoBarGo.Active = false;
         RetryButGo.Active = Profile.WaveCount >= WavesBeforeRetry;
+        HideSecretShopBars();
 
         EventManager.Instance.Raise(fightEvent);
         Pux.TjManager.Instance.StartLevel($"L_{Profile.WaveCount}");

@@ -56,12 +56,16 @@ public sealed partial class MainUIPanel
         BuySlotButGo.Terms.With(maxSlotGo = new Label("T_Max", 44).SingleLine());
         AddUpgradeArmy();
 
+        this.With(SecretShopPanel, SecretShop2, SecretShop3);
         Add(BtnGroupBar = new UIElement(visible: true)).With(
             SideColumn(Engine.Anchor.TopLeft, side: -1).With(
                 ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
                 ArmyStarUpHome,
                 UpgradeBuyArmy.Bar,
-                LuckySpin),
+                LuckySpin,
+                SecretShopPanel.Bar,
+                SecretShop2.Bar,
+                SecretShop3.Bar),
             SideColumn(Engine.Anchor.TopRight, side: 1).With(
                 BtnDaily),
             bottomGroupTrans.Entering(Transitions.Slide(0, -480)));

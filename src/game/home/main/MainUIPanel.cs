@@ -35,8 +35,9 @@ public sealed partial class MainUIPanel : BaseUI
         Battle.SetActiveLuckyPoint();
 
         CheckUpgradeArmyBar();
-        ArmyStarUpHome.CheckShowIcon();
         LuckySpin.CheckShow();
+        CheckSecretShopEvent();
+        ArmyStarUpHome.CheckShowIcon();
         BtnDaily.CheckShow();
         CheckActiveBuyArmyType();
         ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;
@@ -79,6 +80,7 @@ public sealed partial class MainUIPanel : BaseUI
         SpawnWave();
         SetInfoWave(Profile.WaveIndex, Game.LevelData.WaveList[Profile.WaveIndex].waveType);
         BuySlotButGo.Active = true;
+        StartSecretShop();
         InitUpgradeArmy();
     }
 

@@ -32,6 +32,7 @@ public partial class ShopUIPanel : BaseUI
         if (shopConfigdata != null && !ReferenceEquals(shopConfigdata, Game.ShopData))
             SetInfo();
 
+        HostSecretShops();
         CheckVideoOffers();
         Show();
 
@@ -81,9 +82,14 @@ public partial class ShopUIPanel : BaseUI
         SetRewardGold();
         SetGoldText();
         CheckSetLocalPrice();
+        SecretShopUIPanel.Show();
     }
 
-    protected override void OnOutAnimationFinish() => UIMainManager.Instance.GetQueue();
+    protected override void OnOutAnimationFinish()
+    {
+        UIMainManager.Instance.GetQueue();
+        SecretShopUIPanel.Hide();
+    }
 
     void Close()
     {

@@ -53,6 +53,11 @@ public sealed class LuckySpinHomeUI : FeatureButton
     {
         if (SpinProfile.SpinState == LuckySpinState.FreeSpin)
             tutObject.Active = true;
+
+        // One thing at a time asks for the player's eye.
+        Profile.SecretShopProfile.IsOpenFirst = true;
+        Profile.SecretShop2Profile.IsOpenFirst = true;
+        Profile.SecretShop3Profile.IsOpenFirst = true;
     }
 
     void OnCountDownUpdated(int seconds)

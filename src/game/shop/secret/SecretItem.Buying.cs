@@ -1,0 +1,73 @@
+namespace Muster.Shop;
+
+public sealed partial class SecretItem
+{
+    const string MapIsFull = "队员已满";
+
+    /// <summary>The slot of the soldier that was bought here since the shop opened, if any.</summary>
+    public int SlotInfoIndex { get; set; } = SoldierPlacer.NoSlot;
+
+    static SecretShopPanel FirstShop => UIMainManager.Instance.MainUIPanel.SecretShopPanel;
+
+    public void OnWatchVideoClick()
+    {
+        if (CanBuy())
+            RewardedVideo.Request(AdType.V_SecretShopSoldier, RewardForOfferOnShow());
+    }
+
+    public void OnWatchVideo3Click()
+    {
+        if (CanBuy())
+            RewardedVideo.RequestOutsideEditor(AdType.Unnamed, RewardForOfferOnShow());
+    }
+
+    public void OnWatchVideoSecretShop1Click()
+    {
+        if (CanBuy())
+            RewardedVideo.RequestOutsideEditor(AdType.Unnamed, OnRewardCompleteFirst);
+    }
+
+    static void OnRewardCompleteFirst() => FirstShop.OnRewardComplete();
+
+    bool CanBuy()
+    {
+        if (SoliderInfo.IsBought)
+            return false;
+
+        bool fits = IsGold(SoliderInfo) || Profile.HasRoom;
+        if (!fits)
+            videoGo.Warn(MapIsFull);
+
+        return fits;
+    }
+
+    /// <summary>The offers may be renewed before the video ends; the player still gets the one that was tapped.</summary>
+    Action RewardForOfferOnShow()
+    {
+        var (offer, level) = (SoliderInfo, SoliderLevel);
+        return () => OnRewardComplete(offer, level);
+    }
+
+    void OnRewardComplete(SoliderSecretShop offer, int level)
+    {
+        offer.IsBought = true;
+        if (offer == SoliderInfo)
+        {
+            ShowWhetherBought();
+            EventManager.Instance.Raise(new BuySecretItemEvent { Index = ItemIndex });
+        }
+
+        if (offer is SecretShop3Item item && IsGold(item))
+            Profile.AddGold(item.Gold);
+        else
+            SoldierPlacer.Instance.StartRoutine(IeSpawSolider(level, offer.SoldierType));
+    }
+
+    IEnumerator<Wait> IeSpawSolider(int soliderLevel, SoldierType soliderType)
+    {
+        SlotInfoIndex = SoldierPlacer.Instance.Place(soliderType, soliderLevel, effect: false);
+        yield return Wait.EndOfFrame;
+        EventManager.Instance.Raise(new SoldierCountEvent { SoldierCount = Profile.SoldierCount });
+        UIMainManager.Instance.GetQueue();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Muster.Shop;
+
+public sealed partial class SecretShopPanel
+{
+    /// <summary>The flying text for a map with no room.</summary>
+    const string MapIsFull = "人数已满";
+
+    /// <summary>The very first tap shows where the secret shop lives; later ones buy.</summary>
+    public void Click()
+    {
+        SoundController.Click();
+        if (!Shop.IsOpenFirst)
+        {
+            MarkOpened();
+            Hub.ShopPanel.Show(ShopPositionType.Start);
+        }
+        else if (CanBuy(Bar))
+        {
+            RewardedVideo.RequestOutsideEditor(AdType.V_SecretShopSoldier, OnRewardComplete);
+        }
+    }
+
+    /// <summary>Whether there is a soldier to take and room for it. A full map is told at the button that was tapped.</summary>
+    public bool CanBuy(Widget button)
+    {
+        if (Shop.IsWaiting)
+            return false;
+
+        if (!Game.PlayerProfile.HasRoom)
+            button.Warn(MapIsFull);
+
+        return Game.PlayerProfile.HasRoom;
+    }
+
+    /// <summary>Grants the soldier and ends the phase.</summary>
+    public void OnRewardComplete()
+    {
+        var kind = Shop.SoliderSecretShop.SoldierType;
+        int level = SoliderLevel;
+        Log.Info($"<color=cyan>=>{kind}</color>");
+
+        // The wait begins first, so that no second tap and no save finds the soldier still on offer.
+        if (!Shop.IsWaiting)
+            SecretShopTimeDurationFinish();
+
+        SoldierPlacer.Instance.Place(kind, level);
+        Game.PlayerProfile.AddGold(0);
+        Hub.SellSoliderPanel.CheckShowSellSoliderPanel();
+        Hub.GetQueue();
+    }
+}
