@@ -135,6 +135,19 @@ public sealed class LuckySpinTests
         Assert.Equal(troops, Spin.ItemInfoList.Skip(1).Select(slot => (SoldierType)slot.value));
     }
 
+    [Theory]
+    [InlineData(5, 5, "icons/star")]
+    [InlineData(7, 2, "icons/star_red")]
+    [InlineData(12, 5, "icons/star_red")]
+    public void Stars_beyond_five_start_again_in_red(int stars, int shown, string sprite)
+    {
+        using var game = TestGame.Start(remote: new() { ["is_upgrade_army_button_view_new"] = false });
+        var slot = Panel.Add(new LuckySpinRewardItemUI());
+        slot.SetStar(stars);
+        var row = game.Find<StarRow>(slot);
+        Assert.Equal(Enumerable.Repeat(sprite, shown), row.Stars.Select(star => star.Sprite));
+    }
+
     static int SpinAndSkipWait(TestGame game)
     {
         Spin.Spin();

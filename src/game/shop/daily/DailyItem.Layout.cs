@@ -16,7 +16,8 @@ public sealed partial class DailyItem
         this.panel = panel;
         this.dailyItemData = dailyItemData;
         bool isGrand = width > CellSize.X;
-        var rarity = isGrand ? Rarity.Legendary : dailyItemData.DailyItemType == DailyRewardType.Gold ? Rarity.Common : Rarity.Epic;
+        bool isGold = dailyItemData.DailyItemType == DailyRewardType.Gold;
+        var rarity = isGrand ? Rarity.Legendary : isGold ? Rarity.Common : Rarity.Epic;
         this.Sized(width, CellSize.Y).With(
             new Image("ui/plate").Tinted(Shade).Stretch(),
             SelectImage = new Image("daily/today").Stretch().With(new Halo()),
@@ -24,8 +25,12 @@ public sealed partial class DailyItem
             Reward = new RewardCell(width - 36, 250, rarity).At(Engine.Anchor.Top, 0, -68),
             statusTxt = Texts.Small().WithoutOutline().Within(230).At(Engine.Anchor.Bottom, 0, 18),
             ClaimBut = Buttons.Primary("T_Claim", Claim).Sized(240, 100).At(Engine.Anchor.Bottom, 0, -12));
-        if (isGrand)
-            Reward.Picture.Sized(230).At(0, 14).With(new Image("daily/laurels").At(Engine.Anchor.Center, 0, -6), new Sparkles(440, 200, count: 6));
+        if (!isGrand)
+            return;
+
+        Reward.Picture.Sized(230).At(0, 14).With(
+            new Image("daily/laurels").At(Engine.Anchor.Center, 0, -6),
+            new Sparkles(440, 200, count: 6));
     }
 
     public Widget SelectImage { get; }

@@ -31,5 +31,6 @@ public sealed class DailyRewardData : IChecked
 
     public required List<DailyItemData> dailyDataList { get; init; }
 
-    public void Check(AssetCheck check) => check.That(dailyDataList.Count == Days, nameof(dailyDataList), $"must have {Days} days");
+    public void Check(AssetCheck check) =>
+        check.That(dailyDataList.Count == Days, nameof(dailyDataList), $"must have {Days} days");
 }

@@ -24,7 +24,7 @@ public sealed partial class LuckySpinProfile : IProfile
     public LuckySpinProfile(PlayerProfile baseProfile)
     {
         this.baseProfile = baseProfile;
-        NextSpinCountDown = new FeatureCountDown(left => CooldownUpdateCallback?.Invoke(left), OnCoolDownFinished, catchesUp: true);
+        NextSpinCountDown = new(left => CooldownUpdateCallback?.Invoke(left), OnCoolDownFinished, catchesUp: true);
         foreach (var (index, slot) in Game.SpinData.itemDataList.Index())
             randomizer.AddOrUpdateValue(index, slot.rate);
     }
