@@ -24,6 +24,7 @@ public sealed class GameData
     public RandomSoliderData RandomSoliderData { get; } = Assets.Json<RandomSoliderData>(RandomSoliderData.File);
     public BuyArmy2InfoData BuyArmy2InfoData { get; } = Assets.Json<BuyArmy2InfoData>(BuyArmy2InfoData.File);
     public TalentInfoData TalentInfoData { get; } = Assets.Json<TalentInfoData>("data/talents.json");
+    public ChoisenessItemInfo Choiseness { get; } = Assets.Json<ChoisenessItemInfo>("data/shop/choiseness.json");
     public ShopChestData ShopChestData { get; } = Assets.Json<ShopChestData>("data/shop/chests.json");
 
     public SoundSets Sounds { get; } = SoundSets.Load();

@@ -17,6 +17,7 @@ public sealed partial class PlayerProfile
         SecretShop2Profile = new SercretShop2Profile(this);
         SecretShop3Profile = new SecretShop3Profile(this);
         UpgradeBuyArmyProfile = new UpgradeBuyArmyProfile(this);
+        SpecialOfferProfile = new SpecialOfferProfile(this);
         TalentProfile = new TalentProfile(this);
         UserClassifyProfle = new UserClassificationProfile(
             this, remote.IsUserClassifyApplied, remote.EvaluationBlockTime, remote.RequiredVideoAdsPerBlock);
@@ -36,6 +37,7 @@ public sealed partial class PlayerProfile
     public SercretShop2Profile SecretShop2Profile { get; }
     public SecretShop3Profile SecretShop3Profile { get; }
     public UpgradeBuyArmyProfile UpgradeBuyArmyProfile { get; }
+    public SpecialOfferProfile SpecialOfferProfile { get; }
     public TalentProfile TalentProfile { get; }
     public TradeSoliderProfile TradeSoliderProfile { get; } = new();
     public UserClassificationProfile UserClassifyProfle { get; }
@@ -61,6 +63,7 @@ public sealed partial class PlayerProfile
         SecretShop2Profile,
         SecretShop3Profile,
         UpgradeBuyArmyProfile,
+        SpecialOfferProfile,
         TalentProfile,
         TradeSoliderProfile,
         LuckySpinProfile,

@@ -15,6 +15,7 @@ public sealed partial class GameManager
     public RandomSoliderData RandomSoliderData => data.RandomSoliderData;
     public BuyArmy2InfoData BuyArmy2InfoData => data.BuyArmy2InfoData;
     public TalentInfoData TalentInfoData => data.TalentInfoData;
+    public ChoisenessItemInfo Choiseness => data.Choiseness;
     public ShopChestData ShopChestData => data.ShopChestData;
 
     /// <summary>The soldier table that the remote parameters have chosen.</summary>

@@ -37,6 +37,7 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
 
         IsChina = FirebaseManager.Instance.IsChina;
         Localization.Language = IsChina ? Language.ChineseTraditional : Language.English;
+        UIMainManager.Instance.GetSpecialOfferPanel();
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
     }
 
@@ -91,6 +92,7 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
 
     void GetFirebaseConfig()
     {
+        PlayerProfile.SpecialOfferProfile.GetRemoteConfig();
         PlayerProfile.UpgradeBuyArmyProfile.GetRemoteConfig();
         SetLevelAndSoldierData();
     }

@@ -28,6 +28,9 @@ public sealed partial class UIMainManager
     readonly ShopUIPanel2 shopPanel2 = canvas.AddPopup(new ShopUIPanel2());
     public ShopUIPanel ShopPanel => FirebaseManager.Instance.shopDataType == 2 ? shopPanel2 : shopPanel;
     public ShopRewardUIPanel ShopRewardPanel { get; } = canvas.AddPopup(new ShopRewardUIPanel());
+    public DailyPackUIPanel DailyPackPanel { get; } = canvas.AddPopup(new DailyPackUIPanel());
+    readonly SpecialOfferPanel specialOfferPanel = canvas.AddPopup(new SpecialOfferPanel(isFestive: false));
+    readonly SpecialOfferPanel specialOfferChinaPanel = canvas.AddPopup(new SpecialOfferPanel(isFestive: true));
 
     // Secret shops and offers
     public ShopSecretTroop ShopSecretTroop { get; } = new();

@@ -28,6 +28,7 @@ public sealed partial class GameOverUIPanel
         Battle.State = GameState.PreBattle;
         HomePanel.SetTimeWaveProgressInit();
         RunFeatureChecks();
+        CheckSpecialOfferAfterWave();
         HomePanel.StartInfo();
 
         // A new level's popups wait for the camera to fly into its map.
@@ -35,9 +36,6 @@ public sealed partial class GameOverUIPanel
             Hub.GetQueue();
         HomePanel.Show();
     }
-
-    /// <summary>Where a run of lost waves could start the special offer. As the game is tuned, it does not.</summary>
-    public void CheckSpecialOffer(bool isWin) { }
 
     void StayInLevel()
     {

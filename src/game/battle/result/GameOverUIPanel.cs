@@ -101,6 +101,7 @@ public sealed partial class GameOverUIPanel : BaseUI
     void TakeWin()
     {
         SoundController.Instance.PlayOneShot(SoundType.Win);
+        Profile.SpecialOfferProfile.ResetLoseWaveCount();
         SetWinInfo();
     }
 
@@ -110,6 +111,7 @@ public sealed partial class GameOverUIPanel : BaseUI
         if (Game.LevelData.WaveList[Battle.WaveIndex].waveType == WaveType.Boss)
             Gold = Saturating.ToInt(Math.Max(0L, Remote.GoldPercentBonusBossWave) * Game.GetCurrentWaveTotalGold() / 100);
 
+        Profile.SpecialOfferProfile.AddLoseWaveCount(1);
         SetLoseInfo();
     }
 

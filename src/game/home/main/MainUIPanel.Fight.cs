@@ -17,6 +17,7 @@ public sealed partial class MainUIPanel
         Battle.StartGame();
 
         IsPreBattleLayout = false;
+        DailyPackBut.Active = SpecialOffer.BarContains.Active = false;
         BtnGroupBar.Hide();
         UpgradeBuyArmy.Bar.Active = false;
         allyBar.Active = enemyBar.Active = true;
@@ -36,6 +37,7 @@ public sealed partial class MainUIPanel
 
         qoz.AdManager.Instance.OpenInterstitial(AdType.P_Retry);
         CoinBarGo.Active = true;
+        CountRetryAsLoss();
         SoundController.Click();
         Battle.RestartWave();
 

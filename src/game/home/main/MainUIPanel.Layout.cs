@@ -60,6 +60,8 @@ public sealed partial class MainUIPanel
         Add(BtnGroupBar = new UIElement(visible: true)).With(
             SideColumn(Engine.Anchor.TopLeft, side: -1).With(
                 ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
+                DailyPackBut,
+                SpecialOffer,
                 ArmyStarUpHome,
                 UpgradeBuyArmy.Bar,
                 LuckySpin,

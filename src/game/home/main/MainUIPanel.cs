@@ -40,7 +40,8 @@ public sealed partial class MainUIPanel : BaseUI
         ArmyStarUpHome.CheckShowIcon();
         BtnDaily.CheckShow();
         CheckActiveBuyArmyType();
-        ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;
+        CheckSpecialOfferEvent();
+        ShopButGo.Interactable = DailyPackBut.Active = Profile.WaveCount >= WavesBeforeShop;
         EventManager.Instance.Raise(startInfoEvent);
         After(WaitUtils.WaitForFrame, static () => SoundController.Instance.ChangeBackgroundMusic(SoundType.Home));
     }
@@ -49,7 +50,7 @@ public sealed partial class MainUIPanel : BaseUI
     public void SetGameOverInfo()
     {
         IsPreBattleLayout = false;
-        RetryButGo.Active = LevelInfoBarGo.Active = false;
+        SpecialOffer.BarContains.Active = RetryButGo.Active = LevelInfoBarGo.Active = false;
         HideBattleCounters();
         EventManager.Instance.Raise(setGameOverEvent);
     }

@@ -6,6 +6,8 @@ public static class Packs
     /// <summary>Whether the gold in packs keeps up with the price of soldier cards.</summary>
     public static bool GoldFollowsArmyPrice => FirebaseManager.Instance.goldIapType == GoldIapType.SummonCard;
 
+    public static int ArmyStarLevel => Profile.ArmyStarUpProfile.SoliderCardInfo.Level;
+
     static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     /// <summary>What the player's next soldier cards cost together, as a round figure.</summary>
@@ -15,6 +17,30 @@ public static class Packs
             .Select(Profile.GetCoinFollowSummonCardNumber)
             .Aggregate(0UL, Saturating.Add);
         return Saturating.ToInt(Profile.RoundNumber(sum));
+    }
+
+    /// <summary>Whether the map has a place for each of the pack's soldiers, counting the slots not yet owned.</summary>
+    public static bool Fits(IapPackageInfo pack) => Profile.SoldierCount + pack.cardStarList.Count <= MapData.SlotCount;
+
+    /// <summary>Gives the pack's gold, gems and soldiers, the last at the levels written in it.</summary>
+    public static void Grant(IapPackageInfo pack)
+    {
+        Profile.AddGoldNoEvent(pack.gold);
+        if (pack.gem > 0)
+            Profile.AddGemNoEvent(pack.gem);
+
+        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        foreach (var (kind, level) in pack.cardStarList)
+            SpawnSolider(kind, level);
+    }
+
+    /// <summary>Places a bought soldier. With no slot free it brings one along, as long as the map has one to give.</summary>
+    public static void SpawnSolider(SoldierType kind, int level)
+    {
+        if (Profile.CheckFillFullSlot() && !Profile.OwnsEverySlot)
+            Profile.AddSlot();
+
+        SoldierPlacer.Instance.Place(kind, level);
     }
 
     /// <summary>Asks the store for a product. Once it is paid for, it is granted and the game is saved.</summary>

@@ -2,25 +2,28 @@ namespace Muster.Shop;
 
 public sealed partial class ShopRewardUIPanel
 {
-    readonly Pile goldPile;
-    readonly Pile gemPile;
+    /// <summary>How large the heaps are when they share the stage with cards.</summary>
+    const float HeapsUnderCards = 0.6f;
+
+    readonly Row cardLayout = new(gap: 12);
+    readonly CellList<CardUIItem> cardUIList;
     readonly Row goldGemTrans;
+    readonly Heap goldHeap;
+    readonly Heap gemHeap;
     readonly TextButton claimBut;
 
-    public ShopRewardUIPanel() => Add(new Showcase("T_Reward")
+    public ShopRewardUIPanel()
     {
-        (goldGemTrans = new Row(gap: 80) { (goldPile = new Pile(Palette.Gold)), (gemPile = new Pile(Palette.Gem)) }),
-        new Widget().Tall(144).With(claimBut = Buttons.Primary("T_Claim", OnClaimClick).Inactive()),
-    });
-
-    /// <summary>A heap of gold or gems over its amount.</summary>
-    sealed class Pile : Column
-    {
-        readonly Image icon;
-        readonly Label amount;
-
-        public Pile(Color color) => this.With(icon = new Image().Sized(520), amount = Texts.Hero().Tinted(color));
-
-        public void Fill(string sprite, int count) => (icon.Sprite, amount.Text) = (sprite, $"{count}");
+        cardUIList = new(cardLayout, () => new CardUIItem(rarity: Rarity.Epic));
+        Add(new Showcase("T_Reward")
+        {
+            cardLayout.Scaled(0.92f),
+            (goldGemTrans = new Row(gap: 120)
+            {
+                (goldHeap = new Heap(520, 110, Palette.Gold)),
+                (gemHeap = new Heap(520, 110, Palette.Gem)),
+            }),
+            new Widget().Tall(144).With(claimBut = Buttons.Primary("T_Claim", OnClaimClick).Inactive()),
+        });
     }
 }

@@ -31,7 +31,7 @@ public partial class ShopUIPanel
 
         (buyGoldBut.Active, goldcountDownGo.Active) = (false, true);
         goldCountDown.SetInfo(Game.ShopData.goldCooldownTime, 0);
-        Game.ProcessManager.LaunchProcess(goldCountDown);
+        Game.ProcessManager.RestartProcess(goldCountDown);
         TrackingManager.TrackEvent(TrackingEvent.Event_Ads_Completed, TrackingParameter.Ads_Place, RewardAdsPlace.ShopFreeGold);
         hub.PlayGoldEffect(GoldIconPos, BurstCount, BurstRange);
     }

@@ -12,6 +12,12 @@ public partial class ShopUIPanel
     readonly Price rewardGoldTxt;
     readonly TextButton buyGoldBut;
     readonly CountDownLabel goldcountDownGo;
+    readonly FreePackage objPackage;
+    readonly ChoisenessCardUIPanel choisenessCardUIPanel;
+    readonly Column packageLayoutGroup = new(gap: 28);
+    readonly Grid goldPackLayout = ShopSection.Shelves();
+    readonly CellList<IapPackageUIItem> packageItemList;
+    readonly CellList<GoldIapUIItem> goldpackItemList;
 
     /// <summary>The place of the secret shop's strip: a banner of the full width, about 300 tall.</summary>
     readonly Column objTroop;
@@ -21,8 +27,10 @@ public partial class ShopUIPanel
 
     public ShopUIPanel()
     {
+        packageItemList = new(packageLayoutGroup, () => new IapPackageUIItem());
+        goldpackItemList = new(goldPackLayout, () => new GoldIapUIItem());
         objGoldBox = new Card(ShopSection.FullWidth, 290, Rarity.Legendary).With(
-            new Rays(330).Tinted(Palette.Sunlight).At(-350, 6),
+            new Rays(280).Tinted(Palette.Sunlight).At(-350, 6),
             GoldIconPos = new Image(Icons.GoldPile(3)).Sized(250).At(-350, 14),
             new Sparkles(260, 220, count: 3).At(-350, 10),
             new Column(gap: 6) { Texts.Heading("T_FreeGold").Within(340), (rewardGoldTxt = new Price(fontSize: 64)) }.At(-40, 8),
@@ -35,9 +43,11 @@ public partial class ShopUIPanel
             objOffer = new Column(SectionGap)
             {
                 (objHOffer = new Column(SectionGap) { objGoldBox, (objTroop = new Column()) }),
+                (objPackage = new FreePackage()),
             },
-            packageGo = new ShopSection("T_ComboPacks", "icons/gift"),
-            goldPackGo = new ShopSection("T_Gold", Icons.Gold));
+            choisenessCardUIPanel = new ChoisenessCardUIPanel(),
+            packageGo = new ShopSection("T_ComboPacks", "icons/gift").Holding(packageLayoutGroup),
+            goldPackGo = new ShopSection("T_Gold", Icons.Gold).Holding(goldPackLayout));
 
         Add(new Page("T_Shop", Close)
         {

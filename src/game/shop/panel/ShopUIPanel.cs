@@ -12,9 +12,6 @@ public enum ShopPositionType : byte
 /// <summary>The shop: one scrolling page of video offers, soldier cards and packs. This layout sells its packs for money.</summary>
 public partial class ShopUIPanel : BaseUI
 {
-    /// <summary>The configuration that the shelves were last filled from.</summary>
-    ShopConfigData? shopConfigdata;
-
     protected static GameManager Game => GameManager.Instance;
     protected static PlayerProfile Profile => Game.PlayerProfile;
     protected static FirebaseManager Remote => FirebaseManager.Instance;
@@ -29,12 +26,11 @@ public partial class ShopUIPanel : BaseUI
 
     public void Show(ShopPositionType positionType)
     {
-        if (shopConfigdata != null && !ReferenceEquals(shopConfigdata, Game.ShopData))
-            SetInfo();
-
+        SetInfo();
         HostSecretShops();
         CheckVideoOffers();
         Show();
+        choisenessCardUIPanel.Show();
 
         // Only now is it settled which sections there are.
         switch (positionType)
@@ -54,27 +50,21 @@ public partial class ShopUIPanel : BaseUI
         }
     }
 
+    /// <summary>Stocks the shelves. The configuration and the soldiers' looks may have changed since the last visit.</summary>
     public virtual void SetInfo()
     {
-        shopConfigdata = Game.ShopData;
+        InitComboPackage(Game.ShopData);
+        InitGoldPack(Game.ShopData);
+        objPackage.SetInfo();
         if (Remote.IsChina && World.Platform == Platform.IPhone)
             packageGo.Active = goldPackGo.Active = false;
-    }
-
-    /// <summary>Lets the gold in the packs follow the price of soldier cards, where that is switched on.</summary>
-    public virtual void SetGoldText()
-    {
-    }
-
-    public virtual void CheckSetLocalPrice()
-    {
     }
 
     protected override void Start()
     {
         goldCountDown.TimeUpdateCallback += OnGoldCountDownUpdated;
         goldCountDown.TerminateCallback += OnGoldCountDownFinished;
-        SetInfo();
+        choisenessCardUIPanel.Init();
     }
 
     protected override void OnInAnimationStart()
@@ -84,6 +74,8 @@ public partial class ShopUIPanel : BaseUI
         CheckSetLocalPrice();
         SecretShopUIPanel.Show();
     }
+
+    protected override void OnOutAnimationStart() => choisenessCardUIPanel.Hide();
 
     protected override void OnOutAnimationFinish()
     {
@@ -116,6 +108,7 @@ public partial class ShopUIPanel : BaseUI
         objGoldBox.Active = hasGold;
         objTroop.Active = hasTroop && Profile.WaveCount >= Game.GameConfig.activeSecretShopWave;
         objHOffer.Active = objGoldBox.Active || objTroop.Active;
-        objOffer.Active = objHOffer.Active;
+        objPackage.Active = FreePackage.IsOnOffer;
+        objOffer.Active = objHOffer.Active || objPackage.Active;
     }
 }

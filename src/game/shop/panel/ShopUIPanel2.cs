@@ -13,6 +13,10 @@ public sealed partial class ShopUIPanel2 : ShopUIPanel
         InitResourcePack(Game.ShopData);
     }
 
+    public override void InitComboPackage(ShopConfigData config) { }
+
+    public override void InitGoldPack(ShopConfigData config) { }
+
     public override void SetGoldText()
     {
         base.SetGoldText();
