@@ -55,6 +55,7 @@ sealed class ShopStop : TourStop
         var game = Start(
             Customer + Saves.Of(PlayerPrefParameter.GAMELEVEL, 12) + Saves.Of(PlayerPrefParameter.SPECIAL_OFFER_TYPE, (int)pack),
             new() { ["is_special_offer_view"] = true });
+        game.Tap<SpecialOffer>();
         var panel = game.WaitFor<SpecialOfferPanel>();
         Shot($"shop-offer-{(int)pack + 1}");
         game.Tap("icons/close", panel);

@@ -17,7 +17,7 @@ public sealed partial class ShopRewardUIPanel
         cardUIList = new(cardLayout, () => new CardUIItem(rarity: Rarity.Epic));
         Add(new Showcase("T_Reward")
         {
-            cardLayout.Scaled(0.92f),
+            cardLayout.Scaled(0.88f),
             (goldGemTrans = new Row(gap: 120)
             {
                 (goldHeap = new Heap(520, 110, Palette.Gold)),

@@ -42,7 +42,7 @@ public sealed class SpecialOffer : FeatureButton
         CountDownPause.Terminate();
         Offer.CountDownRemaining = 0;
         Active = false;
-        Panel.Hide();
+        Panel.Withdraw();
         EventManager.Instance.Raise(endSpecialOfferEvent);
         Offer.GetSpecialOfferPackageInfo();
     }

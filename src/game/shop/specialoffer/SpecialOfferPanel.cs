@@ -24,6 +24,13 @@ public sealed partial class SpecialOfferPanel : BaseUI
 
     public void StartSpecialOfferEventCallback(StartSpecialOfferEvent e) => ShowSpecialOpenFirst();
 
+    /// <summary>Leaves the screen and the queue, since the offer is over.</summary>
+    public void Withdraw()
+    {
+        Hub.RemoveQueuePopup(this);
+        Hide();
+    }
+
     public void CloseClick()
     {
         SoundController.Click();
@@ -48,7 +55,8 @@ public sealed partial class SpecialOfferPanel : BaseUI
         bool isFirst = Offer.SSpecialOfferType == SpecialOfferType.SpecialOffer1;
         var pack = iapPackageInfo = isFirst ? shopData.specialOfferPackInfo : shopData.specialOffer2PackInfo;
         isSold = false;
-        ShowHero(isFirst ? SoldierType.Angel : SoldierType.Dragon);
+        Hub.RemoveQueuePopup(this);
+        hero.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(isFirst ? SoldierType.Angel : SoldierType.Dragon);
         tag.Key = isFirst ? "T_OfferFiveTimes" : "T_OfferHalfPrice";
         nameTxt.Key = pack.name;
 
@@ -67,8 +75,6 @@ public sealed partial class SpecialOfferPanel : BaseUI
         else
             Hub.GetQueue();
     }
-
-    void ShowHero(SoldierType kind) => hero.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(kind);
 
     void OnPurchased(IapPackageInfo pack)
     {

@@ -1,0 +1,102 @@
+namespace Muster.Tests.Shop;
+
+public class SpecialOfferTests
+{
+    static Save HadOneToday =>
+        Saves.Of(PlayerPrefParameter.SPECIAL_OFFER_TIME_DAY, (int)TimeUtils.GetMidnightTimeOfDate(TestGame.FirstLaunch.DateTime));
+
+    static TestGame Start(Save? save = null, bool isOn = true, bool isChina = false) => ShopTuning.Start(
+        Saves.Of(PlayerPrefParameter.GAMELEVEL, 2) + (save ?? []),
+        remote: new() { ["is_special_offer_view"] = isOn, ["is_china"] = isChina });
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void No_offer_starts_while_it_is_switched_off_or_the_player_is_too_new(bool isOn, int level)
+    {
+        using var game = Start(Saves.Of(PlayerPrefParameter.GAMELEVEL, level), isOn);
+        game.Result.CheckSpecialOffer(isWin: false);
+
+        Assert.False(game.Shows<SpecialOffer>() || game.Profile.SpecialOfferProfile.SpecialOfferIsRunning);
+    }
+
+    [Fact]
+    public void A_run_of_retries_starts_an_offer_which_closes_when_its_time_is_up()
+    {
+        using var game = Start(HadOneToday);
+        for (int retry = 0; retry < 2; retry++)
+        {
+            Assert.False(game.Shows<SpecialOffer>());
+            game.Tap("T_Fight");
+            game.Tap("T_Retry");
+        }
+
+        game.WaitFor<SpecialOfferPanel>();
+        game.Run(90);
+        Assert.True(game.Shows<SpecialOffer>() && game.Shows<SpecialOfferPanel>());
+        game.Run(15);
+        Assert.False(game.Shows<SpecialOffer>() || game.Shows<SpecialOfferPanel>());
+        Assert.Equal(0, game.Profile.SpecialOfferProfile.LoseWaveCount);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void A_win_starts_an_offer_only_when_it_ends_a_level(int wavesLeft, bool starts)
+    {
+        using var game = Start(HadOneToday + Saves.Army("12:20,12:20"));
+        game.Battle.WaveIndex = GameManager.Instance.LevelData.WaveList.Count - 1 - wavesLeft;
+        Assert.True(game.PlayWave());
+
+        Assert.Equal(starts, game.Profile.SpecialOfferProfile.SpecialOfferIsRunning);
+    }
+
+    [Theory]
+    [InlineData(40, 55, 60, SpecialOfferType.SpecialOffer2)]
+    [InlineData(-500, 95, 100, SpecialOfferType.SpecialOffer2)]
+    [InlineData(120, 0, 0, SpecialOfferType.SpecialOffer1)]
+    public void The_offer_of_a_new_day_runs_on_while_the_game_is_closed(int away, int least, int most, SpecialOfferType pack)
+    {
+        using var game = Start();
+        game.Restart(TimeSpan.FromSeconds(away));
+        var offer = game.Profile.SpecialOfferProfile;
+
+        Assert.InRange(offer.CountDownRemaining, least, most);
+        Assert.Equal((most > 0, pack), (game.Shows<SpecialOffer>(), offer.SSpecialOfferType));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Buying_the_pack_ends_the_offer_and_the_next_day_brings_it_back(bool isChina)
+    {
+        using var game = Start(isChina: isChina);
+        game.Tap<SpecialOffer>();
+        Assert.Equal(isChina, game.Shows("shop/lantern", game.WaitFor<SpecialOfferPanel>()));
+        game.Tap(Texts.Money("7.02", signSize: 26));
+        game.ConfirmPurchase();
+        game.ClaimPack();
+        game.Run(1);
+        Assert.False(game.Shows<SpecialOffer>() || game.Shows<SpecialOfferPanel>());
+
+        game.Kill(TimeSpan.FromDays(1));
+        Assert.Equal((8000, (SoldierType.Dragon, 3)), (game.Profile.Gold, game.Squad(1)));
+        Assert.Equal("shop/offer_again", game.Find<SpecialOffer>().Icon.Sprite);
+        Assert.Equal(SpecialOfferType.SpecialOffer2, game.Profile.SpecialOfferProfile.SSpecialOfferType);
+    }
+
+    [Theory]
+    [InlineData(false, 2, SpecialOfferType.SpecialOffer1)]
+    [InlineData(false, 3, SpecialOfferType.SpecialOffer2)]
+    [InlineData(true, 2, SpecialOfferType.SpecialOffer2)]
+    public void The_first_pack_stays_only_after_an_even_offer_that_was_not_taken(bool bought, int count, SpecialOfferType next)
+    {
+        using var game = Start(isOn: false);
+        var offer = game.Profile.SpecialOfferProfile;
+        (offer.SSpecialOfferType, offer.SpecialOfferShowCount) = (SpecialOfferType.SpecialOffer1, count);
+        if (bought)
+            offer.PurchaseComplete();
+
+        Assert.Equal(next, offer.GetSpecialOfferPackageInfo());
+    }
+}
