@@ -3,6 +3,10 @@ namespace Muster.Playtest;
 /// <summary>Takes the first secret shop's soldier, and goes to the merchant's stall, while there is room on the map.</summary>
 sealed class VisitSecretShops() : Habit(Urgency.Collecting)
 {
+    const int WavesBetweenVisits = 5;
+
+    int nextVisit;
+
     protected override bool Act(Player player, TestGame game)
     {
         if (!player.WatchesVideos || !game.Profile.HasRoom || !RewardedVideo.IsReady(AdType.V_SecretShopSoldier))
@@ -11,17 +15,19 @@ sealed class VisitSecretShops() : Habit(Urgency.Collecting)
         if (!game.Profile.SecretShopProfile.IsWaiting && player.TryTap(player.Home.SecretShopPanel.Bar))
             return true;
 
-        // Buying the last offer brings new ones at once, without end, so the player leaves it.
-        return BuySecretOffers.Wants(game.Profile.SecretShop2Profile) && player.TryTap(player.Home.SecretShop2.Bar)
-            || BuySecretOffers.Wants(game.Profile.SecretShop3Profile) && player.TryTap(player.Home.SecretShop3.Bar);
+        // The stall restocks without end, so it gets one visit every few waves.
+        var stall = player.Home.SecretShop2.Bar.Active ? player.Home.SecretShop2.Bar : player.Home.SecretShop3.Bar;
+        if (game.Profile.WaveCount < nextVisit || !player.TryTap(stall))
+            return false;
+
+        nextVisit = game.Profile.WaveCount + WavesBetweenVisits;
+        return true;
     }
 }
 
-/// <summary>Buys from the merchant's stall whenever the shop is open.</summary>
+/// <summary>Buys from the merchant's stall whenever the shop is open, but for the last offer, which would restock it.</summary>
 sealed class BuySecretOffers() : Habit(Urgency.Answer)
 {
-    public static bool Wants(SecretStallProfile shop) => shop.Offers.Count(offer => !offer.IsBought) > 1;
-
     protected override bool Act(Player player, TestGame game)
     {
         if (!player.WatchesVideos || !game.Profile.HasRoom || player.Popup is not ShopUIPanel { IsAnimating: false })
