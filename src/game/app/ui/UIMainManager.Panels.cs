@@ -9,7 +9,7 @@ public sealed partial class UIMainManager
     public GameOverUIPanel GameOverUiPanel { get; } = canvas.AddPopup(new GameOverUIPanel());
 
     // Home screen
-    public MainUIPanel MainUIPanel { get; } = canvas.Home.Add(new MainUIPanel());
+    public MainUIPanel MainUIPanel { get; } = canvas.Home.Add(new MainUIPanel(canvas.Overlay));
 
     // Soldier cards and upgrades
     public UpgradeArmyPanel UpgradeArmyPanel { get; } = canvas.AddPopup(new UpgradeArmyPanel());
@@ -22,6 +22,7 @@ public sealed partial class UIMainManager
     public UnlockNewSoliderPanel UnlockNewSoldiderPanel { get; } = canvas.AddPopup(new UnlockNewSoliderPanel());
 
     // Talents
+    public TalentPanel TalentPanel { get; } = canvas.AddPopup(new TalentPanel());
 
     // Shop and chests
     readonly ShopUIPanel shopPanel = canvas.AddPopup(new ShopUIPanel());
@@ -44,11 +45,12 @@ public sealed partial class UIMainManager
     public LuckySpinUIPanel LuckySpinPanel { get; } = canvas.AddPopup(new LuckySpinUIPanel());
 
     // Settings and tutorial
+    public SettingUIPanel SettingUiPanel { get; } = canvas.AddPopup(new SettingUIPanel());
+    public RatePanel RatePanel { get; } = canvas.AddPopup(new RatePanel());
 
     // Loading and outside services
     public LoadingPanel LoadingPanel { get; } = canvas.Curtain.Add(new LoadingPanel());
-    public ChannelButtons ChannelButtons { get; } =
-        canvas.Home.Add(new ChannelButtons(canvas.Overlay).At(Anchor.BottomRight, -24, 330));
     public ConsentUIPanel ConsentPanel { get; } = canvas.Overlay.Add(new ConsentUIPanel());
     public AdsPanelUI AdsPanelUI { get; } = canvas.Overlay.Add(new AdsPanelUI());
+    public ExitUIPanel ExitPanel { get; } = canvas.Overlay.Add(new ExitUIPanel());
 }

@@ -52,6 +52,7 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
     /// <summary>Hands the remote parameters to the panels whose look depends on them.</summary>
     public void OnRemoteConfigFetched(RemoteConfigFetched e)
     {
+        MainUIPanel.Setting.GetRemoteConfig();
         GameOverUiPanel.GetRemoteConfig();
         CardRewarPanel.SetVideoColorBut(FirebaseManager.Instance.videoButtonColor);
     }

@@ -87,14 +87,15 @@ public sealed partial class GameOverUIPanel
         Hub.SellSoliderPanel.CheckShowSellSoliderPanel();
 
         // Talent panel
+        Hub.TalentPanel.SetInfo();
     }
 
     static void CheckStartUpgradeEvent() => Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
 
     static void CheckUnlockTalent()
     {
-        if (Remote.IsTalentView)
-            Profile.TalentProfile.CheckUnlockTalent();
+        if (Remote.IsTalentView && Profile.TalentProfile.CheckUnlockTalent())
+            Hub.TalentPanel.SetVideoButAvaiable();
     }
 
     static void CheckUnlockUpgradeArmyNew()

@@ -18,6 +18,8 @@ public sealed partial class MainUIPanel
 
         IsPreBattleLayout = false;
         DailyPackBut.Active = SpecialOffer.BarContains.Active = false;
+        Setting.DoIn();
+        SettingButGo.Active = false;
         BtnGroupBar.Hide();
         UpgradeBuyArmy.Bar.Active = false;
         allyBar.Active = enemyBar.Active = true;

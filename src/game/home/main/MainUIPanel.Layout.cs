@@ -5,6 +5,7 @@ public sealed partial class MainUIPanel
     const float Margin = 24;
     const float ColumnMargin = 16;
     const float ColumnTop = -300;
+    const float ChannelTop = -126;
     const float ColumnGap = 18;
     const float BuyButtonOffset = 366;
 
@@ -22,7 +23,8 @@ public sealed partial class MainUIPanel
     readonly Widget notEnoughSpaceGo;
     readonly Widget maxSlotGo;
 
-    public MainUIPanel() : base(visible: true)
+    /// <param name="overlay">The sheet on which a distribution channel's window opens.</param>
+    public MainUIPanel(Widget overlay) : base(visible: true)
     {
         Add(CoinBarGo = new Row(gap: Margin)
         {
@@ -63,6 +65,7 @@ public sealed partial class MainUIPanel
                 DailyPackBut,
                 SpecialOffer,
                 ArmyStarUpHome,
+                Talent,
                 UpgradeBuyArmy.Bar,
                 LuckySpin,
                 SecretShopPanel.Bar,
@@ -70,7 +73,9 @@ public sealed partial class MainUIPanel
                 SecretShop3.Bar),
             SideColumn(Engine.Anchor.TopRight, side: 1).With(
                 BtnDaily),
+            new ChannelButtons(overlay).At(Engine.Anchor.TopLeft, ColumnMargin, ChannelTop).Entering(Transitions.Slide(-200, 0)),
             bottomGroupTrans.Entering(Transitions.Slide(0, -480)));
+        Add(Setting.At(Engine.Anchor.TopRight, -10, -8));
     }
 
     /// <summary>Everything that is tapped between waves. A fight slides it away, but leaves its widgets active.</summary>

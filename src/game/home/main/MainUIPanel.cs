@@ -26,7 +26,7 @@ public sealed partial class MainUIPanel : BaseUI
     public void StartInfo()
     {
         IsPreBattleLayout = true;
-        CoinBarGo.Active = LevelInfoBarGo.Active = true;
+        CoinBarGo.Active = LevelInfoBarGo.Active = SettingButGo.Active = true;
         RetryButGo.Active = false;
         SetGoldInBattle(0);
         waveProgress.SetColor(ColorUtils.Orange);
@@ -37,6 +37,7 @@ public sealed partial class MainUIPanel : BaseUI
         CheckUpgradeArmyBar();
         LuckySpin.CheckShow();
         CheckSecretShopEvent();
+        Talent.CheckShowTalent();
         ArmyStarUpHome.CheckShowIcon();
         BtnDaily.CheckShow();
         CheckActiveBuyArmyType();
@@ -50,7 +51,7 @@ public sealed partial class MainUIPanel : BaseUI
     public void SetGameOverInfo()
     {
         IsPreBattleLayout = false;
-        SpecialOffer.BarContains.Active = RetryButGo.Active = LevelInfoBarGo.Active = false;
+        SpecialOffer.BarContains.Active = RetryButGo.Active = LevelInfoBarGo.Active = SettingButGo.Active = false;
         HideBattleCounters();
         EventManager.Instance.Raise(setGameOverEvent);
     }

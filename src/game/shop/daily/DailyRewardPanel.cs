@@ -83,6 +83,8 @@ public sealed partial class DailyRewardPanel : BaseUI
 
     protected override void OnOutAnimationFinish()
     {
+        Hub.MainUIPanel.Setting.SetActiveNoti(!IsClaim);
+        Hub.SettingUiPanel.SetActiveNoti(!IsClaim);
         Hub.GetQueue();
     }
 

@@ -1,0 +1,35 @@
+namespace Muster.Home;
+
+public sealed partial class Setting
+{
+    const float ButtonSize = 104;
+    const float BarHeight = 132;
+    const float SmallSize = BarHeight;
+
+    /// <summary>On a phone the open bar covers the gem and slot counters exactly.</summary>
+    const float LargSize = 716;
+
+    readonly Widget settingBarRect;
+    readonly Widget gachCheo;
+    readonly Image dailyFace;
+    readonly Widget notiDaily = new NotificationDot().Inactive();
+    readonly Widget notiSetting = new NotificationDot().Inactive();
+
+    public Setting()
+    {
+        Size = new(BarHeight);
+        settingBarRect = new Image("ui/tile").Sized(SmallSize, BarHeight).At(Engine.Anchor.Right).Clipped().Blocking().Inactive();
+        Add(settingBarRect).Add(new Row(gap: 38).At(Engine.Anchor.Right, -BarHeight - 20, 2)).With(
+            Buttons.Round("settings/sound", Tone.Green, VolumeClick, ButtonSize).With(
+                gachCheo = new Image("settings/strike").Sized(80).At(0, 4).Inactive()),
+            Buttons.Round(Icons.Star, Tone.Purple, RateClick, ButtonSize),
+            new Button(DailyClick).With(
+                dailyFace = new Image().Sized(ButtonSize),
+                new Image("icons/calendar").Sized(60).At(0, 4),
+                notiDaily),
+            Buttons.Round("settings/sliders", Tone.Red, SettingClick, ButtonSize));
+        Cog = Add(Buttons.Round("icons/settings", Tone.Blue, CogClick, ButtonSize).At(0, 2)).With(notiSetting);
+    }
+
+    public Button Cog { get; }
+}

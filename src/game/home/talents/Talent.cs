@@ -1,0 +1,40 @@
+namespace Muster.Home;
+
+/// <summary>The home screen's way to the talents. Its badge pulses while a new talent has not been seen.</summary>
+public sealed class Talent : FeatureButton
+{
+    Tween? tween;
+
+    public Talent() : base("talents/tome", "T_Talents", null) => Clicked += Click;
+
+    public Widget TalentBar => this;
+
+    public Widget NotiBar => Dot;
+
+    public void CheckShowTalent()
+    {
+        var remote = FirebaseManager.Instance;
+        var talents = GameManager.Instance.PlayerProfile.TalentProfile;
+        TalentBar.Active = remote.IsTalentView && talents.IsUnlockTalent;
+        if (!remote.IsTalentView || talents.TalentUnlockInfo.Count == 0)
+            return;
+
+        NotiBar.Active = remote.TalentVersion == TalentVersion.Talent1;
+        tween ??= NotiBar.ScaleTo(1.2f, 0.3f).SetLoops(Tween.Forever, yoyo: true);
+    }
+
+    public void Click()
+    {
+        SoundController.Click();
+        StopAnim();
+        NotiBar.Active = false;
+        UIMainManager.Instance.MainUIPanel.TalentClick();
+    }
+
+    public void StopAnim()
+    {
+        tween?.Kill();
+        tween = null;
+        NotiBar.Scaled(1);
+    }
+}

@@ -1,0 +1,149 @@
+using System.Text.Json.Nodes;
+using Muster.Harness;
+
+namespace Muster.Tests.Home;
+
+public sealed class TalentPanelTests
+{
+    const float PickSeconds = 4.5f;
+
+    static TalentPanel Panel => UIMainManager.Instance.TalentPanel;
+    static Talent HomeButton => UIMainManager.Instance.MainUIPanel.Talent;
+    static TalentProfile Talents => GameManager.Instance.PlayerProfile.TalentProfile;
+    static int AttackLevel => Talents.TalentInfoList[(int)TalentType.Attack].Level;
+
+    [Theory]
+    [InlineData(true, 0, true, true)]
+    [InlineData(true, 1, true, false)]
+    [InlineData(false, 0, false, false)]
+    public void A_won_wave_opens_the_talents_as_the_remote_parameters_say(bool isOn, int version, bool button, bool badge)
+    {
+        using var game = Start(Saves.Army("3:6,3:6"), new() { ["is_talent_view"] = isOn, ["talent_type"] = version });
+        Assert.False(HomeButton.IsShown);
+
+        Assert.True(game.PlayWave());
+
+        Assert.Equal((button, badge), (HomeButton.IsShown, HomeButton.NotiBar.IsShown));
+        Assert.Equal((button, false), (Panel.ItemOf(TalentType.Attack).IsUnlock, Panel.ItemOf(TalentType.Speed).IsUnlock));
+    }
+
+    [Fact]
+    public void A_new_talent_loses_its_lock_at_the_first_look_only()
+    {
+        using var game = Open(Saves.Talents(TalentType.Attack) + Saves.Of("talent_u_info", """[{"TalentType":0,"IsOpen":false}]"""));
+        var cell = Panel.ItemOf(TalentType.Attack);
+        Assert.True(game.Shows(Icons.Lock, cell));
+        game.Run(2);
+        Assert.False(game.Shows(Icons.Lock, cell));
+
+        game.Tap("icons/close", Panel);
+        Assert.False(HomeButton.NotiBar.Active);
+        game.Tap(HomeButton);
+        Assert.False(game.Shows(Icons.Lock, cell));
+    }
+
+    [Fact]
+    public void A_gold_pick_is_paid_once_and_strengthens_the_soldiers()
+    {
+        using var game = Open(Saves.Talents(TalentType.Attack) + Saves.Army("3:6") + Saves.Gold(350));
+        var archer = game.All<Soldier>().First(soldier => soldier.ActiveInHierarchy);
+        double before = (double)archer.Info.damage;
+
+        game.Tap(Panel.GoldButton);
+        game.Tap(Panel.GoldButton);
+        game.Tap(Panel.VideoButton);
+        Assert.Null(game.PendingVideo);
+        game.Run(PickSeconds);
+
+        Assert.Equal((250, 2, 2), (game.Profile.Gold, AttackLevel, Panel.ItemOf(TalentType.Attack).CurrentLevel));
+        Assert.Equal(("300", Tone.Grey.ButtonSprite()), (Panel.GoldButton.Caption.Text, Panel.GoldButton.Face.Sprite));
+        Assert.DoesNotContain(game.All<TalentItem>(), cell => cell.Highlight.Active);
+
+        game.Tap("icons/close", Panel);
+        game.Tap("T_Fight");
+        game.Run(1);
+        Assert.Equal(300.0 / 200, (double)archer.Info.damage / before, tolerance: 0.05);
+    }
+
+    [Theory]
+    [InlineData(TalentType.Attack, 99, 99)]
+    [InlineData(TalentType.Lucky, 500, 500)]
+    [InlineData(TalentType.Attack, 500, 40)]
+    public void A_pick_without_the_gold_or_a_talent_to_draw_gives_and_costs_nothing(TalentType talent, int atTap, int atEnd)
+    {
+        using var game = Open(Saves.Talents(talent) + Saves.Gold(atTap));
+
+        game.Tap(Panel.GoldButton);
+        game.Profile.Gold = atEnd;
+        game.Run(PickSeconds);
+
+        Assert.Equal((atEnd, 1, 100UL), (game.Profile.Gold, AttackLevel, Talents.PriceUpgradeCurrent));
+        Assert.DoesNotContain(game.All<TalentItem>(), cell => cell.Highlight.Active);
+    }
+
+    [Fact]
+    public void A_video_pick_outlives_a_quit_during_its_run_and_then_rests_even_while_the_game_is_closed()
+    {
+        using var game = Open(Saves.Talents(TalentType.Attack) + Saves.Gold(500));
+        game.Tap(Panel.VideoButton);
+        game.SkipVideo();
+        game.Tap(Panel.VideoButton);
+        game.WatchVideo();
+
+        game.Restart(offline: TimeSpan.FromSeconds(50));
+        Assert.Equal((500, 2, 300UL), (game.Profile.Gold, AttackLevel, Talents.PriceUpgradeCurrent));
+        Assert.InRange(Talents.VideoCountDownTime, 5, 10);
+        game.Tap(HomeButton);
+        game.WaitFor<TalentPanel>();
+        game.Tap(Panel.VideoButton);
+        Assert.Null(game.PendingVideo);
+
+        game.Run(12);
+        game.Tap(Panel.VideoButton);
+        Assert.Equal("upgrade_dj_mfzs", game.PendingVideo);
+    }
+
+    [Fact]
+    public void One_available_talent_at_a_time_tells_what_it_does()
+    {
+        using var game = Open(Saves.Talents(TalentType.Attack, TalentType.GoldReduction));
+
+        game.Tap(Panel.ItemOf(TalentType.Attack));
+        Assert.Contains("+100%", Bubbles());
+        game.Tap(Panel.ItemOf(TalentType.GoldReduction));
+        game.Tap(Panel.ItemOf(TalentType.Speed));
+        Assert.Contains("-100%", Bubbles());
+        Assert.DoesNotContain("+", Bubbles());
+
+        string Bubbles() => string.Concat(game.Texts(Panel).Where(text => text.Contains('%')));
+    }
+
+    static TestGame Open(Save save)
+    {
+        var game = Start(save);
+        game.Tap(HomeButton);
+        game.WaitFor<TalentPanel>();
+        return game;
+    }
+
+    // Talent n opens with wave n + 1 and gives 100 % a level; only the first can be drawn, and only it reaches archers.
+    static TestGame Start(Save save, JsonObject? remote = null) => TestGame.Start(save, remote, tune: assets => assets
+        .Edit("data/config.json", config =>
+        {
+            config["LevelUnlockTalent"] = 1;
+            config["talentUpgradeGoldDefault"] = 200;
+            config["XGoldUpgradeTalent"] = 1.5;
+            config["talentVideoDurationInSecs"] = 60;
+        })
+        .Edit("data/talents.json", file =>
+        {
+            foreach (var (n, talent) in (file["TalentConfigs"]?.AsArray() ?? []).OfType<JsonObject>().Index())
+            {
+                talent["LevelUnlock"] = n + 1;
+                talent["ShowReal"] = 100;
+                talent["ShowFake"] = 100;
+                talent["Rate"] = n == 0 ? 1 : 0;
+                talent["affectedSoldierTypes"] = n == 0 ? new JsonArray("Archer") : [];
+            }
+        }));
+}
