@@ -14,4 +14,8 @@ public static class Warnings
         warning.SetInfo(position, textOrKey);
         return warning;
     }
+
+    /// <summary>A warning that stays for as long as it takes to read.</summary>
+    public static void Warn(this Widget widget, string textOrKey, float seconds) =>
+        widget.Warn(textOrKey).SetInfo(default, textOrKey, TextFly.UsualFontSize, seconds);
 }

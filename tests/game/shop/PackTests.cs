@@ -128,6 +128,18 @@ public class PackTests
     }
 
     [Theory]
+    [InlineData(172_800, false)]
+    [InlineData(172_801, true)]
+    public void The_premium_chest_is_free_again_after_more_than_two_days(int seconds, bool isFree)
+    {
+        using var game = ShopTuning.Start();
+        game.Profile.ShopProfile.BuyFreePremiumChest();
+        game.JumpClock(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(isFree, game.Profile.ShopProfile.IsFreePremiumChest());
+    }
+
+    [Theory]
     [InlineData(13, false)]
     [InlineData(-24, false)]
     [InlineData(15, true)]

@@ -4,6 +4,8 @@ namespace Muster.App;
 public sealed partial class UIMainManager
 {
     const float PulseScale = 1.1f;
+    const int UsualBurst = 20;
+    const int UsualSpread = 60;
 
     static readonly Wait BurstFlight = Wait.Seconds(1);
 
@@ -41,10 +43,10 @@ public sealed partial class UIMainManager
     public void ShowTips(string text) => tipRect.Warn(text);
 
     /// <summary>A tip that must not be missed, and so stays for longer.</summary>
-    public void ShowTips(string text, float seconds) => tipRect.Warn(text).SetInfo(default, text, TextFly.UsualFontSize, seconds);
+    public void ShowTips(string text, float seconds) => tipRect.Warn(text, seconds);
 
     /// <summary>Throws <paramref name="amount"/> coins to the gold counter, which is told to count when they arrive.</summary>
-    public void PlayGoldEffect(Widget start, int amount, int range) =>
+    public void PlayGoldEffect(Widget start, int amount = UsualBurst, int range = UsualSpread) =>
         PlayGoldEffect(start, MainUIPanel.GoldIconTrans, amount, range);
 
     public void PlayGoldEffect(Widget start, Widget end, int amount, int range)
@@ -53,7 +55,7 @@ public sealed partial class UIMainManager
         StartRoutine(CoRaiseEvent());
     }
 
-    public void PlayGemEffect(Widget start, int amount, int range)
+    public void PlayGemEffect(Widget start, int amount = UsualBurst, int range = UsualSpread)
     {
         Burst(GemBustAttractor, start, MainUIPanel.GemIconTrans, amount, range);
         StartRoutine(CoRaiseGemEvent());

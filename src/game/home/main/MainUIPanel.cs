@@ -42,7 +42,8 @@ public sealed partial class MainUIPanel : BaseUI
         BtnDaily.CheckShow();
         CheckActiveBuyArmyType();
         CheckSpecialOfferEvent();
-        ShopButGo.Interactable = DailyPackBut.Active = Profile.WaveCount >= WavesBeforeShop;
+        DailyPackBut.Active = true;
+        ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;
         EventManager.Instance.Raise(startInfoEvent);
         After(WaitUtils.WaitForFrame, static () => SoundController.Instance.ChangeBackgroundMusic(SoundType.Home));
     }

@@ -10,8 +10,7 @@ public sealed partial class ChoisenessCardUIItem
 
     public ChoisenessCardUIItem() : base(ShelfCard.CardWidth, 430)
     {
-        SetRarity(Rarity.Rare);
-        Solider.Sized(240).At(0, 66);
+        Solider.Sized(226).At(0, 72);
         Face.With(
             nameTxt = new Label("", 38).Within(260).At(0, -62),
             soldMark = new Image(Icons.Check).Sized(140).At(0, 60),

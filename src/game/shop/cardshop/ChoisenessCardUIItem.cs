@@ -50,6 +50,7 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
             return;
 
         _cost = panel.GetCostByLevel(level);
+        SetRarity(level switch { <= 2 => Rarity.Rare, <= 4 => Rarity.Epic, _ => Rarity.Legendary });
         SetSoldier(kind, levelOnTop: true);
         nameTxt.Key = GameManager.Instance.TextCollection.GetSoliderName(kind);
         ActiveStart(level);

@@ -49,7 +49,7 @@ public partial class IapPackageUIItem : Card
         if (Packs.Fits(pack))
             Packs.Purchase(pack.packageId, pack.defaultPrice, () => Deliver(pack));
         else
-            this.Warn("T_NoMoreSlot2").SetInfo(default, "T_NoMoreSlot2", TextFly.UsualFontSize, WarningSeconds);
+            this.Warn("T_NoMoreSlot2", WarningSeconds);
     }
 
     /// <inheritdoc cref="ResourcePackUIItem.SetLocalPrice"/>

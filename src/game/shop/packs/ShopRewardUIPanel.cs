@@ -12,8 +12,6 @@ public enum IapPackageType : byte
 /// <summary>Shows what a bought pack held. It grants nothing: by the time it opens, the player has it all.</summary>
 public sealed partial class ShopRewardUIPanel : BaseUI
 {
-    const int BurstCount = 20;
-    const int BurstRange = 60;
     const float SideCardScale = 0.9f;
 
     public IapPackageType packType { get; private set; }
@@ -49,9 +47,9 @@ public sealed partial class ShopRewardUIPanel : BaseUI
     {
         SoundController.Click();
         if (goldHeap.Active)
-            UIMainManager.Instance.PlayGoldEffect(goldHeap, BurstCount, BurstRange);
+            UIMainManager.Instance.PlayGoldEffect(goldHeap);
         if (gemHeap.Active)
-            UIMainManager.Instance.PlayGemEffect(gemHeap, BurstCount, BurstRange);
+            UIMainManager.Instance.PlayGemEffect(gemHeap);
 
         claimBut.Active = false;
         After(WaitUtils.Wait1Sec, CloseUIElement);

@@ -3,9 +3,6 @@ namespace Muster.Shop;
 // Gold for a video. The rest between two gifts is not saved.
 public partial class ShopUIPanel
 {
-    const int BurstCount = 20;
-    const int BurstRange = 60;
-
     readonly CountDownProcess goldCountDown = new();
     int curRewardGold;
 
@@ -33,7 +30,7 @@ public partial class ShopUIPanel
         goldCountDown.SetInfo(Game.ShopData.goldCooldownTime, 0);
         Game.ProcessManager.RestartProcess(goldCountDown);
         TrackingManager.TrackEvent(TrackingEvent.Event_Ads_Completed, TrackingParameter.Ads_Place, RewardAdsPlace.ShopFreeGold);
-        hub.PlayGoldEffect(GoldIconPos, BurstCount, BurstRange);
+        hub.PlayGoldEffect(GoldIconPos);
     }
 
     void OnGoldCountDownUpdated(int current) => goldcountDownGo.SetSeconds(Math.Max(0, current));

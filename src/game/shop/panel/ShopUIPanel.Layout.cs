@@ -31,7 +31,7 @@ public partial class ShopUIPanel
         goldpackItemList = new(goldPackLayout, () => new GoldIapUIItem());
         objGoldBox = new Card(ShopSection.FullWidth, 290, Rarity.Legendary).With(
             new Rays(280).Tinted(Palette.Sunlight).At(-350, 6),
-            GoldIconPos = new Image(Icons.GoldPile(3)).Sized(250).At(-350, 14),
+            GoldIconPos = new Image(Icons.GoldPile(3)).Sized(230).At(-350, 6),
             new Sparkles(260, 220, count: 3).At(-350, 10),
             new Column(gap: 6) { Texts.Heading("T_FreeGold").Within(340), (rewardGoldTxt = new Price(fontSize: 64)) }.At(-40, 8),
             buyGoldBut = Buttons.Video("T_Free", WatchVideoForGold).Sized(320, 128).At(320, 2),

@@ -3,7 +3,6 @@ namespace Muster.Shop;
 /// <summary>The popup that sells the running special offer's pack.</summary>
 public sealed partial class SpecialOfferPanel : BaseUI
 {
-    const string NoRoom = "T_OfferNoRoom";
     const float WarningSeconds = 2.5f;
     const int CurrencySignSize = 26;
 
@@ -46,7 +45,7 @@ public sealed partial class SpecialOfferPanel : BaseUI
         if (Packs.Fits(pack))
             Packs.Purchase(pack.packageId, pack.defaultPrice, () => OnPurchased(pack));
         else
-            buyBut.Warn(NoRoom).SetInfo(default, NoRoom, TextFly.UsualFontSize, WarningSeconds);
+            buyBut.Warn("T_OfferNoRoom", WarningSeconds);
     }
 
     protected override void OnInAnimationStart()
