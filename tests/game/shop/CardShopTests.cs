@@ -22,7 +22,7 @@ public class CardShopTests
 
         Assert.Equal((0, (SoldierType.Lancer, 7)), (game.Profile.Gold, game.Squad(1)));
         Assert.False(game.Button(Sold).Interactable);
-        Assert.Equal(2, game.Shown<Image>(cards[0]).Count(image => image.Sprite == GameManager.Instance.SpriteCollection.redStar));
+        Assert.Equal(2, game.Shown<Image>(cards[0]).Count(image => image.Sprite == "icons/star_red"));
         Assert.True(game.Shows(Icons.Lock, cards[1]));
     }
 

@@ -13,6 +13,7 @@ sealed class ShopStop : TourStop
         var game = Start(Customer, new() { ["shop_iap_package"] = 2 });
         game.Tap("T_Shop");
         game.Tap(game.All<Button>(game.Shown<ChoisenessCardUIItem>()[0])[0], scroll: true);
+        game.Run(1);
         Browse(game, "shop");
         game.Tap("30", game.Find<ShopUIPanel>(), scroll: true);
         game.WaitFor<ShopRewardUIPanel>();

@@ -9,7 +9,8 @@ public sealed partial class ResourcePackUIItem : ShelfCard
 
     static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
-    bool IsDoubled => packageInfo is { doubleFirstTimePurchase: true } && !Profile.ShopProfile.ResourcePackFirstPurchase[packIndex];
+    bool IsDoubled =>
+        packageInfo is { doubleFirstTimePurchase: true } && !Profile.ShopProfile.ResourcePackFirstPurchase[packIndex];
 
     public void SetInfo(ResourcePackageInfo pack, bool isFirstTimePurchased, int packIndex)
     {

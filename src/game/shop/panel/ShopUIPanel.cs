@@ -9,7 +9,7 @@ public enum ShopPositionType : byte
     SecretPanel,
 }
 
-/// <summary>The shop: one scrolling page of video offers, soldier cards and packs. This layout sells its packs for money.</summary>
+/// <summary>The shop: a scrolling page of video offers, soldier cards and packs. This layout sells packs for money.</summary>
 public partial class ShopUIPanel : BaseUI
 {
     protected static GameManager Game => GameManager.Instance;
