@@ -33,19 +33,21 @@ public sealed partial class TalentItem
             glowFx = new Widget { new Rays(620), new Halo().Sized(CellWidth + 52, CellHeight + 46) }.Inactive(),
             new Card(CellWidth, CellHeight, rarity).With(
                 talentIcon = new Image().Sized(IconSize).At(0, IconLift),
-                title = new Label("", 38).Within(CellWidth - 44).At(0, -80),
+                title = new Label("", 38).Within(CellWidth - 44).At(0, -76),
                 shine),
             lockBar = new Image("ui/well").Stretch().With(
                 silhouette = new Image().Sized(IconSize).At(0, IconLift).Tinted(Color.Black).Faded(0.45f),
                 new Image(Icons.Lock).Sized(96).At(0, IconLift - 10),
                 levelUnlock = new Label("", 38).Within(CellWidth - 44).Tinted(Palette.Muted).At(0, -92)),
-            Highlight = new Widget { new Image("ui/plate").Stretch(6).Tinted(Palette.Sunlight).Faded(0.5f), new Halo() }
-                .Stretch().Inactive(),
+            Highlight = new Widget().Stretch().Inactive().With(
+                new Glow(CellWidth).Faded(0.5f),
+                new Image("ui/halo").Stretch(-38, -38, -38, -32),
+                new Halo()),
             levelBar = new Row(gap: 10).Padded(26, 9).At(Engine.Anchor.Bottom, 0, 6, origin: Engine.Anchor.Center).With(
                 new Image(Tone.Purple.BadgeSprite()).Stretch(),
                 Texts.Small("T_Level"),
                 levelCurrent = new Label("", 38).Tinted(Palette.Gold)),
-            burst = new StarBurst(radius: 260));
+            burst = new StarBurst(radius: 520).Scaled(0.45f));
 
         // It opens upwards, over cells that are drawn before this one.
         InfoBar = Add(Frames.Bubble(gap: 6)).Pivoted(Engine.Anchor.Bottom).Inactive().With(

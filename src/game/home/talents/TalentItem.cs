@@ -81,7 +81,8 @@ public sealed partial class TalentItem : Button
         var config = GameManager.Instance.TalentInfoData.TalentConfigs[(int)talentType];
         char sign = talentType == TalentType.GoldReduction ? '-' : '+';
         desTxt.Key = config.Name;
-        percentTxt.Text = $"{Localization.Get(config.Description)} <color=#1E9E3A>{sign}{Record.PercentFake}%</color>";
+        string bonus = $"<size=52><color=#1E9E3A>{sign}{Record.PercentFake}%</color></size>";
+        percentTxt.Text = $"{Localization.Get(config.Description)}\n{bonus}";
         twwenScaleInfoBar = Bounce(InfoBar.Scaled(0), 0.25f);
     }
 

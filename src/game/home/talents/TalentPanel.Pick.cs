@@ -72,6 +72,7 @@ public sealed partial class TalentPanel
         var talent = Game.TalentInfoData.RandomTalent();
         Log.Info($"<color=cyan>=>{talent}</color>");
         Talents.AddLevel(talent);
+        HideBubbles();
         ItemOf(talent).SetInfoRandom();
         PlayIfVisible(SoundType.ReceiveCard);
         Talents.UpgradeGoldPrice();
