@@ -30,7 +30,8 @@ public sealed class TalentPanelTests
     [Fact]
     public void A_new_talent_loses_its_lock_at_the_first_look_only()
     {
-        using var game = Open(Saves.Talents(TalentType.Attack) + Saves.Of("talent_u_info", """[{"TalentType":0,"IsOpen":false}]"""));
+        var notice = Saves.Of("talent_u_info", """[{"TalentType":0,"IsOpen":false}]""");
+        using var game = Open(Saves.Talents(TalentType.Attack) + notice);
         var cell = Panel.ItemOf(TalentType.Attack);
         Assert.True(game.Shows(Icons.Lock, cell));
         game.Run(2);

@@ -27,7 +27,8 @@ sealed class TalentsStop : TourStop
         game.Run(0.5f);
         Shot("talents-resting");
 
-        game = Start(Saves.Talents(Enum.GetValues<TalentType>()) + Saves.WavesWon(55), options: new() { Adverts = AdvertMode.None });
+        var veteran = Saves.Talents(Enum.GetValues<TalentType>()) + Saves.WavesWon(55);
+        game = Start(veteran, options: new() { Adverts = AdvertMode.None });
         game.Tap<Talent>();
         game.WaitFor<TalentPanel>();
         game.Tap(UIMainManager.Instance.TalentPanel.ItemOf(TalentType.SpeedArmy));

@@ -6,8 +6,8 @@ public sealed partial class Setting
     const float BarHeight = 132;
     const float SmallSize = BarHeight;
 
-    /// <summary>On a phone the open bar covers the gem and slot counters exactly.</summary>
-    const float LargSize = 716;
+    /// <summary>The open bar ends between two counters, on a phone and on a tablet.</summary>
+    const float LargSize = 736;
 
     readonly Widget settingBarRect;
     readonly Widget gachCheo;
@@ -19,7 +19,7 @@ public sealed partial class Setting
     {
         Size = new(BarHeight);
         settingBarRect = new Image("ui/tile").Sized(SmallSize, BarHeight).At(Engine.Anchor.Right).Clipped().Blocking().Inactive();
-        Add(settingBarRect).Add(new Row(gap: 38).At(Engine.Anchor.Right, -BarHeight - 20, 2)).With(
+        Add(settingBarRect).Add(new Row(gap: 42).At(Engine.Anchor.Right, -BarHeight - 20, 2)).With(
             Buttons.Round("settings/sound", Tone.Green, VolumeClick, ButtonSize).With(
                 gachCheo = new Image("settings/strike").Sized(80).At(0, 4).Inactive()),
             Buttons.Round(Icons.Star, Tone.Purple, RateClick, ButtonSize),

@@ -17,14 +17,14 @@ public sealed partial class SettingUIPanel
             Frames.Well(gap: 20).Wide(Popup.InnerWidth - 40).With(
                 soundButton = new TextButton("T_SoundOn", Tone.Blue, OnSoundClick, "settings/sound").Wide(ButtonWidth),
                 new TextButton("T_RateUs", Tone.Purple, OnRateClick, Icons.Star).Wide(ButtonWidth),
-                dailyButton = new TextButton("T_SettingsDaily", Tone.Yellow, OnDailyClick, "icons/calendar").Wide(ButtonWidth).With(
-                    dailyRewardNoti = Frames.Badge(Texts.Small("T_New")).At(Engine.Anchor.TopRight, 14, 14).Inactive())),
+                dailyButton = new TextButton("T_SettingsDaily", Tone.Yellow, OnDailyClick, "icons/calendar").Wide(ButtonWidth)),
             new Row(gap: 20)
             {
                 Buttons.Plain("T_PrivacyPageTitle", OnPolicyClicked).Sized(370, 100),
                 Buttons.Plain("T_AgreementPageTitle", OnUserAgreementClicked).Sized(370, 100),
             },
         });
+        dailyRewardNoti = dailyButton.Add(Frames.Badge(Texts.Small("T_New")).At(Engine.Anchor.TopRight, 14, 14).Inactive());
         soundCrossImg = soundButton.Icon.Add(new Image("settings/strike").Stretch().Inactive());
     }
 }

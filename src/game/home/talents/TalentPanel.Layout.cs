@@ -2,9 +2,6 @@ namespace Muster.Home;
 
 public sealed partial class TalentPanel
 {
-    const float ButtonWidth = 480;
-    const float ButtonHeight = 176;
-
     readonly List<TalentItem> talentItemList = [.. Enum.GetValues<TalentType>().Select(talent => new TalentItem(talent))];
 
     public TalentPanel()
@@ -19,8 +16,8 @@ public sealed partial class TalentPanel
                 new Image("talents/board").With(new Grid(columns: 3, gap: 30, rowGap: 40).At(0, 8).With([.. talentItemList])),
                 new Row(gap: 36)
                 {
-                    (GoldButton = Buttons.Gold(UpdateTalentByGold).Sized(ButtonWidth, ButtonHeight).Headed("T_Upgrade")),
-                    (VideoButton = Buttons.Video("T_Free", UpgradeTalentByVideo).Sized(ButtonWidth, ButtonHeight).Headed("T_Upgrade")),
+                    (GoldButton = PickButton(Buttons.Gold(UpdateTalentByGold))),
+                    (VideoButton = PickButton(Buttons.Video("T_Free", UpgradeTalentByVideo))),
                 },
             },
         });
@@ -30,4 +27,6 @@ public sealed partial class TalentPanel
 
     /// <summary>Shows the offer or, while that rests, its count-down.</summary>
     public TextButton VideoButton { get; }
+
+    static TextButton PickButton(TextButton button) => button.Sized(480, 176).Headed("T_Upgrade");
 }
