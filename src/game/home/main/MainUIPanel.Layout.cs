@@ -63,15 +63,15 @@ public sealed partial class MainUIPanel
             SideColumn(Engine.Anchor.TopLeft, side: -1).With(
                 ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
                 DailyPackBut,
-                SpecialOffer,
                 ArmyStarUpHome,
                 Talent,
                 UpgradeBuyArmy.Bar,
-                LuckySpin,
+                LuckySpin),
+            SideColumn(Engine.Anchor.TopRight, side: 1).With(
                 SecretShopPanel.Bar,
                 SecretShop2.Bar,
-                SecretShop3.Bar),
-            SideColumn(Engine.Anchor.TopRight, side: 1).With(
+                SecretShop3.Bar,
+                SpecialOffer,
                 BtnDaily),
             new ChannelButtons(overlay).At(Engine.Anchor.TopLeft, ColumnMargin, ChannelTop).Entering(Transitions.Slide(-200, 0)),
             bottomGroupTrans.Entering(Transitions.Slide(0, -480)));
