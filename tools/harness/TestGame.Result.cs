@@ -15,6 +15,14 @@ public sealed partial class TestGame
         return won;
     }
 
+    /// <summary>Plays a fight that is under way to its end, and comes back to the home screen.</summary>
+    public void FinishWave()
+    {
+        FinishFight();
+        WaitFor<GameOverUIPanel>();
+        LeaveResult();
+    }
+
     /// <summary>Taps Fight and plays until the result panel has opened.</summary>
     public GameOverUIPanel FightToResult()
     {

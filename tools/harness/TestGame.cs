@@ -51,6 +51,7 @@ public sealed partial class TestGame : IDisposable
     /// <param name="tune">Replaces or edits data files; see <see cref="Tuning"/>.</param>
     /// <param name="prepare">Sees the world before each run starts, to listen to it or to replace a service.</param>
     /// <param name="waitForLoading">False stops at the very start of the splash.</param>
+    /// <param name="tutorial">True leaves the save as it is given; otherwise the tutorial is marked as finished.</param>
     public static TestGame Start(
         Save? save = null,
         JsonObject? remote = null,
@@ -58,11 +59,13 @@ public sealed partial class TestGame : IDisposable
         int seed = 1,
         Func<AssetFolder, AssetFolder>? tune = null,
         Action<World>? prepare = null,
-        bool waitForLoading = true)
+        bool waitForLoading = true,
+        bool tutorial = false)
     {
         options ??= new LaunchOptions();
         var setup = options.World with { Seed = seed, Assets = tune?.Invoke(options.World.Assets) ?? options.World.Assets };
-        var game = new TestGame(save ?? [], options with { World = setup, Remote = remote ?? options.Remote }, prepare);
+        save = (tutorial ? [] : Saves.TutorialFinished()) + (save ?? []);
+        var game = new TestGame(save, options with { World = setup, Remote = remote ?? options.Remote }, prepare);
         if (waitForLoading)
             game.WaitForLoading();
         return game;

@@ -36,7 +36,8 @@ abstract class TourStop
         LaunchOptions? options = null,
         int seed = 1,
         Func<AssetFolder, AssetFolder>? tune = null,
-        bool waitForLoading = true)
+        bool waitForLoading = true,
+        bool tutorial = false)
     {
         var parameters = Tour.Remote.DeepClone().AsObject();
         foreach (var (key, value) in remote ?? [])
@@ -45,7 +46,7 @@ abstract class TourStop
         options ??= new LaunchOptions();
         options = options with { World = options.World with { Screen = Tour.Screen } };
         game?.Dispose();
-        return game = TestGame.Start(save, parameters, options, seed, tune, waitForLoading: waitForLoading);
+        return game = TestGame.Start(save, parameters, options, seed, tune, waitForLoading: waitForLoading, tutorial: tutorial);
     }
 
     /// <summary>Writes NAME.png of the present frame. A missing sprite or text fails the stop.</summary>

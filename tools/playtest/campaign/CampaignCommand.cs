@@ -30,7 +30,7 @@ sealed class CampaignCommand : Command
                 Adverts = given.GetValue(adverts),
             };
             int chosenSeed = given.GetValue(seed) ?? 1;
-            using var game = TestGame.Start(remote: given.GetValue(remote), options: options, seed: chosenSeed);
+            using var game = TestGame.Start(remote: given.GetValue(remote), options: options, seed: chosenSeed, tutorial: true);
             var player = new Player(game, given.GetValue(videos), chosenSeed);
             return Play(new Campaign(player, given.GetValue(patience) ?? DefaultPatience), given.GetValue(waves) ?? DefaultWaves);
         });

@@ -47,6 +47,7 @@ public sealed partial class UIMainManager
     // Settings and tutorial
     public SettingUIPanel SettingUiPanel { get; } = canvas.AddPopup(new SettingUIPanel());
     public RatePanel RatePanel { get; } = canvas.AddPopup(new RatePanel());
+    public TutorialController TutorialPanel { get; } = canvas.Tutorial.Add(new TutorialController());
 
     // Loading and outside services
     public LoadingPanel LoadingPanel { get; } = canvas.Curtain.Add(new LoadingPanel());

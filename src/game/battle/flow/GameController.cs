@@ -40,6 +40,9 @@ public sealed partial class GameController : Singleton<GameController>
         set => Profile.WaveIndex = value;
     }
 
+    /// <summary>Whether a finger is carrying a squad.</summary>
+    public bool IsDragging => input.IsDragging;
+
     static GameManager Game => GameManager.Instance;
     static PlayerProfile Profile => Game.PlayerProfile;
     static MapController Map => MapController.Instance;

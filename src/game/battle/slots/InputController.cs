@@ -65,6 +65,7 @@ public sealed class InputController(BattleCamera camera) : Node
         selectedMapSlot = nextSlot = slot;
         camera.RotateCamToOverLook();
         UIMainManager.Instance.MainUIPanel.SetLucency(0);
+        UIMainManager.Instance.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.SoldierClicked);
         MapController.Instance.HightlightSlot(slot);
         slot.ShowPreview();
     }

@@ -66,5 +66,6 @@ public sealed partial class UnitUnlockPanel : BaseUI
     protected override void OnOutAnimationStart()
     {
         UIMainManager.Instance.TalentV2Panel.SetInfo();
+        UIMainManager.Instance.TutorialPanel.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyReceive);
     }
 }

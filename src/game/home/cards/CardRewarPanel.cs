@@ -123,5 +123,6 @@ public sealed partial class CardRewarPanel : BaseUI
         if (videoSoliderCard != SoldierType.None)
             Hub.UpgradeSoldierPanel.CheckSkipRewardAds();
         yield return Wait.For(IeSpawSolider(soliderNormalLevel, normalSoliderCard));
+        Hub.TutorialPanel.CheckStartTutorialStep(TutorialStartTrigger.BuyArmyFinish);
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class MainUIPanel
     public void BuyArmy()
     {
         SoundController.Click();
+        Hub.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
         if (Battle.State != GameState.PreBattle || Profile.WaitingSoldiers.HasOffer)
             return;
 

@@ -2,12 +2,13 @@ namespace Muster.Home;
 
 public sealed partial class MainUIPanel
 {
+    public const float BuyButtonOffset = 366;
+
     const float Margin = 24;
     const float ColumnMargin = 16;
     const float ColumnTop = -300;
     const float ChannelTop = -126;
     const float ColumnGap = 18;
-    const float BuyButtonOffset = 366;
 
     readonly CurrencyCounter goldCounter;
     readonly CurrencyCounter gemCounter;

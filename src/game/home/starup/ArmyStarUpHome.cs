@@ -45,6 +45,7 @@ public sealed class ArmyStarUpHome : FeatureButton
         base.OnClick();
         SoundController.Click();
         UIMainManager.Instance.TalentV2Panel.Show();
+        UIMainManager.Instance.TutorialPanel.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyClick);
         Feature.IsClick = true;
         StopAnimation();
     }

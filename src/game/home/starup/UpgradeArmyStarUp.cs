@@ -35,6 +35,7 @@ public sealed partial class UpgradeArmyStarUp : Widget
     public void UpgradeArmyStar()
     {
         SoundController.Click();
+        TellTutorial();
         if (!IsEnoughGold)
             GotoShop();
         else if (!IsEnoughCard)
@@ -46,6 +47,7 @@ public sealed partial class UpgradeArmyStarUp : Widget
     public void GotoShop()
     {
         UIMainManager.Instance.TalentV2Panel.Hide();
+        TellTutorial();
         After(ShopDelay, ShowShop);
     }
 
@@ -56,6 +58,8 @@ public sealed partial class UpgradeArmyStarUp : Widget
     }
 
     public void StopFadeAnim() => cardProgress.StopBlink();
+
+    static void TellTutorial() => UIMainManager.Instance.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
 
     static void ShowShop()
     {

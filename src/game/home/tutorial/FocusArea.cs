@@ -1,0 +1,15 @@
+namespace Muster.Home;
+
+/// <summary>An unseen rectangle that keeps to a part of the canvas which no one widget marks, such as something on the map.</summary>
+public sealed class FocusArea(Func<Rect> locate) : Widget
+{
+    protected override void Update()
+    {
+        if (!IsShown || !GameController.Instance.IsMapReady)
+            return;
+
+        var area = locate();
+        Size = area.Size;
+        CenterOn(area.Center);
+    }
+}

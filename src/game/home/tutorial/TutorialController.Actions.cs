@@ -1,0 +1,38 @@
+namespace Muster.Home;
+
+// The actions and conditions that steps are written with.
+public sealed partial class TutorialController
+{
+    const float FocusScale = 1.1f;
+
+    /// <summary>From here the slowed needle reaches the middle in about the time it takes to read the step.</summary>
+    const float NeedleRunUp = 60;
+
+    public static bool UpgradeArmyNewFirstOpen(int _) => !Profile.UpgradeArmyNewProfile.IsClick;
+
+    public static bool IsUpgradeArmyView(int _) => Hub.TalentV2Panel.IsVisible;
+
+    public static void StartStep1() => Home.ShowBuyButtons(false);
+
+    public static void FinishStep1() => Home.ShowBuyButtons(true);
+
+    public void StartMergeTut() => Merge.Play();
+
+    public void FinishMergeTut() => Merge.Stop();
+
+    public void SetFocusStarUpBut() => MoveFocusOnto(Hub.TalentV2Panel.StarupBut);
+
+    public void SetFocusGotoShopBut() => MoveFocusOnto(Hub.TalentV2Panel.GotoShop);
+
+    static bool CanHire() => Home.BuyArmyButGo.Active && Profile.HasRoom && Profile.CanPayGold(Profile.NextArmyPrice);
+
+    static bool HasFreeStar() => Profile.ArmyStarUpProfile.SoliderCardInfo is { Level: 1, Card: > 0 };
+
+    static void WindNeedleBack()
+    {
+        var needle = Home.LuckyBar.LuckyArrow;
+        needle.CurAngle = needle.IsMoveRight ? -NeedleRunUp : NeedleRunUp;
+    }
+
+    void MoveFocusOnto(Widget button) => Step?.focusTrans?.Stretch().Scaled(FocusScale).SetParent(button);
+}

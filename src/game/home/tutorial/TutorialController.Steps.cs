@@ -1,0 +1,125 @@
+namespace Muster.Home;
+
+public sealed partial class TutorialController
+{
+    const float ReadingSeconds = 5;
+
+    /// <summary>The lift of the finger that ended one step must not end the next.</summary>
+    const float GlanceSeconds = 0.6f;
+
+    Routine? stepRoutine;
+
+    /// <summary>How long the current step has been in view.</summary>
+    float shownSeconds;
+
+    /// <summary>Whether the step is one to read, and has been in view long enough for a tap to end it.</summary>
+    public bool AwaitsTap => IsVisible && Step?.finishTrigger == TutorialFinishTrigger.None && shownSeconds >= GlanceSeconds;
+
+    protected override void OnEnable() => Input.FingerUp += OnFingerUp;
+
+    protected override void OnDisable() => Input.FingerUp -= OnFingerUp;
+
+    protected override void Update()
+    {
+        // A lesson belongs to the wave that it began at; later it would talk about things that are no longer there.
+        if (isTutorial && Profile.WaveCount != wavesAtStart)
+            GiveUpList();
+
+        // A squad is dropped as soon as the finger is over the interface, so the mask lets a drag through.
+        Touchable = IsVisible && !GameController.Instance.IsDragging;
+        textBubble.TapHint.Active = AwaitsTap;
+    }
+
+    static bool IsStageClear(TutorialStep step)
+    {
+        foreach (var popup in Hub.Canvas.Popups.Children)
+        {
+            if (popup is UIElement { IsOnScreen: true } && popup != step.panel)
+                return false;
+        }
+
+        return Home.IsPreBattleLayout && GameController.Instance.IsMapReady && !Hub.ConsentPanel.IsVisible;
+    }
+
+    IEnumerator<Wait> IePlayStep()
+    {
+        // Asked only in full view: the gold of a wave, for one, is paid as its result panel leaves.
+        var step = stepList[stepIndex];
+        while (!IsStageClear(step) || !step.isNeeded())
+        {
+            if (!IsStageClear(step))
+            {
+                Hide();
+                yield return Wait.Frame;
+                continue;
+            }
+
+            Advance();
+            step.finishAction?.Invoke();
+            if (Step is not { } next)
+                yield break;
+            step = next;
+        }
+
+        step.startAction?.Invoke();
+        if (step.waitAtStartTime > 0)
+            yield return Wait.Seconds(step.waitAtStartTime);
+
+        Present(step);
+        do
+        {
+            KeepInView(step);
+            yield return Wait.Frame;
+        }
+        while (step.isNeeded() && (step.finishTrigger != TutorialFinishTrigger.None || shownSeconds < ReadingSeconds));
+
+        stepRoutine = null;
+        FinishStep();
+    }
+
+    void Present(TutorialStep step)
+    {
+        guildMask.Play(step.focusTrans);
+        Home.LuckyBar.LuckyArrow.SetTutorial(step.isFocusLuckyPoint);
+        textBubble.Say(step);
+    }
+
+    /// <summary>Steps aside, with its clock stopped, for as long as a popup or a fight is in the way.</summary>
+    void KeepInView(TutorialStep step)
+    {
+        if (!IsStageClear(step))
+        {
+            Hide();
+            return;
+        }
+
+        Show();
+        shownSeconds += Time.DeltaTime;
+        Point(Hand, step.handTargetTrans, step.handTargetOffset, step.handWaitTime);
+        Point(arrowTrans, step.pointTargetTransform, step.pointTargetOffset, step.pointWaitTime);
+    }
+
+    void Point(Widget pointer, Widget? target, Vector2 offset, float delay)
+    {
+        if (target is null || shownSeconds < delay)
+            return;
+
+        pointer.CenterOn(target.Center + offset);
+        pointer.Active = true;
+    }
+
+    void LeaveStep()
+    {
+        stepRoutine?.Stop();
+        stepRoutine = null;
+        shownSeconds = 0;
+        Hand.Active = arrowTrans.Active = false;
+        Home.LuckyBar.LuckyArrow.SetTutorial(false);
+    }
+
+    void OnFingerUp(Finger finger)
+    {
+        if (AwaitsTap)
+            CheckFinishTutorialStep(TutorialFinishTrigger.None);
+    }
+}
