@@ -3,10 +3,13 @@ namespace Muster.App;
 /// <summary>All that is authored under assets/data, read and checked before the first scene opens.</summary>
 public sealed class GameData
 {
+    const string LaterSeasonsFile = "data/pass-later.json";
+
     public GameData()
     {
         int kinds = SoliderUnlockData.soliderList.Count;
         new AssetCheck(RandomSoliderData.File).AtLeast(RandomSoliderData.RandomSoliderInfos.Count, kinds);
+        new AssetCheck(LaterSeasonsFile).AtLeast(BattChestSesionN.battleChestInfoList.Count, BattChestSesion1.battleChestInfoList.Count);
         new AssetCheck(LuckySpinData.File).AtLeast(SpinData.itemDataList.Count, GameConfig.firstSpinResult + 1);
         SecretShopData.CheckCovers(SoliderUnlockData.soliderList);
     }
@@ -26,6 +29,8 @@ public sealed class GameData
     public TalentInfoData TalentInfoData { get; } = Assets.Json<TalentInfoData>("data/talents.json");
     public ChoisenessItemInfo Choiseness { get; } = Assets.Json<ChoisenessItemInfo>("data/shop/choiseness.json");
     public ShopChestData ShopChestData { get; } = Assets.Json<ShopChestData>("data/shop/chests.json");
+    public BattleChestData BattChestSesion1 { get; } = Assets.Json<BattleChestData>("data/pass-first.json");
+    public BattleChestData BattChestSesionN { get; } = Assets.Json<BattleChestData>(LaterSeasonsFile);
 
     public SoundSets Sounds { get; } = SoundSets.Load();
 }

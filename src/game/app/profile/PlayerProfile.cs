@@ -18,6 +18,7 @@ public sealed partial class PlayerProfile
         SecretShop3Profile = new SecretShop3Profile(this);
         UpgradeBuyArmyProfile = new UpgradeBuyArmyProfile(this);
         SpecialOfferProfile = new SpecialOfferProfile(this);
+        BattleChestProfile = new BattleChestProfile(this);
         TalentProfile = new TalentProfile(this);
         UserClassifyProfle = new UserClassificationProfile(
             this, remote.IsUserClassifyApplied, remote.EvaluationBlockTime, remote.RequiredVideoAdsPerBlock);
@@ -38,6 +39,7 @@ public sealed partial class PlayerProfile
     public SecretShop3Profile SecretShop3Profile { get; }
     public UpgradeBuyArmyProfile UpgradeBuyArmyProfile { get; }
     public SpecialOfferProfile SpecialOfferProfile { get; }
+    public BattleChestProfile BattleChestProfile { get; }
     public TalentProfile TalentProfile { get; }
     public TradeSoliderProfile TradeSoliderProfile { get; } = new();
     public UserClassificationProfile UserClassifyProfle { get; }
@@ -57,6 +59,7 @@ public sealed partial class PlayerProfile
     IProfile[] Features =>
     [
         UnclaimedResult,
+        BattleChestProfile,
         DailyRewardProfile,
         CardRewardProfile,
         SecretShopProfile,

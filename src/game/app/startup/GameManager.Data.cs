@@ -17,6 +17,8 @@ public sealed partial class GameManager
     public TalentInfoData TalentInfoData => data.TalentInfoData;
     public ChoisenessItemInfo Choiseness => data.Choiseness;
     public ShopChestData ShopChestData => data.ShopChestData;
+    public BattleChestData BattChestSesion1 => data.BattChestSesion1;
+    public BattleChestData BattChestSesionN => data.BattChestSesionN;
 
     /// <summary>The soldier table that the remote parameters have chosen.</summary>
     public SoldierListData SoldierDatas { get; private set; } = data.DataCollection.soldierDataList[0];

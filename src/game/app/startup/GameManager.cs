@@ -31,6 +31,7 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
         GetFirebaseConfig();
         PlayerProfile.ShopProfile.Load();
         RandomSoliderData.Load();
+        ShopChestData.Init();
         foreach (var kind in PlayerProfile.SoliderProfileDict.Values)
             kind.SetPowers();
         PlayerProfile.UnclaimedResult.ClaimAtStart();

@@ -29,6 +29,7 @@ public sealed partial class UIMainManager
     readonly ShopUIPanel2 shopPanel2 = canvas.AddPopup(new ShopUIPanel2());
     public ShopUIPanel ShopPanel => FirebaseManager.Instance.shopDataType == 2 ? shopPanel2 : shopPanel;
     public ShopRewardUIPanel ShopRewardPanel { get; } = canvas.AddPopup(new ShopRewardUIPanel());
+    public ChestRewardPanel ChestRewardPanel { get; } = canvas.AddPopup(new ChestRewardPanel());
     public DailyPackUIPanel DailyPackPanel { get; } = canvas.AddPopup(new DailyPackUIPanel());
     readonly SpecialOfferPanel specialOfferPanel = canvas.AddPopup(new SpecialOfferPanel(isFestive: false));
     readonly SpecialOfferPanel specialOfferChinaPanel = canvas.AddPopup(new SpecialOfferPanel(isFestive: true));
@@ -41,6 +42,7 @@ public sealed partial class UIMainManager
     public UpgradeSoldierUIPanel UpgradeSoldierPanel { get; } = canvas.AddPopup(new UpgradeSoldierUIPanel());
 
     // Daily reward, lucky spin and battle pass
+    public BattleChestPanel BattleChestPanel { get; } = canvas.AddPopup(new BattleChestPanel());
     public DailyRewardPanel DailyRewardPanel { get; } = canvas.AddPopup(new DailyRewardPanel());
     public LuckySpinUIPanel LuckySpinPanel { get; } = canvas.AddPopup(new LuckySpinUIPanel());
 

@@ -73,6 +73,7 @@ public sealed partial class GameOverUIPanel
         CheckStartUpgradeEvent();
 
         // Battle pass
+        CheckBattleChest();
 
         // Talents open
         CheckUnlockTalent();

@@ -58,6 +58,7 @@ public sealed partial class MainUIPanel
             notEnoughSpaceGo = new Label("T_SlotsFull", 40).SingleLine());
         BuySlotButGo.Terms.With(maxSlotGo = new Label("T_Max", 44).SingleLine());
         AddUpgradeArmy();
+        Add(BattleChest);
 
         this.With(SecretShopPanel, SecretShop2, SecretShop3);
         Add(BtnGroupBar = new UIElement(visible: true)).With(
@@ -65,6 +66,7 @@ public sealed partial class MainUIPanel
                 ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
                 DailyPackBut,
                 ArmyStarUpHome,
+                BattleChest.Bar,
                 Talent,
                 UpgradeBuyArmy.Bar,
                 LuckySpin),

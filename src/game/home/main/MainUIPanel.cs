@@ -34,6 +34,7 @@ public sealed partial class MainUIPanel : BaseUI
         HideBattleCounters();
         Battle.SetActiveLuckyPoint();
 
+        BattleChest.SetInfoBattleWin();
         CheckUpgradeArmyBar();
         LuckySpin.CheckShow();
         CheckSecretShopEvent();

@@ -17,6 +17,9 @@ public sealed class ShopProfile(PlayerProfile owner) : BaseModuleProfile(owner)
     /// <summary>One flag for each resource pack of the shop configuration in use.</summary>
     public bool[] ResourcePackFirstPurchase { get; set; } = [];
 
+    public long SecondsToFreePremiumChest =>
+        (long)LastTimeFreePremiumChest + PremiumChestInterval + 1 - TimeUtils.GetCurrentTimeInSecond();
+
     public bool CheckBuyFreeGem() => FreeGemRemain > 0;
 
     public void BuyFreeGem() => FreeGemRemain--;
@@ -25,7 +28,7 @@ public sealed class ShopProfile(PlayerProfile owner) : BaseModuleProfile(owner)
 
     public void BuyFreeChest() => FreeChestRemain--;
 
-    public bool IsFreePremiumChest() => TimeUtils.GetCurrentTimeInSecond() - LastTimeFreePremiumChest > PremiumChestInterval;
+    public bool IsFreePremiumChest() => SecondsToFreePremiumChest <= 0;
 
     public void BuyFreePremiumChest() => LastTimeFreePremiumChest = TimeUtils.GetCurrentTimeInSecond();
 

@@ -11,6 +11,7 @@ public sealed partial class ShopUIPanel2 : ShopUIPanel
     {
         base.SetInfo();
         InitResourcePack(Game.ShopData);
+        chestPanel.Init();
     }
 
     public override void InitComboPackage(ShopConfigData config) { }
@@ -30,6 +31,7 @@ public sealed partial class ShopUIPanel2 : ShopUIPanel
     {
         base.OnInAnimationStart();
         chestSection.Active = Profile.WaveCount >= Remote.WaveUnlockUpgradeArmyNew;
+        chestPanel.SetLegendaryChestState();
     }
 
     void InitResourcePack(ShopConfigData config)

@@ -1,0 +1,52 @@
+namespace Muster.Shop;
+
+public sealed partial class BattleChestPanel
+{
+    const float RowPitch = BattleChestItem.RowHeight;
+    const float RowMargin = 10;
+    const float HeadHeight = 366;
+    const float FootHeight = 134;
+
+    static readonly Vector2 FirstRow = new(400, -120);
+
+    readonly Label seasisonTxt;
+    readonly Label countDownTxt;
+    readonly ScrollView list;
+    readonly Widget parentBattleChestItem = new Widget().Wide(2 * FirstRow.X);
+    readonly CellList<BattleChestItem> rows;
+
+    public BattleChestPanel()
+    {
+        battleChestCountDownProgress = new(BattleChestTimeDurationUpdate, BattleChestTimeDurationFinish);
+        rows = new(parentBattleChestItem, () => new BattleChestItem().At(Engine.Anchor.TopLeft, origin: Engine.Anchor.Center));
+        var clock = new CountDownLabel(fontSize: 34);
+        countDownTxt = clock.Label;
+
+        Add(new Page("T_BattlePass", Close)
+        {
+            (list = new ScrollView(new Column { parentBattleChestItem }).Stretch(0, HeadHeight, 0, FootHeight)),
+            new Image("pass/camp").Sized(1040, 280).At(Engine.Anchor.Top, 0, -12).With(
+                new Rays(260).At(-390, 0),
+                new Image(BattleChest.Medal).Sized(190).At(-390, 6),
+                seasisonTxt = new Label("", 76).Within(460).Tinted(Palette.Gold).At(-30, 78),
+                clock.At(-30, 2),
+                new Label("T_PassHint", 30).Sized(560, 80).At(-20, -78)),
+            new Row
+            {
+                ColumnHead("T_Free", Tone.Blue),
+                Texts.Small("T_PassWins").Wide(220).Tinted(Palette.Muted),
+                ColumnHead("T_PassPremium", Tone.Yellow),
+            }.At(Engine.Anchor.Top, 0, -300),
+            new Row(gap: 24)
+            {
+                (ClaimBut = new TextButton("", Tone.Grey, PointOutRewards).Sized(620, 116)),
+                new TextButton("T_Shop", Tone.Blue, GoToShop, "icons/shop").Sized(340, 116),
+            }.At(Engine.Anchor.Bottom, 0, 12),
+        });
+    }
+
+    public TextButton ClaimBut { get; }
+
+    static Image ColumnHead(string title, Tone tone) =>
+        new Image(tone.BadgeSprite()).Sized(BattleChestRewardInfo.CellWidth, 64).With(new Label(title, 40).SingleLine().At(0, 3));
+}

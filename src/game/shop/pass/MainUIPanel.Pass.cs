@@ -1,0 +1,6 @@
+namespace Muster.Home;
+
+public sealed partial class MainUIPanel
+{
+    public BattleChest BattleChest { get; } = new();
+}
