@@ -66,7 +66,6 @@ public sealed partial class MainUIPanel
                 ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
                 DailyPackBut,
                 ArmyStarUpHome,
-                BattleChest.Bar,
                 Talent,
                 UpgradeBuyArmy.Bar,
                 LuckySpin),
@@ -75,7 +74,8 @@ public sealed partial class MainUIPanel
                 SecretShop2.Bar,
                 SecretShop3.Bar,
                 SpecialOffer,
-                BtnDaily),
+                BtnDaily,
+                BattleChest.Bar),
             new ChannelButtons(overlay).At(Engine.Anchor.TopLeft, ColumnMargin, ChannelTop).Entering(Transitions.Slide(-200, 0)),
             bottomGroupTrans.Entering(Transitions.Slide(0, -480)));
         Add(Setting.At(Engine.Anchor.TopRight, -10, -8));

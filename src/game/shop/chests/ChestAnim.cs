@@ -22,7 +22,7 @@ public sealed class ChestAnim : Widget
             nap_mo = new Image().Stretch().Inactive(),
             than = new Image().Stretch(),
             nap_dong = new Image().Stretch());
-        Beam = nap_mo.Add(new Widget().Sized(0).At(0, -24)).With(new Image("chests/beam").Sized(800).At(0, 400));
+        Beam = nap_mo.Add(new Widget().Sized(0).At(0, -24)).With(new Image("chests/beam").Sized(800).Faded(0.5f).At(0, 400));
         SetChestSprite(chestType);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class ChestRewardPanel
             soliderCanvasGroup = new Widget().Stretch().Inactive().With(
                 new Glow(1500).Tinted(Palette.Royal),
                 new Rays(1500).Tinted(Palette.Gem).Faded(0.5f),
-                new Column(gap: 108).At(0, 44).With(summaryRows),
+                new Column(gap: 124).At(0, 36).With(summaryRows),
                 ClaimButton = Buttons.Primary("T_Claim", Claim).At(0, -800)));
 
         chestAnimator.Drive("chest", chestBase);

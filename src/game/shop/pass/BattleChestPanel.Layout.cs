@@ -26,11 +26,11 @@ public sealed partial class BattleChestPanel
         {
             (list = new ScrollView(new Column { parentBattleChestItem }).Stretch(0, HeadHeight, 0, FootHeight)),
             new Image("pass/camp").Sized(1040, 280).At(Engine.Anchor.Top, 0, -12).With(
-                new Rays(260).At(-390, 0),
-                new Image(BattleChest.Medal).Sized(190).At(-390, 6),
-                seasisonTxt = new Label("", 76).Within(460).Tinted(Palette.Gold).At(-30, 78),
-                clock.At(-30, 2),
-                new Label("T_PassHint", 30).Sized(560, 80).At(-20, -78)),
+                new Rays(200).At(-400, 30),
+                new Image(BattleChest.Medal).Sized(150).At(-400, 36),
+                seasisonTxt = new Label("", 76).Within(460).Tinted(Palette.Gold).At(-80, 78),
+                clock.At(-80, 2),
+                new Label("T_PassHint", 30).Sized(590, 80).At(-80, -80)),
             new Row
             {
                 ColumnHead("T_Free", Tone.Blue),
