@@ -14,7 +14,7 @@ public sealed class AudioClip
     const string InstrumentsPath = "sounds/instruments.json";
 
     readonly ServiceRegistry services = World.Current.Services;
-    Task<ArraySegment<Vector2>>? synthesis;
+    Task<SampledPiece>? synthesis;
 
     /// <param name="name">The score's path below assets/sounds, such as "standard/click".</param>
     public AudioClip(string name)
@@ -40,13 +40,13 @@ public sealed class AudioClip
         _ => AudioLoadState.Loading,
     };
 
-    internal ReadOnlySpan<Vector2> Frames => synthesis is { IsCompletedSuccessfully: true } done ? done.Result : default;
+    internal SampledPiece? Piece => synthesis is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     /// <summary>Starts the synthesis, unless it is running or has succeeded.</summary>
     public void LoadAudioData()
     {
         if (LoadState is AudioLoadState.Unloaded or AudioLoadState.Failed)
-            synthesis = Task.Run(() => Synthesiser.Render(Arrangement));
+            synthesis = Task.Run(() => new SampledPiece(Arrangement));
     }
 
     public override string ToString() => Name;

@@ -5,9 +5,10 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool isOneSh
 {
     /// <summary>Level changes glide over about 10 ms: a jump in the middle of a wave is heard as a click.</summary>
     const float GlidePerFrame = 100f / Synthesiser.SampleRate;
+    const int FramesPerStretch = 256;
 
     volatile bool isStopped;
-    int position;
+    Performance? performance;
     float gain = source.Volume * scale;
 
     public AudioClip Clip => clip;
@@ -17,25 +18,30 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool isOneSh
     /// <summary>Adds the next stretch of the clip to <paramref name="mix"/>; false once there is nothing more to hear.</summary>
     public bool AddTo(Span<Vector2> mix)
     {
-        if (clip.Frames is not { IsEmpty: false } frames)
+        if (clip.Piece is not { Length: > 0 } piece)
             return !isStopped && clip.LoadState != AudioLoadState.Failed;
 
+        performance ??= new Performance(piece);
         bool held = isStopped || source.IsPaused;
         float target = held ? 0 : source.Volume * scale;
-        for (int i = 0; i < mix.Length; i++)
+        Span<Vector2> buffer = stackalloc Vector2[FramesPerStretch];
+        for (int filled = 0; filled < mix.Length;)
         {
             if (held && gain == 0)
                 return !isStopped;
 
-            if (position == frames.Length)
+            if (performance.IsOver)
             {
                 if (isOneShot || !source.Loop)
                     return false;
-                position = 0;
+                performance.Repeat();
             }
 
-            gain += Math.Clamp(target - gain, -GlidePerFrame, GlidePerFrame);
-            mix[i] += frames[position++] * gain;
+            foreach (var frame in performance.Play(buffer[..Math.Min(buffer.Length, mix.Length - filled)]))
+            {
+                gain += Math.Clamp(target - gain, -GlidePerFrame, GlidePerFrame);
+                mix[filled++] += frame * gain;
+            }
         }
 
         return true;

@@ -21,9 +21,15 @@ public sealed class MixerTests : WorldTest
         (source.Clip, source.Loop, source.Volume) = (fanfare, true, 0.5f);
         source.Play();
 
-        var expected = Synthesiser.Render(fanfare.Arrangement).Select(frame => frame / 2).ToArray();
-        Assert.Equal(expected, Mix(expected.Length));
-        Assert.Equal(expected, Mix(expected.Length));
+        // The mixer takes short stretches, which have to join up into the same sound as one long one.
+        var piece = new SampledPiece(fanfare.Arrangement);
+        var performance = new Performance(piece);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            var expected = performance.Play(new Vector2[piece.Length]).ToArray().Select(frame => frame / 2);
+            Assert.Equal(expected, Mix(piece.Length));
+            performance.Repeat();
+        }
     }
 
     [Fact]

@@ -14,7 +14,9 @@ public sealed class SynthesiserTests : WorldTest
     public void A_shipped_sound_is_audible_never_clips_and_has_no_click_where_it_ends(string name)
     {
         var piece = new AudioClip(name).Arrangement;
-        var frames = Synthesiser.Render(piece).ToArray();
+        var sampled = new SampledPiece(piece);
+        var performance = new Performance(sampled);
+        var frames = performance.Play(new Vector2[sampled.Length]).ToArray();
 
         Assert.InRange(frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))), 0.25f, 0.99f);
         if (!piece.Score.Loops)
@@ -24,7 +26,9 @@ public sealed class SynthesiserTests : WorldTest
         }
 
         // Across the seam the wave bends no more sharply than it does just before it, and the last bar rings on.
-        float Bend(int at) => (frames[(at + 1) % frames.Length] - 2 * frames[at] + frames[at - 1]).Length();
+        performance.Repeat();
+        Vector2[] looped = [.. frames, .. performance.Play(new Vector2[1])];
+        float Bend(int at) => (looped[at + 1] - 2 * looped[at] + looped[at - 1]).Length();
         Assert.InRange(Bend(frames.Length - 1), 0, Enumerable.Range(frames.Length - 2000, 1999).Max(Bend));
         Assert.NotEqual(Vector2.Zero, frames[0]);
         Assert.InRange(piece.Length, 30, 120);
@@ -43,7 +47,7 @@ public sealed class SynthesiserTests : WorldTest
     [Fact]
     public void Concert_A_sounds_at_440_hertz()
     {
-        var frames = Synthesiser.Render(Arrange("C", "A4"))[..Synthesiser.SampleRate].ToArray();
+        var frames = new Performance(new SampledPiece(Arrange("C", "A4"))).Play(new Vector2[Synthesiser.SampleRate]).ToArray();
 
         Assert.InRange(frames.Zip(frames.Skip(1)).Count(pair => pair.First.X <= 0 && pair.Second.X > 0), 439, 441);
     }

@@ -24,11 +24,15 @@ public sealed class Instrument
     /// <summary>Semitones off pitch at which a note begins: a drum drops onto its note, a flute slides up to it.</summary>
     public float Bend { get; init; }
 
-    /// <summary>The samples of one note held for <paramref name="seconds"/>, with its release.</summary>
-    public float[] Play(int pitch, float seconds)
+    /// <summary>The length of a note held for <paramref name="seconds"/>, with its release.</summary>
+    internal int SamplesIn(float seconds) => Synthesiser.Frames(seconds + Release);
+
+    /// <summary>The samples of one note, worked out in two buffers that are at least as long.</summary>
+    internal Span<float> Play(int pitch, float seconds, Span<float> wave, Span<double> cycles)
     {
-        var samples = new float[Synthesiser.Frames(seconds + Release)];
-        double[] cycles = CountCycles(Pitch.Hertz(pitch), samples.Length);
+        var samples = wave[..SamplesIn(seconds)];
+        samples.Clear();
+        CountCycles(Pitch.Hertz(pitch), cycles[..samples.Length]);
         foreach (var overtone in Overtones.Where(overtone => Pitch.Hertz(pitch) * overtone.Ratio < HighestHertz))
             overtone.AddTo(samples, cycles);
         Noise?.AddTo(samples, (uint)pitch);
@@ -44,17 +48,15 @@ public sealed class Instrument
     }
 
     /// <summary>How many cycles the fundamental has been through at each sample.</summary>
-    double[] CountCycles(float hertz, int count)
+    void CountCycles(float hertz, Span<double> cycles)
     {
-        var cycles = new double[count];
-        for (int i = 1; i < count; i++)
+        cycles.Clear();
+        for (int i = 1; i < cycles.Length; i++)
         {
             float time = (float)i / Synthesiser.SampleRate;
             float waver = Vibrato * Math.Min(1, time / VibratoOnset) * MathF.Sin(MathF.Tau * VibratoHertz * time);
             float bend = Bend * MathF.Exp(-time / BendSeconds);
             cycles[i] = cycles[i - 1] + hertz * Pitch.Ratio(waver + bend) / Synthesiser.SampleRate;
         }
-
-        return cycles;
     }
 }

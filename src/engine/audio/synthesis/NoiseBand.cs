@@ -3,7 +3,7 @@ namespace Muster.Engine;
 /// <summary>Hiss between two frequencies in hertz, dying away like an <see cref="Overtone"/>.</summary>
 public sealed record NoiseBand(float Low, float High, float Gain, float Decay = 0)
 {
-    internal void AddTo(float[] samples, uint seed)
+    internal void AddTo(Span<float> samples, uint seed)
     {
         float level = Gain;
         float fall = Synthesiser.FallPerSample(Decay);

@@ -6,7 +6,7 @@ namespace Muster.Engine;
 /// <param name="Decay">The seconds in which it falls to about a third; 0 holds it.</param>
 public sealed record Overtone(float Ratio, float Gain, float Decay = 0)
 {
-    internal void AddTo(float[] samples, double[] cycles)
+    internal void AddTo(Span<float> samples, ReadOnlySpan<double> cycles)
     {
         float level = Gain;
         float fall = Synthesiser.FallPerSample(Decay);
