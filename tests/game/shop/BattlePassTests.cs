@@ -133,7 +133,8 @@ public class BattlePassTests
         Saves.Army("3:4", slots: 3) + Saves.WavesWon(4) + save,
         remote,
         tune: assets => assets
-            .Edit("data/config.json", json => (json["WaveOpenBattleChest"], json["BattleChestDurationInSecs"]) = (4, SeasonSeconds))
+            .Edit("data/config.json", json => json["WaveOpenBattleChest"] = 4)
+            .Edit("data/config.json", json => json["BattleChestDurationInSecs"] = SeasonSeconds)
             .With("data/pass-first.json", Tiers(gold: 100))
             .With("data/pass-later.json", Tiers(gold: 200)));
 

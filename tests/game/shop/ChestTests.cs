@@ -147,8 +147,8 @@ public class ChestTests
             (json["freeGemPerDay"], json["freeChestPerDay"], json["freeGemPerVideo"]) = (1, 1, 7);
             foreach (var (chest, table) in Tables)
             {
-                json["shopChestList"]![chest] =
-                    JsonNode.Parse($$"""{ "gemPrice": {{Price}}, "goldMultiplier": 2, "cardCount": 3, "soldierCardDict": {{table}} }""");
+                json["shopChestList"]![chest] = JsonNode.Parse(
+                    $$"""{ "gemPrice": {{Price}}, "goldMultiplier": 2, "cardCount": 3, "soldierCardDict": {{table}} }""");
             }
         }));
 

@@ -14,7 +14,7 @@ sealed class ChestsStop : TourStop
         Shot("chests-shelf");
 
         game.Tap(shelf.LegendaryChestPrice, scroll: true);
-        ShotAfter(0.6f, "chests-landing");
+        ShotAfter(0.75f, "chests-landing");
         ShotAfter(0.9f, "chests-waiting");
         var panel = game.Find<ChestRewardPanel>();
         game.Tap(panel.OpenButton);

@@ -9,7 +9,8 @@ public sealed class GameData
     {
         int kinds = SoliderUnlockData.soliderList.Count;
         new AssetCheck(RandomSoliderData.File).AtLeast(RandomSoliderData.RandomSoliderInfos.Count, kinds);
-        new AssetCheck(LaterSeasonsFile).AtLeast(BattChestSesionN.battleChestInfoList.Count, BattChestSesion1.battleChestInfoList.Count);
+        int tiers = BattChestSesion1.battleChestInfoList.Count;
+        new AssetCheck(LaterSeasonsFile).AtLeast(BattChestSesionN.battleChestInfoList.Count, tiers);
         new AssetCheck(LuckySpinData.File).AtLeast(SpinData.itemDataList.Count, GameConfig.firstSpinResult + 1);
         SecretShopData.CheckCovers(SoliderUnlockData.soliderList);
     }

@@ -3,10 +3,6 @@ namespace Muster.Shop;
 /// <summary>The shop's chest section: three chests, and gems for a video.</summary>
 public sealed partial class ShopChestUI : Column
 {
-    const string NotEnoughGems = "Go to shop to get more gem";
-    const int BurstCount = 20;
-    const int BurstRange = 60;
-
     bool isFreePremium;
 
     static ShopChestData chestData => GameManager.Instance.ShopChestData;
@@ -40,8 +36,10 @@ public sealed partial class ShopChestUI : Column
         isFreePremium = Shop.IsFreePremiumChest();
         legendaryChestDesc.Active = LegendaryChestPrice.Active = !isFreePremium;
         LegendaryChestFreePrice.Active = isFreePremium;
+
+        // In Chinese a round time ends in its separator, which has no place inside a sentence.
         if (!isFreePremium)
-            legendaryChestDesc.SetKey("T_ChestFreeIn", TimeUtils.FormatTime(Shop.SecondsToFreePremiumChest));
+            legendaryChestDesc.SetKey("T_ChestFreeIn", TimeUtils.FormatTime(Shop.SecondsToFreePremiumChest).TrimEnd(':'));
     }
 
     public void ClickFreeGem()
@@ -83,7 +81,7 @@ public sealed partial class ShopChestUI : Column
         if (Profile.TryPayGem(chestData.shopChestList[chestType].gemPrice))
             Open(chestType);
         else
-            price.Caption.Warn(NotEnoughGems);
+            price.Caption.Warn("T_ChestTooDear");
     }
 
     static void Open(ChestType chestType) => Hub.ChestRewardPanel.SetInfo(chestType, chestData.shopChestList[chestType]);
@@ -93,7 +91,7 @@ public sealed partial class ShopChestUI : Column
         Shop.BuyFreeGem();
         Profile.AddGemNoEvent(chestData.freeGemPerVideo);
         Profile.Save();
-        Hub.PlayGemEffect(freeGemRect, BurstCount, BurstRange);
+        Hub.PlayGemEffect(freeGemRect);
         UpdateRemainCount();
     }
 

@@ -29,8 +29,8 @@ public sealed partial class BattleChestPanel
                 new Rays(200).At(-400, 30),
                 new Image(BattleChest.Medal).Sized(150).At(-400, 36),
                 seasisonTxt = new Label("", 76).Within(460).Tinted(Palette.Gold).At(-80, 78),
-                clock.At(-80, 2),
-                new Label("T_PassHint", 30).Sized(590, 80).At(-80, -80)),
+                clock.At(-80, 6),
+                new Label("T_PassHint", 30).Sized(590, 80).At(-80, -74)),
             new Row
             {
                 ColumnHead("T_Free", Tone.Blue),

@@ -11,7 +11,7 @@ public sealed partial class BattleChestPanel
 
     public void SetCountDowntTxt(string time) => countDownTxt.Text = $"{Localization.Get("T_BattlePass_Name_Text_2")}: {time}";
 
-    /// <summary>Takes the season up where the last game left it. However long ago that was, at most one season has ended.</summary>
+    /// <summary>Takes the season up where the last game left it. However long ago, at most one season has ended.</summary>
     public void CheckBattleChest()
     {
         HomeButton.Bar.Active = false;

@@ -49,7 +49,8 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile) : IProfile
     /// <summary>Starts the pass if it is due; true when it did.</summary>
     public bool CheckStartBattleChest()
     {
-        if (baseProfile.WaveCount < Config.WaveOpenBattleChest || BattleChestRunning || !FirebaseManager.Instance.IsBattleChestView)
+        bool isDue = baseProfile.WaveCount >= Config.WaveOpenBattleChest && FirebaseManager.Instance.IsBattleChestView;
+        if (!isDue || BattleChestRunning)
             return false;
 
         BattleChestRunning = true;
@@ -95,7 +96,8 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile) : IProfile
         Seasison = Stored.Int(Keys.BATTLE_CHEST_SEASISON);
         SeasisonDurationInSecs = Stored.Remaining(Keys.SEASISON_DURATION, baseProfile.OfflineTime);
         BattleChestClaimInfoList = Stored.List(Keys.BATTLE_CHEST_CLAIM_INFO, FreshRecords, records =>
-            records.Count == VideoTimes.Count && records.TrueForAll(record => record is { VideoTimes: >= 0, WatchVideoTimes: >= 0 }));
+            records.Count == VideoTimes.Count
+            && records.TrueForAll(record => record is { VideoTimes: >= 0, WatchVideoTimes: >= 0 }));
     }
 
     static List<BattleChestClaimInfo> FreshRecords() =>

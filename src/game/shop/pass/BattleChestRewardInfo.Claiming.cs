@@ -3,8 +3,6 @@ namespace Muster.Shop;
 public sealed partial class BattleChestRewardInfo
 {
     const string NoRoom = "人员已满";
-    const int BurstCount = 20;
-    const int BurstRange = 60;
 
     readonly BattleChestRewardClaimEvent claimeEvent = new();
 
@@ -37,7 +35,7 @@ public sealed partial class BattleChestRewardInfo
     {
         MarkClaimed();
         Profile.AddGoldNoEvent(chestInfo.Gold);
-        Hub.PlayGoldEffect(this, BurstCount, BurstRange);
+        Hub.PlayGoldEffect(this);
         Announce(chestInfo.Gold);
         Hub.MainUIPanel.SetBtnArmyStatus();
     }

@@ -16,7 +16,7 @@ public sealed partial class BattleChestRewardInfo
     readonly LevelBadge level;
     readonly Widget lockObj;
     readonly Widget videosGo;
-    readonly Label txtVideo;
+    readonly Label txtVideo = new Label("", 40).SingleLine();
     readonly Widget claimGo;
     readonly Widget completeGo;
 
@@ -34,7 +34,7 @@ public sealed partial class BattleChestRewardInfo
                 lockObj = new Row(gap: 2)
                 {
                     new Image(Icons.Lock).Sized(62),
-                    (videosGo = new Row(gap: 4) { new Image(Icons.Video).Sized(56), (txtVideo = new Label("", 40).SingleLine()) }),
+                    (videosGo = new Row(gap: 4) { new Image(Icons.Video).Sized(56), txtVideo }),
                 }.At(TextX - 2, StateY),
                 claimGo = Frames.Badge(new Label("T_Claim", 38).Within(130), Tone.Green).At(TextX, StateY),
                 completeGo = new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.55f)).Stretch(4, 4, 4, 10).With(

@@ -1,6 +1,6 @@
 namespace Muster.Playtest;
 
-/// <summary>Goes to the shop for the day's free chests and gems, spends gems on rare chests, and sits through each opening.</summary>
+/// <summary>Fetches the day's free chests and gems, spends gems on rare chests, and sits through each opening.</summary>
 sealed class OpenChests() : Habit(Urgency.Answer)
 {
     static UIMainManager Hub => UIMainManager.Instance;
