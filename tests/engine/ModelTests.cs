@@ -7,7 +7,7 @@ public class ModelTests : WorldTest
     [Fact]
     public void Every_soldier_hat_and_shot_loads_and_every_soldier_has_what_the_battle_asks_for()
     {
-        foreach (string folder in new[] { "soldiers", "hats", "shots" })
+        foreach (string folder in new[] { "soldiers", "hats", "shots", "effects" })
         {
             var paths = Assets.Folder.List($"models/{folder}", ".json");
             Assert.NotEmpty(paths);

@@ -11,7 +11,8 @@ public class PathTests : WorldTest
         Vector3[] junctions = [new(0, 0, 8), new(0, 0, 4), new(2, 0, 4), new(2, 0, 0), new(-9, 0, 4), new(0, 0, 0)];
         Root.Add(new Roads(new RoadGraph(junctions, [(0, 1), (1, 4), (4, 5), (1, 2), (2, 3), (3, 5)])));
         var body = Root.Add(new Node { LocalPosition = new(0.2f, 0, 8) });
-        var agent = body.Add(new CountingAgent(body) { Destination = new(0.5f, 0, 0), MaxSpeed = 2, CanMove = true, CanSearch = true });
+        var agent = body.Add(new CountingAgent(body) { Destination = new(0.5f, 0, 0), MaxSpeed = 2 });
+        agent.CanMove = agent.CanSearch = true;
 
         agent.SearchPath();
         Run(3.5f, 1f / framesPerSecond);

@@ -31,7 +31,7 @@ public sealed partial class Animator
 
     internal void Step()
     {
-        var seconds = (IgnoresTimeScale ? World.Time.UnscaledDelta : World.Time.Delta) * Speed;
+        var seconds = IgnoresTimeScale ? World.Time.UnscaledDelta : World.Time.Delta;
         if (pending != None && Interrupts(pending))
             Enter(pending);
         pending = None;

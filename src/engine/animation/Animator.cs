@@ -24,9 +24,6 @@ public sealed partial class Animator : Node
 
     public AnimatorController Controller { get; }
 
-    /// <summary>Scales the speed of every state.</summary>
-    public float Speed { get; set; }
-
     /// <summary>Follows real time, as the interface does, instead of the scaled time of the battle.</summary>
     public bool IgnoresTimeScale { get; init; }
 
@@ -66,8 +63,6 @@ public sealed partial class Animator : Node
             Enter(states[state].Next);
     }
 
-    public bool GetBool(int id) => StateOf(id) is not None and var state && flags[state];
-
     /// <summary>Sets the speed of the states that name this parameter.</summary>
     public void SetFloat(int id, float value)
     {
@@ -99,7 +94,6 @@ public sealed partial class Animator : Node
     {
         Array.Fill(speeds, 1);
         Array.Clear(flags);
-        Speed = 1;
         Play(states[0].Name);
         Enabled = true;
     }

@@ -10,7 +10,9 @@ public static class Polyline
         return length;
     }
 
-    /// <summary>The point of the segment from <paramref name="a"/> to <paramref name="b"/> nearest to <paramref name="point"/>.</summary>
+    /// <summary>
+    /// The point of the segment from <paramref name="a"/> to <paramref name="b"/> nearest to <paramref name="point"/>.
+    /// </summary>
     public static Vector3 NearestOnSegment(Vector3 a, Vector3 b, Vector3 point)
     {
         var along = b - a;

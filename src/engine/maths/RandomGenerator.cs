@@ -10,7 +10,9 @@ public sealed class RandomGenerator(int seed)
 
     public void Reseed(int seed) => state = (ulong)seed;
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     public float Range(float min, float max) => min + (max - min) * Value;

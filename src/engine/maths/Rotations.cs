@@ -15,7 +15,9 @@ public static class Rotations
     public static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
-    /// <summary>The angles that <see cref="Euler(Vector3)"/> turns back into the rotation: x within ±90, y and z within ±180.</summary>
+    /// <summary>
+    /// The angles that <see cref="Euler(Vector3)"/> turns back into the rotation: x within ±90, y and z within ±180.
+    /// </summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);

@@ -6,7 +6,5 @@ namespace Muster.Engine;
 /// <param name="Glow">How far it ignores light and shadow, 0 to 1.</param>
 public readonly record struct Surface(Color Color, float Paint = 0, float Glow = 0)
 {
-    public static Surface Painted => new(Color.White, Paint: 1);
-
     public static implicit operator Surface(Color color) => new(color);
 }

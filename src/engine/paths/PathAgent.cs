@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Muster.Engine;
 
-/// <summary>Walks a body along the roads to a destination, keeping to the lane it starts in so that a squad stays side by side.</summary>
+/// <summary>
+/// Walks a body along the roads to a destination, keeping to the lane it starts in so that a squad stays side by side.
+/// </summary>
 public class PathAgent(Node body) : Node
 {
     const float SearchInterval = 0.5f;
@@ -78,7 +80,8 @@ public class PathAgent(Node body) : Node
             float gap = ahead.Length();
             if (gap > stride)
             {
-                body.Rotation = Quaternion.Slerp(body.Rotation, Rotations.Looking(ahead with { Y = 0 }), 1 - MathF.Exp(-TurnRate * seconds));
+                var heading = Rotations.Looking(ahead with { Y = 0 });
+                body.Rotation = Quaternion.Slerp(body.Rotation, heading, 1 - MathF.Exp(-TurnRate * seconds));
                 body.Position = position + ahead * (stride / gap);
                 return;
             }

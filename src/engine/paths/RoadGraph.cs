@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>Junctions joined by straight two-way roads, with the shortest route between every two worked out in advance.</summary>
+/// <summary>
+/// Junctions joined by straight two-way roads, with the shortest route between every two worked out in advance.
+/// </summary>
 public sealed class RoadGraph
 {
     readonly Vector3[] points;
@@ -36,7 +38,8 @@ public sealed class RoadGraph
         {
             foreach (int exit in (ReadOnlySpan<int>)[lastRoad.A, lastRoad.B])
             {
-                float length = Vector3.Distance(start, points[entry]) + distance[entry, exit] + Vector3.Distance(points[exit], end);
+                float length =
+                    Vector3.Distance(start, points[entry]) + distance[entry, exit] + Vector3.Distance(points[exit], end);
                 if (length < best.Length)
                     best = (length, entry, exit);
             }

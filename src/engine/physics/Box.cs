@@ -9,7 +9,8 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public Box Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
-    public bool Overlaps(in Box other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(in Box other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     public bool OverlapsSphere(Vector3 centre, float radius) =>
         Vector3.DistanceSquared(Vector3.Clamp(centre, Min, Max), centre) <= radius * radius;

@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>A box that rays, sphere queries and triggers find while it is enabled. It moves and scales with its parent but never turns.</summary>
+/// <summary>
+/// A box that rays, sphere queries and triggers find while it is enabled. It moves and scales with its parent but never turns.
+/// </summary>
 public sealed class Collider(Vector3 size, Vector3 centre = default) : Node
 {
     /// <summary>From 0 to 31; a query's mask has one bit for each layer.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Muster.Engine;
 
-/// <summary>Queries over the current world's colliders. A map holds a few hundred at most, so each simply tests them all.</summary>
+/// <summary>
+/// Queries over the current world's colliders. A map holds a few hundred at most, so each simply tests them all.
+/// </summary>
 public static class Physics
 {
     public const int AllLayers = -1;
@@ -12,16 +14,19 @@ public static class Physics
     {
         Collider? nearest = null;
         float nearestShare = float.MaxValue;
+        var move = direction * distance;
         foreach (var collider in World.Current.Physics.Colliders)
         {
-            if (collider.IsIn(mask) && collider.Bounds.IsCrossed(origin, direction * distance, out float share) && share < nearestShare)
+            if (collider.IsIn(mask) && collider.Bounds.IsCrossed(origin, move, out float share) && share < nearestShare)
                 (nearest, nearestShare) = (collider, share);
         }
 
         return nearest;
     }
 
-    /// <summary>Fills the caller's buffer with the colliders that touch the sphere, oldest first, and returns the filled part.</summary>
+    /// <summary>
+    /// Fills the caller's buffer with the colliders that touch the sphere, oldest first, and returns the filled part.
+    /// </summary>
     public static Span<Collider> OverlapSphere(Vector3 centre, float radius, Collider[] buffer, int mask = AllLayers)
     {
         int count = 0;
@@ -61,7 +66,8 @@ sealed class PhysicsSpace(World world)
         var reach = Box.Around(from, from + move).Grown(radius);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(placed))
         {
-            if (!entry.Bounds.Overlaps(reach) || !entry.Collider.IsIn(mask) || !entry.Bounds.Grown(radius).IsCrossed(from, move, out float share))
+            if (!entry.Bounds.Overlaps(reach) || !entry.Collider.IsIn(mask)
+                || !entry.Bounds.Grown(radius).IsCrossed(from, move, out float share))
                 continue;
 
             int place = met.Count;

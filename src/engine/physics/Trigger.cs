@@ -1,6 +1,8 @@
 namespace Muster.Engine;
 
-/// <summary>The first touch of a trigger and a collider; <paramref name="Point"/> is where the trigger was at that moment.</summary>
+/// <summary>
+/// The first touch of a trigger and a collider; <paramref name="Point"/> is where the trigger was at that moment.
+/// </summary>
 public readonly record struct Contact(Collider Other, Vector3 Point);
 
 /// <summary>

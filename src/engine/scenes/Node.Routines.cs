@@ -4,7 +4,9 @@ public partial class Node
 {
     List<Routine>? routines;
 
-    /// <summary>Runs <paramref name="steps"/> at once up to its first wait, and on from there while this node stays active.</summary>
+    /// <summary>
+    /// Runs <paramref name="steps"/> at once up to its first wait, and on from there while this node stays active.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(this, steps);

@@ -76,14 +76,14 @@ public partial class Node
         }
     }
 
-    /// <summary>Where in the parent <see cref="LocalPosition"/> is measured from: a widget's anchor or its place in a row.</summary>
+    /// <summary>
+    /// Where in the parent <see cref="LocalPosition"/> is measured from: a widget's anchor or its place in a row.
+    /// </summary>
     protected Vector3 LayoutOffset
     {
         get;
         set => Change(ref field, value);
     }
-
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>A node scaled to nothing has only its origin.</summary>
     public Vector3 InverseTransformPoint(Vector3 world) =>

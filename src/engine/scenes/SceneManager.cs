@@ -15,8 +15,6 @@ public sealed class SceneOperation
 {
     public float Progress { get; internal set; }
 
-    public bool IsDone => Progress >= 1;
-
     public event Action<SceneOperation>? Completed;
 
     internal void Complete()
@@ -26,7 +24,9 @@ public sealed class SceneOperation
     }
 }
 
-/// <summary>Loads scenes beside each other. A scene is a function that builds its nodes; they wake together once it is whole.</summary>
+/// <summary>
+/// Loads scenes beside each other. A scene is a function that builds its nodes; they wake together once it is whole.
+/// </summary>
 public sealed class SceneManager
 {
     readonly World world;
@@ -65,7 +65,9 @@ public sealed class SceneManager
 
     public SceneOperation Unload(string name) => Enqueue(operation => Unloading(name, operation));
 
-    /// <summary>Every active <typeparamref name="T"/> in the loaded scenes. It walks them all, so it is not for every frame.</summary>
+    /// <summary>
+    /// Every active <typeparamref name="T"/> in the loaded scenes. It walks them all, so it is not for every frame.
+    /// </summary>
     public List<T> FindAll<T>() =>
         [.. loaded.SelectMany(scene => scene.SelfAndDescendants()).Where(node => node.ActiveInHierarchy).OfType<T>()];
 

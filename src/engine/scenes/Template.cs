@@ -33,7 +33,9 @@ public sealed class Pool<T> where T : Node
             Return(template.Build());
     }
 
-    /// <summary>An active, unturned node at <paramref name="position"/>, which is measured in <paramref name="parent"/> if there is one.</summary>
+    /// <summary>
+    /// An active, unturned node at <paramref name="position"/>, which is measured in <paramref name="parent"/> if there is one.
+    /// </summary>
     public T Take(Vector3 position, Node? parent = null)
     {
         if (free.Count == 0)

@@ -7,7 +7,8 @@ public static class NodeTweens
         Tween.Value(node, () => node.Position, value => node.Position = value, position, Vector3.Lerp, seconds, ease);
 
     public static Tween MoveYTo(this Node node, float y, float seconds, Ease ease = Ease.OutQuad) =>
-        Tween.Value(node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, float.Lerp, seconds, ease);
+        Tween.Value(
+            node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, float.Lerp, seconds, ease);
 
     public static Tween LocalMoveTo(this Node node, Vector3 position, float seconds, Ease ease = Ease.OutQuad) =>
         Tween.Value(node, () => node.LocalPosition, value => node.LocalPosition = value, position, Vector3.Lerp, seconds, ease);
@@ -20,7 +21,9 @@ public static class NodeTweens
 
     /// <summary>Turns the short way to local Euler angles.</summary>
     public static Tween RotateTo(this Node node, Vector3 degrees, float seconds, Ease ease = Ease.OutQuad) =>
-        Tween.Value(node, () => node.LocalRotation, value => node.LocalRotation = value, Rotations.Euler(degrees), Quaternion.Slerp, seconds, ease);
+        Tween.Value(
+            node, () => node.LocalRotation, value => node.LocalRotation = value,
+            Rotations.Euler(degrees), Quaternion.Slerp, seconds, ease);
 
     /// <summary>Turns through every local angle between the two, whole turns included.</summary>
     public static Tween Spin(this Node node, Vector3 fromDegrees, Vector3 toDegrees, float seconds, Ease ease = Ease.Linear) =>
@@ -30,7 +33,8 @@ public static class NodeTweens
     public static Tween MoveAlong(this Node node, IEnumerable<Vector3> points, float seconds, Ease ease = Ease.Linear)
     {
         Vector3[] path = [default, .. points];
-        return new CurveTween(node, seconds, ease, t => node.Position = PointAlong(path, t), begin: () => path[0] = node.Position);
+        return new CurveTween(
+            node, seconds, ease, t => node.Position = PointAlong(path, t), begin: () => path[0] = node.Position);
     }
 
     /// <summary>Kills every tween and sequence whose target is this node.</summary>

@@ -13,7 +13,6 @@ public abstract class Tween
     int loops = 1;
     int loopsPlayed;
     bool yoyo;
-    Action? updated;
     Action? completed;
 
     private protected Tween(Node? target)
@@ -32,11 +31,13 @@ public abstract class Tween
     public static Tween Progress(float seconds, Action<float> apply, Ease ease = Ease.OutQuad, Node? target = null) =>
         new CurveTween(target, seconds, ease, apply);
 
-    public static Tween Number(float from, float to, float seconds, Action<float> apply, Ease ease = Ease.OutQuad, Node? target = null) =>
+    public static Tween Number(
+        float from, float to, float seconds, Action<float> apply, Ease ease = Ease.OutQuad, Node? target = null) =>
         Progress(seconds, t => apply(float.Lerp(from, to, t)), ease, target);
 
     /// <summary>Blends a value from what <paramref name="read"/> gives when the tween begins, after any delay.</summary>
-    public static Tween Value<T>(Node? target, Func<T> read, Action<T> write, T to, Func<T, T, float, T> lerp, float seconds, Ease ease)
+    public static Tween Value<T>(
+        Node? target, Func<T> read, Action<T> write, T to, Func<T, T, float, T> lerp, float seconds, Ease ease)
     {
         var from = to;
         return new CurveTween(target, seconds, ease, t => write(lerp(from, to, t)), begin: () => from = read());
@@ -61,12 +62,6 @@ public abstract class Tween
     public Tween Unscaled()
     {
         IsUnscaled = true;
-        return this;
-    }
-
-    public Tween OnUpdate(Action action)
-    {
-        updated += action;
         return this;
     }
 
@@ -99,9 +94,7 @@ public abstract class Tween
         if (waited < delay && seconds <= 0)
             return;
 
-        bool ended = PlayLoops(ref seconds);
-        updated?.Invoke();
-        if (ended && IsActive)
+        if (PlayLoops(ref seconds) && IsActive)
         {
             IsActive = false;
             completed?.Invoke();

@@ -39,8 +39,6 @@ public sealed class FrameTime
 /// <summary>The current world's frame time.</summary>
 public static class Time
 {
-    public const float FixedDeltaTime = FrameTime.FixedStep;
-
     public static float DeltaTime => World.Current.Time.Delta;
     public static float UnscaledDeltaTime => World.Current.Time.UnscaledDelta;
     public static double Elapsed => World.Current.Time.Elapsed;

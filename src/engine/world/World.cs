@@ -51,7 +51,9 @@ public sealed partial class World : IDisposable
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>This world's one <typeparamref name="T"/>, made on first use: the place for what would otherwise be static.</summary>
+    /// <summary>
+    /// This world's one <typeparamref name="T"/>, made on first use: the place for what would otherwise be static.
+    /// </summary>
     public T State<T>() where T : class, new()
     {
         int index = StateIndex<T>.Value;

@@ -19,7 +19,9 @@ public enum Platform
     Editor,
 }
 
-/// <summary>The screen of the device the game behaves as. One pixel of it is one canvas unit, whatever the window's size.</summary>
+/// <summary>
+/// The screen of the device the game behaves as. One pixel of it is one canvas unit, whatever the window's size.
+/// </summary>
 public readonly record struct ScreenInfo(int Width, int Height, float Dpi)
 {
     public static readonly ScreenInfo Phone = new(1080, 1920, 420);

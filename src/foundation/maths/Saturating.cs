@@ -5,8 +5,6 @@ public static class Saturating
 {
     public static int Add(int a, int b) => ToInt((long)a + b);
 
-    public static int Subtract(int a, int b) => ToInt((long)a - b);
-
     public static int Multiply(int a, int b) => ToInt((long)a * b);
 
     public static ulong Add(ulong a, ulong b) => ToULong((UInt128)a + b);

@@ -25,12 +25,15 @@ public abstract class Singleton<T> : Node where T : Singleton<T>
     protected override void Awake()
     {
         continueAwake = !HasInstance;
-        if (!continueAwake)
-        {
+        if (continueAwake)
+            GetInstance();
+        else
             Destroy();
-            return;
-        }
+    }
 
+    /// <summary>Adopts this manager, and keeps it across scenes if its class asks for that.</summary>
+    void GetInstance()
+    {
         Adopted = (T)this;
 
         // Not at once: the scene is still walking its children to wake them.

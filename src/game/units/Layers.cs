@@ -10,6 +10,7 @@ public static class Layers
 
     public const int SceneryMask = 1 << Scenery;
     public const int EnemyMask = 1 << Enemy;
+    public const int PlayerMask = 1 << Player;
     public const int SlotMask = 1 << Slot;
 }
 

@@ -66,12 +66,45 @@ public class RangerTests
         using var arena = new Arena();
         var crowd = Enumerable.Range(0, 18).Select(_ => arena.Enemy(Near)).ToList();
         var bystander = arena.Enemy(new Vector3(0, 0, -4.5f));
-        arena.Ally(Arena.Stats("bomber1") with { damageType = DamageType.Aoe, damageAoeRange = 1, specialAbility = SpecialAbilityType.Slow });
+        var stats = Arena.Stats("bomber1") with { damageType = DamageType.Aoe, damageAoeRange = 1 };
+        arena.Ally(stats with { specialAbility = SpecialAbilityType.Slow });
 
         arena.Game.RunUntil(() => crowd[0].Info.unitHp < 1000, 2);
         arena.Game.Step(2);
         Assert.Equal(15, crowd.Count(enemy => enemy.Info.unitHp == 990 && enemy.Info.attackSpeed < 1));
         Assert.Equal(1000, bystander.Info.unitHp);
+    }
+
+    [Fact]
+    public void A_bomb_from_the_pool_does_not_keep_the_size_that_a_cannon_gave_it()
+    {
+        using var arena = new Arena();
+        arena.Enemy(Near);
+        foreach (var (unit, size) in new[] { ("bomber3", 1.5f), ("bomber1", 1) })
+        {
+            var thrower = arena.Ally(Arena.Stats(unit) with { attackSpeed = 4 });
+            arena.Game.Run(3);
+            arena.Game.RunUntil(() => arena.Game.World.Scenes.FindAll<Bomb>().Count > 0, 1);
+            Assert.All(arena.Game.World.Scenes.FindAll<Bomb>(), bomb => Assert.Equal(size, bomb.LocalScale.X));
+            thrower.SelfDestroy();
+        }
+    }
+
+    [Theory]
+    [InlineData("lancer1", 1)]
+    [InlineData("lancer3", 1)]
+    [InlineData("archer1", 0)]
+    [InlineData("bomber3", 0)]
+    public void Only_spears_and_axes_are_thrown_after_a_target_that_died_in_the_wind_up(string unit, int shots)
+    {
+        using var arena = new Arena();
+        var enemy = arena.Enemy(Near);
+        var ranger = arena.Ally(Arena.Stats(unit));
+        arena.Game.RunUntil(() => ranger.TargetEnemy == enemy, 1);
+
+        enemy.TakeDamage(9999, ranger);
+        arena.Game.Run(0.45f);
+        Assert.Equal(shots, arena.Game.World.Scenes.FindAll<Projectile>().Count);
     }
 
     [Fact]

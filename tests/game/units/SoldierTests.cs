@@ -44,6 +44,32 @@ public class SoldierTests
     }
 
     [Fact]
+    public void A_melee_ally_gives_up_an_enemy_that_has_walked_off_the_road()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Enemy(Near, hp: 1);
+        var ally = arena.Ally(Arena.Stats("lancer4") with { attackType = AttackType.Melee });
+        arena.Game.RunUntil(() => ally.TargetEnemy == enemy, 1);
+
+        enemy.OnTargetReached();
+        arena.Game.Run(2);
+        Assert.Equal((null, "Idle", 0), (ally.TargetEnemy, ally.Animator.StateName, arena.Game.Battle.CollectedGold));
+    }
+
+    [Fact]
+    public void Allies_who_run_at_one_enemy_arrive_side_by_side()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Enemy(Near, damage: 0);
+        Soldier[] pair = [.. Enumerable.Range(0, 2).Select(_ => arena.Ally(Arena.Stats("lancer4")))];
+        pair[1].Position += new Vector3(0.05f, 0, 0);
+
+        arena.Game.RunUntil(() => pair.All(ally => ally.Animator.StateName == "Attack"), 3);
+        Assert.InRange(Vector3.Distance(pair[0].Position, pair[1].Position), 0.25f, 1);
+        Assert.Equal(980, enemy.Info.unitHp);
+    }
+
+    [Fact]
     public void A_slow_does_not_stack_and_a_freeze_that_ends_first_leaves_it_running()
     {
         using var arena = new Arena();
@@ -91,7 +117,8 @@ public class SoldierTests
         Assert.Contains(Enumerable.Range(0, 6).Select(_ => arena.Enemy(Near, moveSpeed: 1)).ToList(), enemy => enemy == first);
         first.TakeSpecialEffect(SpecialAbilityType.Slow);
         arena.Game.Step(2);
-        Assert.Equal((Vector3.One, true, true, 0.7f), (first.LocalScale, first.Animator.Enabled, first.Finder.CanMove, first.Finder.MaxSpeed));
+        Assert.Equal((Vector3.One, true), (first.LocalScale, first.Animator.Enabled));
+        Assert.Equal((true, 0.7f), (first.Finder.CanMove, first.Finder.MaxSpeed));
     }
 
     [Fact]

@@ -72,6 +72,7 @@ public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side
 
         public void Check(AssetCheck check)
         {
+            check.That(ObjectPooler.HasUnit(unit), nameof(unit), "must name a soldier's model");
             check.All(squad, size => size is >= 1 and <= LargestSquad, $"must be from 1 to {LargestSquad}");
             check.AtLeast(damage, 1);
             check.Positive(attackSpeed);

@@ -6,11 +6,18 @@ public sealed class BattleCamera : Node
     const float ZoomSeconds = 1;
     const float TiltDegreesPerSecond = 70;
     const float OverLookAngle = 90;
+    const float SkimSeconds = 3.5f;
+    const float RiseSeconds = 1.05f;
+    const float TurnSeconds = 0.9f;
 
-    static readonly Vector3 RestingAngles = new(59.5f, 0, 0.06f);
+    static readonly Vector3 oriCamEuler = new(59.5f, 0, 0.06f);
     static readonly Vector3 TiltPivot = new(0, 1, 4);
-    static readonly Vector3 FlyInStart = new(0, 1.4f, -14);
-    static readonly Vector3[] FlyInPath = [new(0, 1.4f, -5), new(0, 1.4f, 0)];
+
+    // The fly-in.
+    static readonly Vector3 camAngleStart = Vector3.Zero;
+    static readonly Vector3 camAngleEnd = oriCamEuler;
+    static readonly Vector3 camStartPos = new(0, 1.4f, -14);
+    static readonly Vector3[] cameraPosList = [new(0, 1.4f, -5), new(0, 1.4f, 0)];
 
     /// <summary>Degrees above the resting angle.</summary>
     float tilt;
@@ -33,7 +40,7 @@ public sealed class BattleCamera : Node
         ZoomForHome();
     }
 
-    public void RotateCamToOverLook() => TiltTo(OverLookAngle - RestingAngles.X);
+    public void RotateCamToOverLook() => TiltTo(OverLookAngle - oriCamEuler.X);
 
     public void RotateCamToOri() => TiltTo(0);
 
@@ -42,12 +49,12 @@ public sealed class BattleCamera : Node
     {
         var camera = Camera.Main;
         IsFlyingIn = true;
-        camera.Position = FlyInStart;
-        camera.LocalEulerAngles = Vector3.Zero;
+        camera.Position = camStartPos;
+        camera.LocalEulerAngles = camAngleStart;
         move = new Sequence(this)
-            .Append(camera.MoveAlong(FlyInPath, 3.5f))
-            .Append(camera.MoveTo(Map.CameraPosition, 1.05f))
-            .Join(camera.RotateTo(RestingAngles, 0.9f).OnComplete(onTurned))
+            .Append(camera.MoveAlong(cameraPosList, SkimSeconds))
+            .Append(camera.MoveTo(Map.CameraPosition, RiseSeconds))
+            .Join(camera.RotateTo(camAngleEnd, TurnSeconds).OnComplete(onTurned))
             .OnComplete(() => IsFlyingIn = false);
     }
 
@@ -63,7 +70,7 @@ public sealed class BattleCamera : Node
         var camera = Camera.Main;
         tilt = degrees;
         camera.Position = Map.CameraPosition;
-        camera.LocalEulerAngles = RestingAngles;
+        camera.LocalEulerAngles = oriCamEuler;
         camera.RotateAround(TiltPivot, Vector3.UnitX, degrees);
     }
 }

@@ -82,10 +82,16 @@ public sealed partial class GameController
         camera.Rest();
         Map.SetSlotInfo();
         SpawnAlly();
-        After(WaitUtils.WaitForFrame, HomePanel.SetSlotCount);
+        StartRoutine(IeSetSlotCount());
         if (!Hub.GameOverUiPanel.IsLevelUp)
             Hub.CheckShowUpgradeSolierAndTradeSolider();
         ChangeScene();
+    }
+
+    static IEnumerator<Wait> IeSetSlotCount()
+    {
+        yield return WaitUtils.WaitForFrame;
+        HomePanel.SetSlotCount();
     }
 
     /// <summary>Announces the new map and, for a player who is past the first waves, flies the camera into it.</summary>

@@ -33,7 +33,7 @@ public sealed partial class XGoldBonus : Widget
     public void SpinStart()
     {
         SpinStop();
-        XGoldType = (xGoldRandomizer ??= MakeRandomizer()).GetRandom();
+        XGoldType = (xGoldRandomizer ?? Init()).GetRandom();
         Log.Info($"<color=cyan>=>{XGoldType}</color>");
 
         var (right, left) = XGoldType switch
@@ -75,13 +75,13 @@ public sealed partial class XGoldBonus : Widget
 
     static void Mark(XGoldItem tile, XGoldType type) => tile.SetInfo(type, $"x{Multiplier(type)}");
 
-    WeightedRandomizer<XGoldType> MakeRandomizer()
+    WeightedRandomizer<XGoldType> Init()
     {
-        var randomizer = new WeightedRandomizer<XGoldType>();
-        randomizer.AddOrUpdateValue(XGoldType.X1, X1GoldPercent);
-        randomizer.AddOrUpdateValue(XGoldType.X2, X2GoldPercent);
-        randomizer.AddOrUpdateValue(XGoldType.X3, X3GoldPercent);
-        return randomizer;
+        xGoldRandomizer = new WeightedRandomizer<XGoldType>();
+        xGoldRandomizer.AddOrUpdateValue(XGoldType.X1, X1GoldPercent);
+        xGoldRandomizer.AddOrUpdateValue(XGoldType.X2, X2GoldPercent);
+        xGoldRandomizer.AddOrUpdateValue(XGoldType.X3, X3GoldPercent);
+        return xGoldRandomizer;
     }
 
     IEnumerator<Wait> IeStartSpin()

@@ -35,11 +35,9 @@ public sealed class SoldierGroup : Node
         (this.soldierType, this.level, this.referenceLevel, this.teamType) = (soldierType, level, referenceLevel, teamType);
         soldierLevelData = levelData;
 
-        bool isChinese =
-            FirebaseManager.Instance.IsChina && teamType == TeamType.Player && Pooler.IsContainChinesePrefab(soldierType);
         for (int i = 0; i < levelData.unitCount; i++)
         {
-            var soldier = isChinese
+            var soldier = Pooler.UsesChinesePrefab(soldierType, teamType)
                 ? Pooler.InstantiateChineseSoldier(soldierType, Position)
                 : Pooler.InstantiateSoldier(levelData.unitData.unitPrefab, Position);
             soldier.SetParent(this, keepWorldPosition: true);
@@ -84,7 +82,7 @@ public sealed class SoldierGroup : Node
     public void WaitToSetAnim(int animNameHash)
     {
         pendingAnim?.Stop();
-        pendingAnim = After(WaitUtils.Wait1Sec, () => SetAnim(animNameHash));
+        pendingAnim = StartRoutine(CoSetAnim(animNameHash));
     }
 
     /// <summary>Readies the squad for the next wave. Only those who fight hand to hand can have fallen or wandered off.</summary>
@@ -132,6 +130,12 @@ public sealed class SoldierGroup : Node
     protected override void OnEnable() => EventManager.Instance.AddListener<SoldierDeadEvent>(OnSoldierDead);
 
     protected override void OnDisable() => EventManager.Instance.RemoveListener<SoldierDeadEvent>(OnSoldierDead);
+
+    IEnumerator<Wait> CoSetAnim(int animNameHash)
+    {
+        yield return WaitUtils.Wait1Sec;
+        SetAnim(animNameHash);
+    }
 
     void OnSoldierDead(SoldierDeadEvent e)
     {

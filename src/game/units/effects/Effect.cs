@@ -1,6 +1,8 @@
 namespace Muster.Units;
 
-/// <summary>A pooled particle effect. With <see cref="seftDestroy"/> it returns by itself; otherwise its owner returns it.</summary>
+/// <summary>
+/// A pooled particle effect. With <see cref="seftDestroy"/> it returns by itself; otherwise its owner returns it.
+/// </summary>
 public class Effect : Node
 {
     readonly EffectType effectType;

@@ -34,12 +34,12 @@ public static partial class EffectLooks
     public static ParticleSystem Create(EffectType type) => type switch
     {
         EffectType.SoldierHit => Hit(),
-        EffectType.BombExplosion => Explosion(Color.Hex(0xFFB02E), Color.Hex(0x8E8A9A), Color.Hex(0x3A3644)),
+        EffectType.BombExplosion => Explosion(),
         EffectType.MergeSoldier => Merge(),
         EffectType.OpenSlot => Arrival(),
         EffectType.SelectSlot => Selection(),
         EffectType.EmphasizeSlot => Emphasis(),
-        EffectType.FireBallExplosion => Explosion(Color.Hex(0xFFDC4A), Color.Hex(0xF0602A), Gold),
+        EffectType.FireBallExplosion => FireBurst(),
         EffectType.IceBallExplosion => Frost(),
         EffectType.BurningArea => Fire(),
         _ => new ParticleSystem(),

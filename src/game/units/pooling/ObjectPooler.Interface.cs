@@ -1,6 +1,5 @@
 namespace Muster.Units;
 
-/// <summary>Hands out and takes back everything that comes and goes often.</summary>
 public sealed partial class ObjectPooler
 {
     readonly Template<TextFly> notEnoughText = new(static () => new TextFly());
@@ -10,7 +9,8 @@ public sealed partial class ObjectPooler
         [UIEffectType.GoldSplash] = new(static () => new GoldSplashEffect()),
     };
 
-    public TextFly InstantiateTextFly(Vector3 anchoredPosition, Widget parent) => notEnoughText.Pool.Take(anchoredPosition, parent);
+    public TextFly InstantiateTextFly(Vector3 anchoredPosition, Widget parent) =>
+        notEnoughText.Pool.Take(anchoredPosition, parent);
 
     public void DestroyTextFly(TextFly text) => notEnoughText.Pool.Return(text);
 
@@ -18,4 +18,8 @@ public sealed partial class ObjectPooler
         effectUIList[type].Pool.Take(anchoredPosition, parent);
 
     public void DestroyeUIEffect(UIEffectType type, UIEffect effect) => effectUIList[type].Pool.Return(effect);
+
+    public WaveItem InstantiateXGoldItem() => WaveItem.Template.Pool.Take(Vector3.Zero);
+
+    public void DestroyXGoldItem(WaveItem item) => WaveItem.Template.Pool.Return(item);
 }

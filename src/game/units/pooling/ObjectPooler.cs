@@ -43,6 +43,10 @@ public sealed partial class ObjectPooler
 
     public bool IsContainChinesePrefab(SoldierType type) => chineseSoldierPrefabs.ContainsKey(type);
 
+    /// <summary>In the Chinese edition some kinds of ally come from pools of their own.</summary>
+    public bool UsesChinesePrefab(SoldierType type, TeamType team) =>
+        FirebaseManager.Instance.IsChina && team == TeamType.Player && IsContainChinesePrefab(type);
+
     public Soldier InstantiateChineseSoldier(SoldierType type, Vector3 position) =>
         InstantiateSoldier(chineseSoldierPrefabs[type], position);
 
@@ -52,9 +56,11 @@ public sealed partial class ObjectPooler
 
     public void DestroySoldierGroup(SoldierGroup group) => soldierGroup.Pool.Return(group);
 
-    public Projectile InstantiateProjectile(ProjectileType type, Vector3 position) => projectileList[(int)type].Pool.Take(position);
+    public Projectile InstantiateProjectile(ProjectileType type, Vector3 position) =>
+        projectileList[(int)type].Pool.Take(position);
 
-    public void DestroyProjectile(ProjectileType type, Projectile projectile) => projectileList[(int)type].Pool.Return(projectile);
+    public void DestroyProjectile(ProjectileType type, Projectile projectile) =>
+        projectileList[(int)type].Pool.Return(projectile);
 
     public Effect InstantiateEffect(EffectType type, Vector3 position) => EffectList[(int)type].Pool.Take(position);
 

@@ -49,7 +49,7 @@ static class Templates
         ProjectileType.FireBall => Dressed(new Fireball(type), "fireball", Streak(0xFF8A1E, 0.3f)),
         ProjectileType.IceBall => Dressed(new IceBall(type), "iceball", Streak(0xA8E4FF, 0.28f)),
         ProjectileType.FireBreath => new FireBreath(type),
-        ProjectileType.Axe => new FlyingAxe(type, Shot("axe")) { liveTimeMax = 0.4f },
+        ProjectileType.Axe => new FlyingAxe(type, Shot("axe"), Streak(0xFFFFFF, 0.12f)) { liveTimeMax = 0.4f },
         _ => new Laser(type),
     };
 

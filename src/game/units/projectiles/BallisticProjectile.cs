@@ -8,7 +8,9 @@ public abstract class BallisticProjectile(ProjectileType projectileType, float h
     public float maxXZSpeed { get; init; } = horizontalSpeed;
     public Vector3 gravity { get; init; } = new(0, -14, 0);
 
-    /// <summary>Sets off to cover <paramref name="way"/> at the shot's speed, while gaining <paramref name="rise"/> more in height.</summary>
+    /// <summary>
+    /// Sets off to cover <paramref name="way"/> at the shot's speed, while gaining <paramref name="rise"/> more in height.
+    /// </summary>
     protected void Throw(Vector3 way, float rise)
     {
         float seconds = Math.Max(way.Length() / maxXZSpeed, ShortestArc);
@@ -31,7 +33,7 @@ public sealed class Arrow(ProjectileType projectileType) : BallisticProjectile(p
     public override void SetInfo(Soldier source, Soldier? target, Vector3 startPos, BigInteger damage, string targetTag)
     {
         base.SetInfo(source, target, startPos, damage, targetTag);
-        var way = (target == null ? StraightAhead(startPos) : Lead(target.TargetPoint, startPos, 3)) - startPos;
+        var way = (target == null ? StraightAhead(startPos) : Lead(target.TargetPoint, startPos, ShortLead)) - startPos;
         Throw(way with { Y = 0 }, rise: way.Y);
     }
 }

@@ -12,7 +12,7 @@ public class Bomb(ProjectileType projectileType) : BallisticProjectile(projectil
     public override void SetInfo(Soldier source, Soldier? target, Vector3 startPos, BigInteger damage, string targetTag)
     {
         base.SetInfo(source, target, startPos, damage, targetTag);
-        var aim = target == null ? StraightAhead(startPos) : Lead(target, source.Position, 2);
+        var aim = target == null ? StraightAhead(startPos) : Lead(target, source.Position, LongLead);
         Throw((aim - startPos) with { Y = HeightOverAim }, rise: -startPos.Y);
     }
 

@@ -1,6 +1,8 @@
 namespace Muster.Units;
 
-/// <summary>Flies straight down to the ground under its target. It flies on for a moment after a hit, and may hit again.</summary>
+/// <summary>
+/// Flies straight down to the ground under its target. It flies on for a moment after a hit, and may hit again.
+/// </summary>
 public class Fireball(ProjectileType projectileType) : Projectile(projectileType)
 {
     /// <summary>Units a second.</summary>
@@ -19,7 +21,7 @@ public class Fireball(ProjectileType projectileType) : Projectile(projectileType
     public override void SelfDestroy() => ReturnSoon();
 
     protected virtual Vector3 AimPoint(Soldier? target, Vector3 startPos) =>
-        (target == null ? StraightAhead(startPos) : Lead(target, startPos, 3)) with { Y = 0 };
+        (target == null ? StraightAhead(startPos) : Lead(target, startPos, ShortLead)) with { Y = 0 };
 
     protected override void UpdatePositionPerFrame(float dt) => Position += curVelocity * (speed * dt);
 
@@ -60,10 +62,10 @@ public sealed class FlyingAxe : Fireball
 
     readonly Node blade;
 
-    public FlyingAxe(ProjectileType projectileType, Node look) : base(projectileType) => blade = Add(look);
+    public FlyingAxe(ProjectileType projectileType, Node look, Trail trail) : base(projectileType) => Add([blade = look, trail]);
 
     protected override Vector3 AimPoint(Soldier? target, Vector3 startPos) =>
-        target == null ? StraightAhead(startPos) : Lead(target.TargetPoint, startPos, 2);
+        target == null ? StraightAhead(startPos) : Lead(target.TargetPoint, startPos, LongLead);
 
     protected override void UpdatePositionPerFrame(float dt)
     {

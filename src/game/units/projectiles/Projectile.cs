@@ -3,6 +3,9 @@ namespace Muster.Units;
 /// <summary>A pooled shot. Its class decides how it flies; the shooter's stats decide whom it hurts.</summary>
 public class Projectile : TickableBehaviour
 {
+    /// <summary>How far ahead of a target at the edge of the range a shot is aimed, in world units.</summary>
+    protected const float ShortLead = 1 / 3f, LongLead = 1 / 2f;
+
     const float TriggerRadius = 0.1f;
     const float EffectHeight = 0.05f;
 
@@ -72,7 +75,13 @@ public class Projectile : TickableBehaviour
     {
         var config = GameManager.Instance.GameConfig;
         var ability = sourceSoldier.Info.specialAbility;
-        if (ability == SpecialAbilityType.Slow && config.GetSlowChance() || ability == SpecialAbilityType.Freeze && config.GetFreezeChance())
+        bool takesHold = ability switch
+        {
+            SpecialAbilityType.Slow => config.GetSlowChance(),
+            SpecialAbilityType.Freeze => config.GetFreezeChance(),
+            _ => false,
+        };
+        if (takesHold)
             soldier.TakeSpecialEffect(ability);
     }
 
@@ -92,8 +101,11 @@ public class Projectile : TickableBehaviour
     }
 
     /// <summary>A point ahead of a walking target: the further away within the shooter's range, the further ahead.</summary>
-    protected Vector3 Lead(Node target, Vector3 measuredFrom, float leadDivisor) =>
-        target.Position + target.Forward * Vector3.Distance(measuredFrom, target.Position) / (leadDivisor * sourceSoldier.Info.attackRange);
+    protected Vector3 Lead(Node target, Vector3 measuredFrom, float leadAtFullRange)
+    {
+        float shareOfRange = Vector3.Distance(measuredFrom, target.Position) / sourceSoldier.Info.attackRange;
+        return target.Position + target.Forward * (shareOfRange * leadAtFullRange);
+    }
 
     /// <summary>The aim of a shot whose target was lost.</summary>
     protected Vector3 StraightAhead(Vector3 startPos) => startPos + sourceSoldier.Forward * sourceSoldier.Info.attackRange;

@@ -1,6 +1,8 @@
 namespace Muster.Units;
 
-/// <summary>Spits fireballs. In the new army mode it is bare at the first of every four levels and armoured at the rest.</summary>
+/// <summary>
+/// Spits fireballs. In the new army mode it is bare at the first of every four levels and armoured at the rest.
+/// </summary>
 public class Dragon : Ranger
 {
     readonly Model armour;

@@ -13,8 +13,9 @@ public sealed class ProgressBarSprite : TickableBehaviour
 
     public ProgressBarSprite()
     {
-        Add(new Billboard(Shape.Square, new Vector2(fillerRange.Y, Height) + new Vector2(2 * Border), Color.Hex(0x1E2440), Facing.Overlay));
-        filler = Add(new Billboard(Shape.Square, new Vector2(fillerRange.Y, Height), Color.White, Facing.Overlay)
+        var full = new Vector2(fillerRange.Y, Height);
+        Add(new Billboard(Shape.Square, full + new Vector2(2 * Border), Color.Hex(0x1E2440), Facing.Overlay));
+        filler = Add(new Billboard(Shape.Square, full, Color.White, Facing.Overlay)
         {
             Pivot = new Vector2(0, 0.5f),
             LocalPosition = new Vector3(-fillerRange.Y / 2, 0, -0.001f),

@@ -5,6 +5,8 @@ public partial class Soldier
     const float HitOffset = 0.1f;
     const float HitHeight = 0.3f;
 
+    ParticleSystem? knockout;
+
     static ObjectPooler Pooler => GameManager.Instance.Pooler;
 
     public virtual void Attack() => Animator.SetTrigger(AnimatorParamerter.Attack);
@@ -40,6 +42,7 @@ public partial class Soldier
         Finder.Halt();
         Collider.Enabled = false;
         hpBar.Active = false;
+        ice?.Active = false;
 
         var battle = GameController.Instance;
         battle.CollectedGold = Saturating.Add(battle.CollectedGold, Info.gold);
@@ -63,7 +66,7 @@ public partial class Soldier
     /// <summary>Goes back to the pool it came from.</summary>
     public void SelfDestroy()
     {
-        if (FirebaseManager.Instance.IsChina && Team == TeamType.Player && Pooler.IsContainChinesePrefab(SoldierType))
+        if (Pooler.UsesChinesePrefab(SoldierType, Team))
             Pooler.DestroyChineseSoldier(SoldierType, this);
         else
             Pooler.DestroySoldier(baseData.unitPrefab, this);
@@ -77,6 +80,8 @@ public partial class Soldier
         Animator.Enabled = true;
         Animator.SetTrigger(AnimatorParamerter.Die);
         StartRoutine(CoWaitToDestroy());
+        knockout ??= Add(UnitParticles.Knockout());
+        knockout.Play();
     }
 
     IEnumerator<Wait> CoWaitToDestroy()

@@ -2,9 +2,11 @@ namespace Muster.Units;
 
 public partial class Soldier
 {
-    static readonly Color Frost = Color.Hex(0xBDEBFF);
+    static readonly Color Chill = Color.Hex(0x5AA8FF);
+    static readonly Color Frost = Color.Hex(0x7FD8FF);
 
     readonly List<SpecialEffect> specialEffectList = [];
+    Model? ice;
 
     static GameConfiguration Config => GameManager.Instance.GameConfig;
 
@@ -29,7 +31,7 @@ public partial class Soldier
         UpdateTalentIndex();
         float percentLeft = 100 - Config.speedSlowPercent;
         SetSpeeds(Info.moveSpeed * percentLeft / 100, Info.attackSpeed * percentLeft / 100);
-        Cover(Looks.whiteMat.Tinted(Frost, 0.25f));
+        Cover(Looks.whiteMat.Tinted(Chill, 0.45f));
     }
 
     public virtual void CancelSlowEffect()
@@ -48,13 +50,16 @@ public partial class Soldier
     {
         Finder.CanMove = false;
         Animator.Enabled = !IsAlive;
-        Cover(Looks.whiteMat.Tinted(Frost, 0.65f));
+        Cover(Looks.whiteMat.Tinted(Frost, 0.6f));
+        ice ??= Add(new Model("effects/ice") { CastsShadow = false });
+        ice.Active = IsAlive;
     }
 
     public virtual void CancelFreezeEffect()
     {
         Finder.CanMove = IsAlive;
         Animator.Enabled = true;
+        ice?.Active = false;
         SetAppearance();
     }
 

@@ -4,7 +4,10 @@ namespace Muster.Units;
 public partial class Soldier : TickableBehaviour
 {
     const float ChestHeight = 0.35f;
+    const float BarClearance = 0.3f;
     const int WidestStartTurn = 45;
+
+    static readonly Vector3 HitBox = new(0.45f, 0.75f, 0.45f);
 
     readonly ProgressBarSprite hpBar;
     BigInteger baseHp;
@@ -18,9 +21,8 @@ public partial class Soldier : TickableBehaviour
         crown = body.Attach(new Model("hats/crown") { Active = false, CastsShadow = false }, "head");
         Animator = body.Animator ?? throw new InvalidOperationException($"The model {modelName} has no animation states.");
 
-        float height = body.Asset.Points["head"].Place.Move.Y;
-        hpBar = Add(new ProgressBarSprite { Active = false, LocalPosition = new(0, height + 0.3f, 0) });
-        Collider = Add(new Collider(size: new(0.45f, 0.75f, 0.45f), centre: new(0, 0.375f, 0)));
+        hpBar = Add(new ProgressBarSprite { Active = false, LocalPosition = new(0, Height + BarClearance, 0) });
+        Collider = Add(new Collider(HitBox, centre: Vector3.UnitY * HitBox.Y / 2));
         TargetPoint = Add(new Node { LocalPosition = new(0, ChestHeight, 0) });
         Finder = Add(new PathFinder(this) { _OnTargetReached = OnTargetReached });
     }
@@ -49,6 +51,8 @@ public partial class Soldier : TickableBehaviour
     public string TargetTag => Team == TeamType.Enemy ? Tags.Player : Tags.Enemy;
 
     public bool IsAlive => Info.unitHp > 0;
+
+    float Height => body.Asset.Points["head"].Place.Move.Y;
 
     SoldierUnitData baseData
     {
@@ -98,12 +102,17 @@ public partial class Soldier : TickableBehaviour
         base.OnTickableDisabled();
         EventManager.Instance.RemoveListener<SoldierDeadEvent>(OnSoldierDead);
 
-        // A boss's size must not pass to whoever is taken from the pool next.
+        // A boss's size must not pass to whoever is taken from the pool next, and nothing in a pool can be hurt.
         LocalScale = Vector3.One;
+        IsInBattle = false;
     }
 
     public override void OnTickableUpdated(float dt)
     {
+        // An enemy that walks off the end of the road goes back to its pool with no word of a death.
+        if (TargetEnemy is { Active: false })
+            TargetEnemy = null;
+
         UpdateSpecialEffects(dt);
         CheckInBattle();
         CheckCalculateRemainingDistance(dt);
@@ -114,6 +123,7 @@ public partial class Soldier : TickableBehaviour
         specialEffectList.Clear();
         Animator.Reset();
         HideRangePointer();
+        ice?.Active = false;
         (RemainingDistance, calculateDistTimer) = (0, 0);
     }
 
