@@ -32,6 +32,13 @@ public sealed partial class TestGame
     /// <summary>Taps the only widget of a type.</summary>
     public void Tap<T>(Node? within = null, bool scroll = false) where T : Widget => Tap(Find<T>(within), scroll);
 
+    /// <summary>Taps a widget, and at once the same spot again, whatever is there by then.</summary>
+    public void DoubleTap(Widget widget, bool scroll = false)
+    {
+        Tap(widget, scroll);
+        TapAt(widget.Center);
+    }
+
     /// <summary>Plays until a button that comes late can be tapped, and taps it.</summary>
     public void TapWhenReady(string textOrSprite, Node? within = null, float seconds = 30)
     {

@@ -6,8 +6,8 @@ public class CardShopTests
 
     static TestGame StartWithCardBought(int layout = 2, LaunchOptions? options = null)
     {
-        var game = ShopTuning.Start(Saves.Gold(77), layout, options: options);
-        game.Tap("77", game.OpenShop(), scroll: true);
+        var game = ShopTuning.Start(Saves.Gold(2 * 77), layout, options: options);
+        game.DoubleTap(game.Button("77", game.OpenShop()), scroll: true);
         return game;
     }
 
@@ -20,7 +20,7 @@ public class CardShopTests
         game.Kill();
         var cards = game.Shown<ChoisenessCardUIItem>(game.OpenShop());
 
-        Assert.Equal((0, (SoldierType.Lancer, 7)), (game.Profile.Gold, game.Squad(1)));
+        Assert.Equal((77, (SoldierType.Lancer, 7)), (game.Profile.Gold, game.Squad(1)));
         Assert.False(game.Button(Sold).Interactable);
         Assert.Equal(2, game.Shown<Image>(cards[0]).Count(image => image.Sprite == "icons/star_red"));
         Assert.True(game.Shows(Icons.Lock, cards[1]));
@@ -42,6 +42,7 @@ public class CardShopTests
     [InlineData(1.9, true)]
     [InlineData(-3.9, true)]
     [InlineData(2, false)]
+    [InlineData(-24, false)]
     [InlineData(31 * 24, false)]
     public void The_offers_last_for_their_quarter_of_their_day(double hoursAway, bool staysSold)
     {

@@ -40,16 +40,37 @@ public sealed class DailyRewardTests
         using var game = Start(Returning(daysClaimed: 2));
         foreach (int total in new[] { 300, 700, 1200 })
         {
-            var claim = game.Button("T_Claim", Panel);
-            game.Tap(claim);
-            game.TapAt(claim.Center);
-            game.Restart();
+            game.DoubleTap(game.Button("T_Claim", Panel));
+            game.Kill();
+            Assert.Equal((total, false), (game.Profile.Gold, Panel.IsVisible));
+            game.Restart(offline: -2 * Day);
             Assert.Equal((total, false), (game.Profile.Gold, Panel.IsVisible));
             game.Restart(offline: 4 * Day);
         }
 
         Assert.False(Panel.IsVisible);
         Assert.False(game.Shows<DailyRewardButton>());
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_calendar_closed_unclaimed_marks_the_settings_while_it_has_days_left(int daysClaimed, bool isMarked)
+    {
+        using var game = Start(Returning(daysClaimed));
+        Panel.Open();
+        game.Tap("icons/close", Panel);
+        game.Settle();
+
+        Assert.Equal(isMarked, game.Shown<NotificationDot>(UIMainManager.Instance.MainUIPanel.Setting).Count > 0);
+    }
+
+    [Fact]
+    public void A_day_that_pays_nothing_is_refused_when_the_data_loads()
+    {
+        var assets = new LaunchOptions().World.Assets.With(DailyRewardData.File, Calendar.Replace("300", "0"));
+        var error = Assert.Throws<AssetException>(() => assets.Json<DailyRewardData>(DailyRewardData.File));
+        Assert.Contains("dailyDataList[2].Gold", error.Message);
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public sealed class LuckySpinTests
     [InlineData(8, false, false, false)]
     public void The_button_comes_with_its_wave_and_is_pointed_at_then(int waves, bool switchedOn, bool shown, bool pointedAt)
     {
-        using var game = TestGame.Start(Saves.WavesWon(waves), new() { ["is_lucky_spin_view"] = switchedOn }, tune: Tune(GoldSlot));
+        using var game = TestGame.Start(
+            Saves.WavesWon(waves), new() { ["is_lucky_spin_view"] = switchedOn }, tune: Tune(GoldSlot));
         var button = UIMainManager.Instance.MainUIPanel.LuckySpin;
         Assert.Equal((shown, pointedAt), (game.CanTap(button), game.Find<PointingHand>(button).ActiveInHierarchy));
     }
@@ -79,6 +80,30 @@ public sealed class LuckySpinTests
 
         game.RunUntil(() => game.CanTap("T_FreeSpin"));
         Assert.Equal(GoldPrize, game.Profile.Gold);
+    }
+
+    [Fact]
+    public void A_double_tap_spins_once_and_the_prize_outlives_a_power_cut()
+    {
+        using var game = Open(GoldSlot);
+        game.DoubleTap(game.Button("T_FreeSpin"));
+        Assert.Null(game.PendingVideo);
+        game.RunUntil(() => game.CanTap("icons/close", Panel));
+        game.Kill();
+
+        Assert.Equal((GoldPrize, LuckySpinState.CoolDown), (game.Profile.Gold, Spin.SpinState));
+    }
+
+    [Fact]
+    public void A_clock_set_back_by_a_day_neither_frees_a_spin_nor_lengthens_the_wait()
+    {
+        using var game = Open(GoldSlot);
+        Spin.Spin();
+        game.Minimise(away: -TimeSpan.FromDays(1));
+        game.Restart(offline: -TimeSpan.FromDays(1));
+
+        Assert.Equal(LuckySpinState.CoolDown, Spin.SpinState);
+        Assert.InRange(Spin.NextSpinCountDown.Remaining, 295, 300);
     }
 
     [Fact]

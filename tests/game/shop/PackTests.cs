@@ -10,8 +10,7 @@ public class PackTests
         using var game = ShopTuning.Start(Saves.Gems(2 * 37));
         var price = game.Button("37", game.OpenShop());
         Assert.True(game.Shows("+1000"));
-        game.Tap(price, scroll: true);
-        game.TapAt(price.Center);
+        game.DoubleTap(price, scroll: true);
         Assert.True(game.Shows("2000", game.WaitFor<ShopRewardUIPanel>()));
         Assert.False(game.Shows("+1000"));
 
@@ -41,6 +40,58 @@ public class PackTests
         game.ClaimPack();
         game.Kill();
         Assert.Equal((gold, gems), (game.Profile.Gold, game.Profile.Gem));
+    }
+
+    [Theory]
+    [InlineData(1, "T_Shop")]
+    [InlineData(1, "T_DailyPackButton")]
+    [InlineData(2, "T_Shop")]
+    [InlineData(2, "T_DailyPackButton")]
+    public void Every_pack_that_ships_is_within_reach_and_pays_what_it_lists_once(int layout, string entrance)
+    {
+        using var game = TestGame.Start(
+            Saves.WavesWon(2) + Squads(1) + Saves.Gems(1_000_000), new() { ["shop_iap_package"] = layout });
+        game.FrameSeconds = 0.05f;
+        game.Tap(entrance);
+        game.Settle();
+
+        var cells = game.Shown<Card>().FindAll(card => card is IapPackageUIItem or ShelfCard);
+        Assert.NotEmpty(cells);
+        foreach (var cell in cells)
+        {
+            var (gold, gems, soldiers) = Listed(cell);
+            var expected = (game.Profile.Gold + gold, game.Profile.Gem + gems, game.Profile.SoldierCount + soldiers);
+            game.DoubleTap(Assert.Single(game.Shown<TextButton>(cell)), scroll: true);
+            if (game.PendingPurchase != null)
+                game.ConfirmPurchase();
+
+            game.ClaimPack();
+            Assert.Null(game.PendingPurchase);
+            Assert.Equal(expected, (game.Profile.Gold, game.Profile.Gem, game.Profile.SoldierCount));
+        }
+
+        static (int Gold, int Gems, int Soldiers) Listed(Card cell) => cell switch
+        {
+            IapPackageUIItem { packageInfo: { } pack } => (pack.gold, pack.gem, pack.cardStarList.Count),
+            GoldIapUIItem { packageInfo: { } pack } => (pack.gold, 0, 0),
+            ResourcePackUIItem { packageInfo: { resourceType: ResourceType.Gold } pack } => (First(pack), -pack.gemPrice, 0),
+            ResourcePackUIItem { packageInfo: { } pack } => (0, First(pack) - pack.gemPrice, 0),
+            _ => throw new PlayFailure("A cell is empty."),
+        };
+
+        static int First(ResourcePackageInfo pack) => pack.GetAmount(pack.doubleFirstTimePurchase);
+    }
+
+    [Theory]
+    [InlineData(Platform.IPhone, true, false)]
+    [InlineData(Platform.IPhone, false, true)]
+    [InlineData(Platform.Android, true, true)]
+    public void Only_the_chinese_iphone_edition_has_no_packs_for_money(Platform platform, bool isChina, bool hasPacks)
+    {
+        using var game = ShopTuning.Start(layout: 1, remote: new() { ["is_china"] = isChina }, options: ShopTuning.On(platform));
+        game.OpenShop();
+
+        Assert.Equal((hasPacks, hasPacks), (game.Shows<IapPackageUIItem>(), game.Shows<GoldIapUIItem>()));
     }
 
     [Theory]

@@ -73,6 +73,58 @@ public sealed class SecretSoldierTests
         Assert.InRange(left, 1795, 1800);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_strip_of_either_layout_pays_once_and_for_good(int layout)
+    {
+        using var game = TestGame.Start(MageOnOffer, new() { ["shop_iap_package"] = layout }, tune: Tune);
+        game.DoubleTap(game.Button("T_Free", game.Find<ShopSecretTroop>(game.OpenShop())), scroll: true);
+        game.WatchVideo();
+        game.Kill();
+
+        Assert.Equal((2, (SoldierType.Mage, 3)), (game.Profile.SoldierCount, game.Squad(1)));
+        Assert.NotEqual(SoldierType.Mage, game.Profile.SecretShopProfile.SoliderSecretShop.SoldierType);
+    }
+
+    [Fact]
+    public void A_soldier_whose_time_runs_out_as_its_video_opens_is_still_the_one_granted()
+    {
+        using var game = TestGame.Start(MageOnOffer, tune: Tune);
+        game.Tap(Widget.Bar);
+        Widget.SecretShopCountDownProgress.Terminate();
+        game.Step();
+        Assert.True(game.Profile.SecretShopProfile.IsWaiting);
+        game.WatchVideo();
+
+        Assert.Equal((SoldierType.Mage, 3), game.Squad(1));
+    }
+
+    [Theory]
+    [InlineData(Platform.IPhone, true)]
+    [InlineData(Platform.Android, false)]
+    public void Only_on_an_iphone_does_an_advert_hold_the_count_down(Platform platform, bool isHeld)
+    {
+        using var game = TestGame.Start(MageOnOffer, options: ShopTuning.On(platform), tune: Tune);
+        int before = game.Profile.SecretShopProfile.RemainTimeInSecs;
+        EventManager.Instance.Raise(new AdsShowEvent());
+        game.Run(2);
+        Assert.Equal(isHeld, game.Profile.SecretShopProfile.RemainTimeInSecs == before);
+
+        EventManager.Instance.Raise(new AdsHideEvent());
+        game.Run(2);
+        Assert.True(game.Profile.SecretShopProfile.RemainTimeInSecs < before);
+    }
+
+    [Fact]
+    public void The_editor_gives_the_soldier_without_a_video()
+    {
+        using var game = TestGame.Start(MageOnOffer, options: ShopTuning.On(Platform.Editor), tune: Tune);
+        game.DoubleTap(Widget.Bar);
+
+        Assert.Equal((null, 2), (game.PendingVideo, game.Profile.SoldierCount));
+    }
+
     [Fact]
     public void A_full_map_refuses_the_video()
     {

@@ -40,8 +40,9 @@ public sealed class SecretStallTests
         Buy(game, Open(game, Home.SecretShop2)[1]);
         Assert.Equal((SoldierType.Mage, 5), game.Squad(1));
 
-        game.Restart(TimeSpan.FromSeconds(30));
-        Assert.InRange(game.Profile.SecretShop2Profile.RemainTimeInSecs, 60, 70);
+        game.Kill(TimeSpan.FromSeconds(30));
+        game.Restart(-TimeSpan.FromDays(1));
+        Assert.InRange(game.Profile.SecretShop2Profile.RemainTimeInSecs, 55, 70);
         Assert.Equal([true, false, true], Open(game, Home.SecretShop2).Select(cell => game.Shows("T_Free", cell)));
 
         game.Restart(TimeSpan.FromSeconds(100));
@@ -89,6 +90,23 @@ public sealed class SecretStallTests
         Assert.Equal([5, 6, 7], game.Profile.SecretShop2Profile.Offers.Select(offer => offer.SoliderLevel));
         Buy(game, cells[1]);
         Assert.Equal((SoldierType.Mage, 2), game.Squad(1));
+    }
+
+    [Theory]
+    [InlineData(UpgradeArmyClass.One, 0, false, 2)]
+    [InlineData(UpgradeArmyClass.One, 60, false, 3)]
+    [InlineData(UpgradeArmyClass.One, 0, true, 2)]
+    [InlineData(UpgradeArmyClass.Two, 0, true, 4)]
+    public void New_offers_are_raised_by_a_running_boost_or_by_the_segments_owned(
+        UpgradeArmyClass kind, int boostSeconds, bool ownsSegments, int level)
+    {
+        using var game = Start(Stocked, mode: 2);
+        var upgrade = game.Profile.UpgradeBuyArmyProfile;
+        (upgrade.UpgradeArmyClass, upgrade.UpgradeTimeRemaining) = (kind, boostSeconds);
+        upgrade.IsUpgradeTypeTwoSegment1 = upgrade.IsUpgradeTypeTwoSegment2 = ownsSegments;
+        Home.SecretShop2.SetInfo(IsFirstEvent: true);
+
+        Assert.All(Open(game, Home.SecretShop2), cell => Assert.Equal(level, cell.SoliderLevel));
     }
 
     [Fact]
@@ -161,7 +179,7 @@ public sealed class SecretStallTests
 
     static void Buy(TestGame game, SecretItem cell)
     {
-        game.Tap("T_Free", cell, scroll: true);
+        game.DoubleTap(game.Button("T_Free", cell), scroll: true);
         game.WatchVideo();
     }
 }

@@ -57,10 +57,11 @@ public class ShopPanelTests
 
         for (int video = 1; video <= 2; video++)
         {
-            game.Tap(gift);
+            game.DoubleTap(gift);
             game.WatchVideo();
             Assert.Equal(video * 3 * GameManager.Instance.GetCurrentWaveTotalGold(), game.Profile.Gold);
             game.Minimise(TimeSpan.FromSeconds(50));
+            game.Minimise(-TimeSpan.FromHours(1));
             game.Run(7);
             Assert.False(gift.Active);
             if (video == 1)
@@ -71,15 +72,18 @@ public class ShopPanelTests
         Assert.True(game.CanTap("T_Free", game.OpenShop()));
     }
 
-    [Fact]
-    public void The_free_package_takes_three_videos_across_restarts_and_is_given_once()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_free_package_takes_three_videos_across_restarts_and_is_given_once(int layout)
     {
-        using var game = ShopTuning.Start();
+        using var game = ShopTuning.Start(layout: layout);
         for (int video = 0; video < 3; video++)
         {
             Assert.Equal((0, 1), (game.Profile.Gold, game.Profile.SoldierCount));
-            game.Tap(Icons.Video, game.Find<FreePackage>(game.OpenShop()));
+            game.DoubleTap(game.Button(Icons.Video, game.Find<FreePackage>(game.OpenShop())));
             game.WatchVideo();
+            Assert.Null(game.PendingVideo);
             game.Kill();
         }
 

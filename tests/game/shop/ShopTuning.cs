@@ -59,6 +59,12 @@ static class ShopTuning
         return TestGame.Start(Saves.WavesWon(2) + Saves.Army("2:1", slots: 4) + (save ?? []), remote, options, tune: Tune);
     }
 
+    public static LaunchOptions On(Platform platform)
+    {
+        var options = new LaunchOptions();
+        return options with { World = options.World with { Platform = platform } };
+    }
+
     public static ShopUIPanel OpenShop(this TestGame game)
     {
         game.Tap(UIMainManager.Instance.MainUIPanel.ShopButGo);

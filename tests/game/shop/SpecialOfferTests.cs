@@ -39,6 +39,26 @@ public class SpecialOfferTests
         Assert.Equal(0, game.Profile.SpecialOfferProfile.LoseWaveCount);
     }
 
+    [Fact]
+    public void A_run_of_defeats_starts_an_offer()
+    {
+        using var game = Start(HadOneToday + Saves.Army("0:0"));
+        Assert.False(game.PlayWave() || game.Profile.SpecialOfferProfile.SpecialOfferIsRunning);
+        Assert.False(game.PlayWave());
+        Assert.True(game.Shows<SpecialOfferPanel>());
+    }
+
+    [Fact]
+    public void A_pack_whose_soldier_finds_no_place_on_the_map_is_not_sold()
+    {
+        using var game = Start(Saves.Army(string.Join(',', Enumerable.Repeat("2:1", MapData.SlotCount))));
+        game.Tap<SpecialOffer>();
+        game.Tap(Texts.Money("7.02", signSize: 26));
+
+        Assert.Null(game.PendingPurchase);
+        Assert.True(game.Shows("T_OfferNoRoom"));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]
@@ -73,7 +93,7 @@ public class SpecialOfferTests
         using var game = Start(isChina: isChina);
         game.Tap<SpecialOffer>();
         Assert.Equal(isChina, game.Shows("shop/lantern", game.WaitFor<SpecialOfferPanel>()));
-        game.Tap(Texts.Money("7.02", signSize: 26));
+        game.DoubleTap(game.Button(Texts.Money("7.02", signSize: 26)));
         game.ConfirmPurchase();
         game.ClaimPack();
         game.Run(1);

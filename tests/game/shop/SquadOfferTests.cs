@@ -36,10 +36,26 @@ public class SquadOfferTests
         Hub.GetQueue();
         game.Settle();
 
-        game.Tap("T_Trade");
+        game.DoubleTap(game.Button("T_Trade"));
         game.WatchVideo();
         game.Kill();
-        Assert.Equal(((SoldierType.Archer, 1), 2, true), (game.Squad(1), game.Profile.SoldierCount, game.Profile.TradeSoliderProfile.OpenFirst));
+        Assert.Equal(((SoldierType.Archer, 1), 2), (game.Squad(1), game.Profile.SoldierCount));
+        Assert.True(game.Profile.TradeSoliderProfile.OpenFirst);
+    }
+
+    [Fact]
+    public void With_army_stars_a_trade_shows_the_level_given_up_and_the_level_received()
+    {
+        using var game = Start("3:4,2:1", slots: 2, armyStars: true);
+        game.Profile.ArmyStarUpProfile.SoliderCardInfo.Level = 3;
+        game.Battle.TradeRewardSkipCount = 3;
+        Assert.True(Hub.TradeSoliderPanel.CheckShowTradeSoliderPanel());
+        Hub.GetQueue();
+        Assert.Equal([1, 3], game.All<LevelBadge>(Hub.TradeSoliderPanel).Select(badge => badge.Value));
+
+        game.Tap("T_Trade");
+        game.WatchVideo();
+        Assert.Equal((SoldierType.Archer, 3), game.Squad(1));
     }
 
     [Fact]
@@ -81,12 +97,23 @@ public class SquadOfferTests
         }
     }
 
-    static TestGame Start(string army, int slots) => TestGame.Start(
+    static TestGame Start(string army, int slots, bool armyStars = false) => TestGame.Start(
         Saves.Army(army, slots) + Saves.WavesWon(5) + Saves.Unlocked(SoldierType.Lancer, SoldierType.Archer),
-        remote: new() { ["is_upgrade_army_button_view_new"] = false, ["tradesolider_start_waves"] = 5, ["tradesolider_open_waves"] = 5 },
-        tune: assets => assets
-            .Edit("data/trade.json", trade => trade["InputSoliderList"] = LevelOneLancers())
-            .Edit("data/config.json", config => (config["WaveShowSellSoliderPopup"], config["sellSoliderList"]) = (5, LevelOneLancers())));
+        remote: new()
+        {
+            ["is_upgrade_army_button_view_new"] = armyStars, ["tradesolider_start_waves"] = 5, ["tradesolider_open_waves"] = 5,
+        },
+        tune: Tune);
 
-    static JsonArray LevelOneLancers() => [new JsonObject { ["soliderType"] = "Lancer", ["level"] = 1 }];
+    /// <summary>Lancers of the first level are traded for archers and, from the fifth wave, sold.</summary>
+    static AssetFolder Tune(AssetFolder assets) => assets
+        .With("data/trade.json", """
+            { "SoliderRates": [{ "SoliderType": "Archer", "Rate": 1 }],
+              "InputSoliderList": [{ "soliderType": "Lancer", "level": 1 }] }
+            """)
+        .Edit("data/config.json", config =>
+        {
+            config["WaveShowSellSoliderPopup"] = 5;
+            config["sellSoliderList"] = new JsonArray(new JsonObject { ["soliderType"] = "Lancer", ["level"] = 1 });
+        });
 }

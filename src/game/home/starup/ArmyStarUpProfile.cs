@@ -7,13 +7,16 @@ public sealed class ArmyStarUpProfile(PlayerProfile baseProfile) : IProfile
 
     public SoliderCardInfo SoliderCardInfo { get; set; } = Fresh();
 
+    /// <summary>The army star level.</summary>
+    public int Level => SoliderCardInfo.Level;
+
     public void Save() => Stored.SetJson(Key, SoliderCardInfo);
 
     public void Load() => SoliderCardInfo = Stored.Json(Key, Fresh, card => card.IsPossible());
 
     /// <summary>The level of a prize with so many stars: in the new army mode they count from the army star level.</summary>
     public int RewardLevel(int stars) =>
-        FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? stars + SoliderCardInfo.Level - 1 : stars;
+        FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? stars + Level - 1 : stars;
 
     public void AddCard(int value) => SoliderCardInfo.Card = Saturating.Add(SoliderCardInfo.Card, value);
 

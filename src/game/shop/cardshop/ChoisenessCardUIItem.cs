@@ -4,9 +4,7 @@ namespace Muster.Shop;
 public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
 {
     /// <summary>Five yellow stars, then five red ones.</summary>
-    public const int HighestLevel = 2 * StarCount;
-
-    const int StarCount = 5;
+    public const int HighestLevel = 2 * StarRow.PerLine;
 
     int _index;
     int _cost;
@@ -59,13 +57,7 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
 
     public void SetUnlockLevel(int gameLevel) => lockTxt.SetKey("T_CardShopLocked", gameLevel);
 
-    public override void ActiveStart(int star)
-    {
-        if (star <= StarCount)
-            ShowStars(star, Sprites.yellowStar);
-        else
-            ShowStars(star - StarCount, Sprites.redStar);
-    }
+    public override void ActiveStart(int star) => Level.ShowStarsOnOneLine(star);
 
     public void Click()
     {

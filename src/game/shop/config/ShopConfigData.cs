@@ -17,6 +17,9 @@ public sealed record ShopConfigData : IChecked
     /// <summary>First purchases are saved by position in this list, so new packs go at its end.</summary>
     public required List<ResourcePackageInfo> resourcePackList { get; init; }
 
+    /// <summary>The gold that a shop gives for a video at the player's wave.</summary>
+    public int GetVideoGold() => Saturating.Multiply(GameManager.Instance.GetCurrentWaveTotalGold(), goldCalculateMultiplier);
+
     public IapPackageInfo? GetPackageInfoById(string productId) => packageList.Find(pack => pack.packageId == productId);
 
     public GoldIapPackageInfo? GetGoldPackageInfoById(string productId) => goldPackList.Find(pack => pack.packageId == productId);

@@ -8,7 +8,7 @@ public sealed partial class DailyItem : Widget
 
     static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
-    int SoldierLevel => CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarUpProfile.SoliderCardInfo.Level : dailyItemData.Star;
+    int SoldierLevel => CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarUpProfile.Level : dailyItemData.Star;
 
     public static bool CheckUpgradeArmyNewIsShow() => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
 

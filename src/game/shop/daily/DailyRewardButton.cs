@@ -8,7 +8,7 @@ public sealed class DailyRewardButton() : FeatureButton("icons/calendar", "T_Dai
     public void CheckShow() =>
         Active = GameManager.Instance.PlayerProfile.DailyRewardProfile is { IsPastEarlyWaves: true, HasDaysLeft: true };
 
-    protected override void Update() => Dot.Active = !Panel.IsClaim;
+    protected override void Update() => Dot.Active = Panel.IsRewardWaiting;
 
     static void OnClicked()
     {

@@ -31,6 +31,9 @@ public sealed class DailyRewardData : IChecked
 
     public required List<DailyItemData> dailyDataList { get; init; }
 
-    public void Check(AssetCheck check) =>
+    public void Check(AssetCheck check)
+    {
         check.That(dailyDataList.Count == Days, nameof(dailyDataList), $"must have {Days} days");
+        check.Each(nameof(dailyDataList), dailyDataList);
+    }
 }

@@ -34,6 +34,7 @@ public sealed partial class DailyRewardPanel
         else
             SoldierPlacer.Instance.Place(reward.SoliderType, level);
 
+        Profile.Save();
         Hide();
         return true;
     }

@@ -11,6 +11,8 @@ public sealed partial class DailyRewardPanel : BaseUI
     /// <summary>Whether today's reward has been taken.</summary>
     public bool IsClaim { get; set; }
 
+    public bool IsRewardWaiting => !IsClaim && Daily.HasDaysLeft;
+
     static UIMainManager Hub => UIMainManager.Instance;
     static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
     static DailyRewardProfile Daily => Profile.DailyRewardProfile;
@@ -62,7 +64,11 @@ public sealed partial class DailyRewardPanel : BaseUI
             SetInfo(Daily.DailyDayReward, isNewDay: false);
     }
 
-    public void Close() => Hide();
+    public void Close()
+    {
+        SoundController.Click();
+        Hide();
+    }
 
     protected override void Start()
     {
@@ -83,8 +89,8 @@ public sealed partial class DailyRewardPanel : BaseUI
 
     protected override void OnOutAnimationFinish()
     {
-        Hub.MainUIPanel.Setting.SetActiveNoti(!IsClaim);
-        Hub.SettingUiPanel.SetActiveNoti(!IsClaim);
+        Hub.MainUIPanel.Setting.SetActiveNoti(IsRewardWaiting);
+        Hub.SettingUiPanel.SetActiveNoti(IsRewardWaiting);
         Hub.GetQueue();
     }
 

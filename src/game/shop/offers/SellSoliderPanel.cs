@@ -9,7 +9,8 @@ public sealed class SellSoliderPanel : SquadOfferPanel
     readonly RewardCell priceCard = new(300, 380, Rarity.Legendary);
     int gold;
 
-    public SellSoliderPanel() => Compose("T_SellTitle", Tone.Green, "T_SellHint", soldierCard, priceCard, "T_Sell", SellSoliderClick);
+    public SellSoliderPanel() =>
+        Compose("T_SellTitle", Tone.Green, "T_SellHint", soldierCard, priceCard, "T_Sell", SellSoliderClick);
 
     protected override bool HidesHome => false;
 
@@ -39,7 +40,7 @@ public sealed class SellSoliderPanel : SquadOfferPanel
         gold = Saturating.ToInt(Game.GetCurrentWaveTotalGold() * ShareOfWaveGold);
         priceCard.Show(Icons.GoldPile(3), $"+{gold}");
         soldierCard.SetSoldier(slotInfo.Type);
-        soldierCard.Level.ShowStars(slotInfo.Level);
+        SetActiveStar();
     }
 
     public void SellSoliderClick() => WatchVideoFor(() =>
@@ -47,4 +48,6 @@ public sealed class SellSoliderPanel : SquadOfferPanel
         Profile.AddGold(gold);
         Slot.RemoveSoldier();
     });
+
+    void SetActiveStar() => soldierCard.Level.ShowStars(slotInfo.Level);
 }

@@ -28,7 +28,7 @@ public abstract partial class SquadOfferPanel
     void StandClearOf(MapSlot slot)
     {
         var squad = Camera.Main.WorldToScreenPoint(slot.Position + Vector3.UnitY * 0.2f);
-        spotlight.Focus = squad;
+        spotlight.Focus = Hub.ShopPanel.IsVisible || Hub.BattleChestPanel.IsVisible ? null : squad;
         frame.At(0, squad.Y > Center.Y ? -Sidestep : Sidestep);
     }
 
@@ -39,11 +39,18 @@ public abstract partial class SquadOfferPanel
 
         static readonly Color Shade = Color.Hex(0x0C1033, 0.8f);
 
-        public Vector2 Focus { get; set; }
+        /// <summary>None while a page hides the map, since the window would show a piece of that page.</summary>
+        public Vector2? Focus { get; set; }
 
         protected override void Draw(in Brush brush)
         {
-            var (all, window) = (Rect, Rect.Around(ToLocal(Focus), new Vector2(2 * Radius)));
+            if (Focus is not { } focus)
+            {
+                brush.Sprite("ui/solid", Rect, Shade);
+                return;
+            }
+
+            var (all, window) = (Rect, Rect.Around(ToLocal(focus), new Vector2(2 * Radius)));
             brush.Sprite("offers/window", window, Shade);
             brush.Sprite("ui/solid", new Rect(all.Min, new(window.Min.X, all.Max.Y)), Shade);
             brush.Sprite("ui/solid", new Rect(new(window.Max.X, all.Min.Y), all.Max), Shade);

@@ -4,9 +4,9 @@ namespace Muster.Shop;
 public abstract partial class SquadOfferPanel : BaseUI, IPerishablePopup
 {
     /// <summary>What stood on the slot when the offer was made.</summary>
-    protected SlotInfo slotInfo;
+    protected SlotInfo slotInfo { get; private set; }
 
-    public int slotIndex { get; private set; }
+    protected int slotIndex { get; private set; }
 
     protected static GameManager Game => GameManager.Instance;
     protected static PlayerProfile Profile => Game.PlayerProfile;
@@ -37,9 +37,6 @@ public abstract partial class SquadOfferPanel : BaseUI, IPerishablePopup
         SoundController.Click();
         Hide();
     }
-
-    /// <summary>The levels that the army's star adds to what an offer gives or asks for.</summary>
-    protected static int StarBonus => CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarUpProfile.SoliderCardInfo.Level - 1 : 0;
 
     protected static bool CheckUpgradeArmyNewIsShow() => Remote.IsUpgradeArmyButtonView_New;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Hollin.WeightedRandomization;
 
 namespace Muster.Shop;
 
@@ -36,23 +35,20 @@ public sealed class TradeSoliderData : IChecked
     public void Check(AssetCheck check)
     {
         check.All(SoliderRates, rate => rate.Rate > 0, "needs a weight above 0");
-        check.All(InputSoliderList, input => input.soliderType != SoldierType.None && input.level >= 1, "needs a kind and a level");
+        check.All(
+            InputSoliderList, squad => squad is { soliderType: not SoldierType.None, level: > 0 }, "needs a kind and a level");
     }
 
     static bool IsUnlocked(SoldierType kind) => GameManager.Instance.RandomSoliderData.SoliderUnlockList.Contains(kind);
 
-    static int SlotOf(SellSoliderData wanted) =>
-        Profile.GetSoldierSlotIndex(slot => slot == new SlotInfo(wanted.soliderType, wanted.level)) is var index and < MapData.SlotCount
-            ? index
-            : -1;
-
-    static int OutputLevel()
+    /// <summary>The first slot of the map that holds such a squad; -1 when none does.</summary>
+    static int SlotOf(SellSoliderData wanted)
     {
-        var config = GameManager.Instance.GameConfig;
-        if (!Profile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent())
-            return 1;
-        return Profile.WaveCount >= config.Segment2n ? 3 : Profile.WaveCount >= config.Segment1 ? 2 : 1;
+        int index = Profile.GetSoldierSlotIndex(slot => slot == new SlotInfo(wanted.soliderType, wanted.level));
+        return index < MapData.SlotCount ? index : -1;
     }
+
+    static int OutputLevel() => 1 + (Profile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent() ? OfferBoost.ByWave : 0);
 
     // Blind attempts, so a squad that is on the map may still be missed.
     bool DrawInput()

@@ -9,7 +9,8 @@ public sealed class TradeSoliderPanel : SquadOfferPanel
     readonly SoldierCard outputCard = new(described: false, Rarity.Legendary);
     SlotInfo output;
 
-    public TradeSoliderPanel() => Compose("T_TradeTitle", Tone.Purple, "T_TradeHint", inputCard, outputCard, "T_Trade", TradeClick);
+    public TradeSoliderPanel() =>
+        Compose("T_TradeTitle", Tone.Purple, "T_TradeHint", inputCard, outputCard, "T_Trade", TradeClick);
 
     /// <summary>True when an offer has been drawn and queued.</summary>
     public bool CheckShowTradeSoliderPanel()
@@ -35,7 +36,7 @@ public sealed class TradeSoliderPanel : SquadOfferPanel
         var drawn = Game.TradeSoliderData;
         Enqueue(drawn.SlotIndex);
         Emphasize(true);
-        output = new SlotInfo(drawn.soliderOuput.soliderType, drawn.soliderOuput.level + StarBonus);
+        output = new SlotInfo(drawn.soliderOuput.soliderType, Profile.ArmyStarUpProfile.RewardLevel(drawn.soliderOuput.level));
 
         bool asNumber = CheckUpgradeArmyNewIsShow() || Math.Max(slotInfo.Level, output.Level) > MostStars;
         Fill(inputCard, slotInfo, asNumber);
@@ -51,8 +52,12 @@ public sealed class TradeSoliderPanel : SquadOfferPanel
     static void Fill(SoldierCard card, SlotInfo squad, bool asNumber)
     {
         card.SetSoldier(squad.Type);
-
-        // The first level wears no star here.
-        card.Level.Show(asNumber || squad.Level > 1 ? squad.Level : 0, asNumber);
+        if (asNumber)
+            card.Level.ShowNumber(squad.Level);
+        else
+            ActiveSoliderStar(card.Level, squad.Level);
     }
+
+    // The first level wears no star here.
+    static void ActiveSoliderStar(LevelBadge stars, int level) => stars.ShowStars(level > 1 ? level : 0);
 }

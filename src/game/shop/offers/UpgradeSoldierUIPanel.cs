@@ -18,20 +18,28 @@ public sealed class UpgradeSoldierUIPanel : SquadOfferPanel
     {
         if (HasStarted)
             Battle.RewardSkipCount++;
-        if (Profile.WaveCount >= (Profile.TradeSoliderProfile.OpenFirst ? Remote.tradeSoliderOpenWave : Remote.tradeSoliderStartWave))
+
+        int firstTradeWave = Profile.TradeSoliderProfile.OpenFirst ? Remote.tradeSoliderOpenWave : Remote.tradeSoliderStartWave;
+        if (Profile.WaveCount >= firstTradeWave)
             Battle.TradeRewardSkipCount++;
+
         Log.Info($"<color=cyan>TradeRewardSkipCount=>{Battle.TradeRewardSkipCount}</color>");
     }
 
     /// <summary>Queues an offer for one of the squads at the level that new soldiers come with.</summary>
     public void CheckShowUpgradePanel()
     {
-        if (Profile.UpgradeArmyNewProfile.IsUnlock || !HasStarted || Battle.RewardSkipCount < Remote.skipRewardMaxCount || !IsVideoReady)
+        bool isDue = !Profile.UpgradeArmyNewProfile.IsUnlock
+            && HasStarted
+            && Battle.RewardSkipCount >= Remote.skipRewardMaxCount
+            && IsVideoReady;
+        if (!isDue)
             return;
 
         Battle.RewardSkipCount = 0;
-        int level = TargetLevel();
-        var candidates = Profile.GetAllSoldierSlotIndex(slot => !slot.IsEmpty && slot.Level == level).FindAll(index => index < MapData.SlotCount);
+        int level = Profile.ArmyStarUpProfile.RewardLevel(StarsOfNewSoldiers());
+        var candidates = Profile.GetAllSoldierSlotIndex(slot => !slot.IsEmpty && slot.Level == level)
+            .FindAll(index => index < MapData.SlotCount);
         if (candidates.Count > 0)
             SetInfo(Rng.Pick(candidates));
     }
@@ -54,7 +62,7 @@ public sealed class UpgradeSoldierUIPanel : SquadOfferPanel
         Profile.Save();
     });
 
-    static int TargetLevel() => StarBonus + Profile.UpgradeBuyArmyProfile switch
+    static int StarsOfNewSoldiers() => Profile.UpgradeBuyArmyProfile switch
     {
         { UpgradeArmyClass: UpgradeArmyClass.Two, IsUpgradeTypeTwoSegment2: true } => 3,
         { UpgradeArmyClass: UpgradeArmyClass.Two, IsUpgradeTypeTwoSegment1: true } => 2,

@@ -6,7 +6,7 @@ public static class Packs
     /// <summary>Whether the gold in packs keeps up with the price of soldier cards.</summary>
     public static bool GoldFollowsArmyPrice => FirebaseManager.Instance.goldIapType == GoldIapType.SummonCard;
 
-    public static int ArmyStarLevel => Profile.ArmyStarUpProfile.SoliderCardInfo.Level;
+    public static int ArmyStarLevel => Profile.ArmyStarUpProfile.Level;
 
     static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 

@@ -11,7 +11,7 @@ public class ShopCardUIItem : Card
 
     protected Image Solider { get; }
 
-    protected static SpriteCollection Sprites => GameManager.Instance.SpriteCollection;
+    static SpriteCollection Sprites => GameManager.Instance.SpriteCollection;
 
     public virtual void SetInfo(int star, SoldierType type)
     {
@@ -19,19 +19,12 @@ public class ShopCardUIItem : Card
         ActiveStart(star);
     }
 
-    public virtual void ActiveStart(int star) => ShowStars(star, Sprites.GetShopCardStar(star));
+    public virtual void ActiveStart(int star) => Level.ShowStars(star, Sprites.GetShopCardStar(star));
 
     protected void SetSoldier(SoldierType type, bool levelOnTop)
     {
         Solider.Sprite = Sprites.GetSoldierSprite(type);
         Level.At(levelOnTop ? Engine.Anchor.Top : Engine.Anchor.Bottom, 0, levelOnTop ? -14 : 26, origin: Engine.Anchor.Center);
-    }
-
-    protected void ShowStars(int count, string sprite)
-    {
-        Level.ShowStars(count);
-        foreach (var star in Level.Stars.Stars)
-            star.Sprite = sprite;
     }
 }
 

@@ -3,7 +3,7 @@ namespace Muster.Shop;
 // Gold for a video. The rest between two gifts is not saved.
 public partial class ShopUIPanel
 {
-    readonly CountDownProcess goldCountDown = new();
+    readonly FeatureCountDown goldCountDown;
     int curRewardGold;
 
     public void WatchVideoForGold()
@@ -15,7 +15,7 @@ public partial class ShopUIPanel
 
     void SetRewardGold()
     {
-        curRewardGold = Saturating.Multiply(Game.GetCurrentWaveTotalGold(), Game.ShopData.goldCalculateMultiplier);
+        curRewardGold = Game.ShopData.GetVideoGold();
         rewardGoldTxt.Label.Text = $"{curRewardGold}";
     }
 
@@ -27,13 +27,12 @@ public partial class ShopUIPanel
         hub.MainUIPanel.SetBtnArmyStatus();
 
         (buyGoldBut.Active, goldcountDownGo.Active) = (false, true);
-        goldCountDown.SetInfo(Game.ShopData.goldCooldownTime, 0);
-        Game.ProcessManager.RestartProcess(goldCountDown);
+        goldCountDown.Start(Game.ShopData.goldCooldownTime);
         TrackingManager.TrackEvent(TrackingEvent.Event_Ads_Completed, TrackingParameter.Ads_Place, RewardAdsPlace.ShopFreeGold);
         hub.PlayGoldEffect(GoldIconPos);
     }
 
-    void OnGoldCountDownUpdated(int current) => goldcountDownGo.SetSeconds(Math.Max(0, current));
+    void OnGoldCountDownUpdated(int current) => goldcountDownGo.SetSeconds(current);
 
     void OnGoldCountDownFinished() => (buyGoldBut.Active, goldcountDownGo.Active) = (true, false);
 }

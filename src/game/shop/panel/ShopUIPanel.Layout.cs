@@ -27,6 +27,7 @@ public partial class ShopUIPanel
 
     public ShopUIPanel()
     {
+        goldCountDown = new(OnGoldCountDownUpdated, OnGoldCountDownFinished, catchesUp: true);
         packageItemList = new(packageLayoutGroup, () => new IapPackageUIItem());
         goldpackItemList = new(goldPackLayout, () => new GoldIapUIItem());
         objGoldBox = new Card(ShopSection.FullWidth, 290, Rarity.Legendary).With(

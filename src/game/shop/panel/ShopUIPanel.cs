@@ -60,12 +60,7 @@ public partial class ShopUIPanel : BaseUI
             packageGo.Active = goldPackGo.Active = false;
     }
 
-    protected override void Start()
-    {
-        goldCountDown.TimeUpdateCallback += OnGoldCountDownUpdated;
-        goldCountDown.TerminateCallback += OnGoldCountDownFinished;
-        choisenessCardUIPanel.Init();
-    }
+    protected override void Start() => choisenessCardUIPanel.Init();
 
     protected override void OnInAnimationStart()
     {

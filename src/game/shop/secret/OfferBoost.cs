@@ -1,6 +1,6 @@
 namespace Muster.Shop;
 
-/// <summary>The levels that the upgrade-army event adds to the soldiers in the secret shops.</summary>
+/// <summary>The levels that the upgrade-army event adds to the soldiers of the secret shops and the trade.</summary>
 static class OfferBoost
 {
     /// <summary>What a timed boost is worth at the player's wave.</summary>

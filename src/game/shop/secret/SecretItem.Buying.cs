@@ -24,10 +24,8 @@ public sealed partial class SecretItem
     public void OnWatchVideoSecretShop1Click()
     {
         if (CanBuy())
-            RewardedVideo.RequestOutsideEditor(AdType.Unnamed, OnRewardCompleteFirst);
+            RewardedVideo.RequestOutsideEditor(AdType.Unnamed, FirstShop.RewardForOfferOnShow());
     }
-
-    static void OnRewardCompleteFirst() => FirstShop.OnRewardComplete();
 
     bool CanBuy()
     {
@@ -61,6 +59,8 @@ public sealed partial class SecretItem
             Profile.AddGold(item.Gold);
         else
             SoldierPlacer.Instance.StartRoutine(IeSpawSolider(level, offer.SoldierType));
+
+        Profile.Save();
     }
 
     IEnumerator<Wait> IeSpawSolider(int soliderLevel, SoldierType soliderType)

@@ -15,7 +15,7 @@ public sealed partial class SecretItem : Widget
     public int SoliderLevel => SoliderBar.Level.Value;
 
     static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-    static int ArmyStarLevel => Profile.ArmyStarUpProfile.SoliderCardInfo.Level;
+    static int ArmyStarLevel => Profile.ArmyStarUpProfile.Level;
 
     int BaseLevel => CheckUpgradeArmyNewIsShow() ? ArmyStarLevel : SoliderLevel;
 

@@ -12,8 +12,6 @@ public sealed class SecretShop3Profile(PlayerProfile profile)
 
     public override IReadOnlyList<SoliderSecretShop> Offers => SoliderList;
 
-    static int GoldOfWave => Saturating.Multiply(Game.GetCurrentWaveTotalGold(), Game.ShopData.goldCalculateMultiplier);
-
     public void RandomItemList()
     {
         SoliderList.Clear();
@@ -23,7 +21,7 @@ public sealed class SecretShop3Profile(PlayerProfile profile)
     public void UpdateGold()
     {
         foreach (var item in SoliderList.Where(item => item.ItemRewardType == BattleChestRewardType.Gold))
-            item.Gold = GoldOfWave;
+            item.Gold = Game.ShopData.GetVideoGold();
 
         Save();
     }
@@ -52,7 +50,10 @@ public sealed class SecretShop3Profile(PlayerProfile profile)
 
         SoliderList.Add(new SecretShop3Item
         {
-            SoldierType = SoldierType.Lancer, SoliderLevel = 1, ItemRewardType = BattleChestRewardType.Gold, Gold = GoldOfWave,
+            SoldierType = SoldierType.Lancer,
+            SoliderLevel = 1,
+            ItemRewardType = BattleChestRewardType.Gold,
+            Gold = Game.ShopData.GetVideoGold(),
         });
         SoliderList.Shuffle();
     }

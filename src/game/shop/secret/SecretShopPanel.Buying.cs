@@ -16,7 +16,7 @@ public sealed partial class SecretShopPanel
         }
         else if (CanBuy(Bar))
         {
-            RewardedVideo.RequestOutsideEditor(AdType.V_SecretShopSoldier, OnRewardComplete);
+            RewardedVideo.RequestOutsideEditor(AdType.V_SecretShopSoldier, RewardForOfferOnShow());
         }
     }
 
@@ -32,11 +32,16 @@ public sealed partial class SecretShopPanel
         return Game.PlayerProfile.HasRoom;
     }
 
-    /// <summary>Grants the soldier and ends the phase.</summary>
-    public void OnRewardComplete()
+    /// <summary>The phase may end before the video does; the player still gets the soldier that was tapped.</summary>
+    public Action RewardForOfferOnShow()
     {
-        var kind = Shop.SoliderSecretShop.SoldierType;
-        int level = SoliderLevel;
+        var (kind, level) = (Shop.SoliderSecretShop.SoldierType, SoliderLevel);
+        return () => OnRewardComplete(kind, level);
+    }
+
+    /// <summary>Grants the soldier and ends the phase.</summary>
+    void OnRewardComplete(SoldierType kind, int level)
+    {
         Log.Info($"<color=cyan>=>{kind}</color>");
 
         // The wait begins first, so that no second tap and no save finds the soldier still on offer.
@@ -44,7 +49,8 @@ public sealed partial class SecretShopPanel
             SecretShopTimeDurationFinish();
 
         SoldierPlacer.Instance.Place(kind, level);
-        Game.PlayerProfile.AddGold(0);
+        Game.PlayerProfile.Save();
+        Game.PlayerProfile.RaiseGoldEvent();
         Hub.SellSoliderPanel.CheckShowSellSoliderPanel();
         Hub.GetQueue();
     }

@@ -38,7 +38,7 @@ public sealed partial class ShopSecretTroop
     {
         SoundController.Click();
         var shop = UIMainManager.Instance.MainUIPanel.SecretShopPanel;
-        if (shop.CanBuy(videoBut) && RewardedVideo.Request(AdType.V_FreeSoldierInShop, shop.OnRewardComplete))
+        if (shop.CanBuy(videoBut) && RewardedVideo.Request(AdType.V_FreeSoldierInShop, shop.RewardForOfferOnShow()))
             TrackingManager.TrackEvent(TrackingEvent.REWARD_SHOW_SECRET_SHOP, "value", 1);
     }
 }

@@ -8,11 +8,15 @@ public sealed class SpecialOffer : FeatureButton
 
     readonly EndSpecialOfferEvent endSpecialOfferEvent = new();
 
-    public SpecialOffer() : base(SpecialOfferIcon1, "", Click) => Glow.Active = true;
+    public SpecialOffer() : base(SpecialOfferIcon1, "", Click)
+    {
+        Glow.Active = true;
+        CountDownPause = new FeatureCountDown(OnSecond, OnEnd);
+    }
 
     public Widget BarContains => this;
 
-    public CountDownProcessPause CountDownPause { get; } = new();
+    public FeatureCountDown CountDownPause { get; }
 
     static GameManager Game => GameManager.Instance;
     static SpecialOfferProfile Offer => Game.PlayerProfile.SpecialOfferProfile;
@@ -26,25 +30,16 @@ public sealed class SpecialOffer : FeatureButton
 
     public void StartSpecialOfferCountDown(int duration)
     {
-        Detach();
-        CountDownPause.TimeUpdateCallback += OnSecond;
-        CountDownPause.TerminateCallback += End;
-        CountDownPause.SetInfo(duration, 0);
-        Game.ProcessManager.RestartProcess(CountDownPause);
+        CountDownPause.Start(duration);
         Icon.Sprite = Offer.IsFirstPurchaseComplete ? SpecialOfferIcon2 : SpecialOfferIcon1;
         Active = true;
     }
 
-    /// <summary>Ends the running offer: its time is up, or its pack has been bought.</summary>
-    public void End()
+    /// <summary>Ends the offer whose pack has been bought. A save made before the next frame already finds it over.</summary>
+    public void EndEarly()
     {
-        Detach();
-        CountDownPause.Terminate();
         Offer.CountDownRemaining = 0;
-        Active = false;
-        Panel.Withdraw();
-        EventManager.Instance.Raise(endSpecialOfferEvent);
-        Offer.GetSpecialOfferPackageInfo();
+        CountDownPause.Terminate();
     }
 
     protected override void Start()
@@ -72,9 +67,11 @@ public sealed class SpecialOffer : FeatureButton
         Offer.CountDownRemaining = seconds;
     }
 
-    void Detach()
+    void OnEnd()
     {
-        CountDownPause.TimeUpdateCallback -= OnSecond;
-        CountDownPause.TerminateCallback -= End;
+        Active = false;
+        Panel.Withdraw();
+        EventManager.Instance.Raise(endSpecialOfferEvent);
+        Offer.GetSpecialOfferPackageInfo();
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class SpecialOfferPanel : BaseUI
         if (Offer.SpecialOfferIsRunning)
         {
             Offer.PurchaseComplete();
-            Hub.MainUIPanel.SpecialOffer.End();
+            Hub.MainUIPanel.SpecialOffer.EndEarly();
         }
 
         ShopUIPanel.Deliver(pack);

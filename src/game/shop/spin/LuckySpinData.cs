@@ -16,6 +16,7 @@ public sealed class LuckySpinData : IChecked
 
     public void Check(AssetCheck check)
     {
+        check.Each(nameof(itemDataList), itemDataList);
         check.That(itemDataList.Exists(slot => slot.rate > 0), nameof(itemDataList), "must have a slot with a rate above 0");
         check.All(itemDataList, slot => slot.Type != LuckySpinItemType.Troop || slot.count >= 1, "must give a troop a star");
     }

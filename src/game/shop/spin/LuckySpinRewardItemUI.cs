@@ -5,7 +5,6 @@ public sealed class LuckySpinRewardItemUI : Widget
 {
     const float BlinkSeconds = 0.2f;
     const int Blinks = 9;
-    const int MostStars = 5;
 
     readonly Image selectedBg;
     readonly Widget goldBar;
@@ -48,20 +47,12 @@ public sealed class LuckySpinRewardItemUI : Widget
         selectedBg.Color = ColorUtils.Faded;
     }
 
-    /// <summary>Where levels are shown as stars, those beyond five start the row again in red.</summary>
     public void SetStar(int starCount)
     {
         if (FirebaseManager.Instance.IsUpgradeArmyButtonView_New)
-        {
             level.ShowNumber(GameManager.Instance.PlayerProfile.ArmyStarUpProfile.RewardLevel(starCount));
-            return;
-        }
-
-        var sprites = GameManager.Instance.SpriteCollection;
-        bool isRed = starCount > MostStars;
-        level.ShowStars(isRed ? Math.Min(starCount - MostStars, MostStars) : starCount);
-        foreach (var star in level.Stars.Stars)
-            star.Sprite = isRed ? sprites.redStar : sprites.yellowStar;
+        else
+            level.ShowStarsOnOneLine(starCount);
     }
 
     /// <summary>Blinks, and stays lit until the next <see cref="SetInfo"/>.</summary>

@@ -32,7 +32,7 @@ public sealed partial class LuckySpinUIPanel
             spinBut = Buttons.Video("T_FreeSpin", OnSpinClick).Sized(600, 164).At(0, -690),
             coolDownGo = new CountDownLabel("T_NextFreeSpin", 42).At(0, -836)),
         new Purse().At(Engine.Anchor.TopLeft, 24, -24),
-        backBut = Buttons.Close(CloseUIElement).At(Engine.Anchor.TopRight, -24, -18),
+        backBut = Buttons.Close(Close).At(Engine.Anchor.TopRight, -24, -18),
         rewardPanel = new UIElement
         {
             Frames.Dim(),

@@ -3,15 +3,16 @@ namespace Muster.Shop;
 // From the draw to the prize. It is owed from the first moment, so a game that ends while the wheel turns still pays it.
 public sealed partial class LuckySpinUIPanel
 {
-    const int BurstCoins = 20;
-    const int BurstSpread = 60;
-
     readonly Due prize = new();
 
     /// <summary>The map slot that the last troop took.</summary>
     int fillSlotId = SoldierPlacer.NoSlot;
 
-    public void CloseRewardPanel() => rewardPanel.Hide();
+    public void CloseRewardPanel()
+    {
+        SoundController.Click();
+        rewardPanel.Hide();
+    }
 
     void StartSpin()
     {
@@ -37,9 +38,10 @@ public sealed partial class LuckySpinUIPanel
     void ClaimReward(LuckySpinItemInfo info)
     {
         prize.Settle();
+        Profile.Save();
         if (info.itemType == LuckySpinItemType.Gold)
         {
-            UIMainManager.Instance.PlayGoldEffect(luckyWheel, BurstCoins, BurstSpread);
+            UIMainManager.Instance.PlayGoldEffect(luckyWheel);
             luckyWheel.Warn($"+{Texts.Amount(info.value)}");
         }
         else if (info.itemType == LuckySpinItemType.Troop)

@@ -63,6 +63,12 @@ public sealed partial class LuckySpinUIPanel : BaseUI
         StopDecorations();
     }
 
+    void Close()
+    {
+        SoundController.Click();
+        Hide();
+    }
+
     void SetWheel() => luckyWheel.SetInfo(SpinProfile.ItemInfoList);
 
     void SetView()

@@ -28,6 +28,24 @@ public sealed class LevelBadge : Widget
 
     public void ShowStars(int level) => Show(level, asNumber: false);
 
+    /// <summary>Shows stars of another colour.</summary>
+    public void ShowStars(int count, string sprite)
+    {
+        ShowStars(count);
+        foreach (var star in Stars.Stars)
+            star.Sprite = sprite;
+    }
+
+    /// <summary>Keeps to one line of stars: a level beyond it starts the line again in red.</summary>
+    public void ShowStarsOnOneLine(int level)
+    {
+        var sprites = GameManager.Instance.SpriteCollection;
+        if (level <= StarRow.PerLine)
+            ShowStars(level, sprites.yellowStar);
+        else
+            ShowStars(Math.Min(level - StarRow.PerLine, StarRow.PerLine), sprites.redStar);
+    }
+
     public void ShowNumber(int level) => Show(level, asNumber: true);
 
     public void Clear() => ShowStars(0);

@@ -5,7 +5,8 @@ namespace Muster.Theme;
 /// </summary>
 public sealed class StarRow(float maxWidth, float starSize = 68) : Grid(PerLine, gap: 0, rowGap: -8)
 {
-    const int PerLine = 5;
+    public const int PerLine = 5;
+
     const float CrowdedScale = 0.68f;
 
     readonly List<Image> stars = [];
