@@ -10,13 +10,15 @@ public static class MainScene
     /// <summary>Nodes wake, and later start, in the order they are added here.</summary>
     internal static void Build(Scene scene, GameData data, JsonObject remote)
     {
+        var options = scene.World.Services.Get<LaunchOptions>();
+
         // The game manager relies on these when it wakes.
         scene.Add(new UpdateManager());
         scene.Add(new FirebaseManager(remote));
-        scene.Add(new UIMainManager());
+        var hub = scene.Add(new UIMainManager());
 
         scene.Add(new GameManager(data));
-        scene.Add(new SaveProblemTips(scene.World.Services.Get<LaunchOptions>().SaveProblems));
+        scene.Add(new SaveProblemTips(options.SaveProblems));
         scene.Add(new Camera());
         scene.Add(new GameController());
         scene.Add(new SoldierPlacer());
@@ -28,6 +30,9 @@ public static class MainScene
         scene.Add(new ATTHandler());
         scene.Add(new LocalNotification());
 
+        // Behind the questions that share its sheet.
+        if (options.Dev)
+            hub.Canvas.Overlay.Add(new HackCanvas()).SetSiblingIndex(0);
         if (scene.World.Platform == Platform.Android)
             scene.Add(new ResumeNotice());
     }

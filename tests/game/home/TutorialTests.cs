@@ -98,7 +98,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void The_guide_waits_for_a_popup_with_his_clock_stopped()
+    public void The_guide_waits_for_a_popup_and_for_the_exit_question_with_his_clock_stopped()
     {
         using var game = TestGame.Start(tutorial: true);
         game.WaitForGuide("T_TutWelcome");
@@ -106,6 +106,10 @@ public class TutorialTests
         game.Run(6);
         game.Tap("T_Continue");
         game.WaitForGuide("T_TutWelcome");
+
+        game.Press(Key.Escape);
+        game.Tap("T_Continue");
+        game.FollowGuide("T_TutWelcome", "T_TutFight");
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed partial class GameOverUIPanel : BaseUI
     /// <summary>The wave's payout, with the multipliers so far.</summary>
     public int Gold { get; set; }
 
-    public bool IsWin { get; private set; }
+    public bool IsWin { get; set; }
 
     static GameManager Game => GameManager.Instance;
     static PlayerProfile Profile => Game.PlayerProfile;

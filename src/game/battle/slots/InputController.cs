@@ -20,6 +20,13 @@ public sealed class InputController(BattleCamera camera) : Node
 
     public bool IsDragging => selectedMapSlot is not null;
 
+    /// <summary>The slot that is seen at a point of the canvas.</summary>
+    public static MapSlot? SlotAt(Vector2 point)
+    {
+        var ray = Camera.Main.ScreenPointToRay(point);
+        return Physics.Raycast(ray.Origin, ray.Direction, RayLength, Layers.SlotMask)?.FindInParents<MapSlot>();
+    }
+
     /// <summary>Drops the dragged squad, if there is one, as if the finger had been lifted.</summary>
     public void EndDrag()
     {
@@ -48,16 +55,10 @@ public sealed class InputController(BattleCamera camera) : Node
         Input.FingerUp -= OnFingerUp;
     }
 
-    static MapSlot? SlotUnder(Finger finger)
-    {
-        var ray = Camera.Main.ScreenPointToRay(finger.Position);
-        return Physics.Raycast(ray.Origin, ray.Direction, RayLength, Layers.SlotMask)?.FindInParents<MapSlot>();
-    }
-
     void OnFingerDown(Finger finger)
     {
         bool mayDrag = GameController.Instance is { State: GameState.PreBattle, IsMapReady: true };
-        if (!mayDrag || finger.IsOverInterface || Input.Fingers.Count > 1 || SlotUnder(finger) is not { } slot || slot.IsEmpty())
+        if (!mayDrag || finger.IsOverInterface || Input.Fingers.Count > 1 || SlotAt(finger.Position) is not { } slot || slot.IsEmpty())
             return;
 
         fingerIndex = finger.Index;
@@ -82,7 +83,7 @@ public sealed class InputController(BattleCamera camera) : Node
         {
             EndDrag();
         }
-        else if (restingAt is null && SlotUnder(finger) is { } slot && slot != nextSlot)
+        else if (restingAt is null && SlotAt(finger.Position) is { } slot && slot != nextSlot)
         {
             nextSlot = slot;
             selectedMapSlot.PreviewSwap(slot);

@@ -45,7 +45,6 @@ public sealed partial class MainUIPanel : BaseUI
         CheckSpecialOfferEvent();
         DailyPackBut.Active = true;
         ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;
-        ShopButGo.Interactable = DailyPackBut.Active = Profile.WaveCount >= WavesBeforeShop;
         Hub.TutorialPanel.CheckStartTutorial(TutorialStartTrigger.StartLevel);
         EventManager.Instance.Raise(startInfoEvent);
         After(WaitUtils.WaitForFrame, static () => SoundController.Instance.ChangeBackgroundMusic(SoundType.Home));

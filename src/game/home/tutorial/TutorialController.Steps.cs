@@ -38,7 +38,8 @@ public sealed partial class TutorialController
                 return false;
         }
 
-        return Home.IsPreBattleLayout && GameController.Instance.IsMapReady && !Hub.ConsentPanel.IsVisible;
+        bool isAsking = Hub.ConsentPanel.IsOnScreen || Hub.ExitPanel.IsOnScreen;
+        return !isAsking && Home.IsPreBattleLayout && GameController.Instance.IsMapReady;
     }
 
     IEnumerator<Wait> IePlayStep()
