@@ -4,7 +4,7 @@ public sealed partial class TestGame
 {
     public TutorialController Tutorial => UIMainManager.Instance.TutorialPanel;
 
-    /// <summary>Does what the guide is asking for, knowing no more than the hand shows. False while he asks for nothing.</summary>
+    /// <summary>Does what the guide asks for, where the hand shows it. False while he asks for nothing.</summary>
     public bool FollowHand()
     {
         if (!Tutorial.IsVisible)

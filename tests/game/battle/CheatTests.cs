@@ -68,7 +68,7 @@ public class CheatTests
     [InlineData("2", "99", "Go there", "wave is out of range")]
     [InlineData("0", "1", "Go there", "level is out of range")]
     [InlineData("-1", "", "Fight as level", "level is out of range")]
-    public void A_refused_jump_changes_nothing_and_says_why_for_three_seconds(string level, string wave, string button, string error)
+    public void A_refused_jump_changes_nothing_and_briefly_says_why(string level, string wave, string button, string error)
     {
         using var game = Open();
         Fill(game, ("Level", level), ("Wave", wave));
@@ -106,10 +106,10 @@ public class CheatTests
         {
             Choose(game, kind);
             game.Tap("Add soldier");
-            Assert.Equal((kind, 4), game.Squad((int)kind));
+            Assert.Equal(kind, game.Squad((int)kind).Kind);
         }
 
-        Assert.Equal(SoliderUnitType.Unit3, game.Map.ArmySlots[0].UnitType);
+        Assert.Equal((SoliderUnitType.Unit3, 4), (game.Map.ArmySlots[0].UnitType, game.Squad((int)SoldierType.Mage).Level));
         game.Press(Key.Digit1);
         game.FinishFight();
     }

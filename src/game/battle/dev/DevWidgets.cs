@@ -11,7 +11,8 @@ static class DevWidgets
     const float CellHeight = 90;
     const int Columns = 3;
 
-    public static TextButton Command(string caption, Action act) => new TextButton(caption, Tone.Blue, act).Sized(CellWidth, CellHeight);
+    public static TextButton Command(string caption, Action act) =>
+        new TextButton(caption, Tone.Blue, act).Sized(CellWidth, CellHeight);
 
     public static InputField Field(string hint) => new InputField("ui/well", hint) { Name = hint }.Sized(CellWidth, CellHeight);
 
@@ -42,7 +43,8 @@ static class DevWidgets
         foreach (var (title, page) in tabs)
         {
             pages.Add(page.At(Anchor.Top));
-            buttons.Add(row.Add(new TextButton(title, Tone.Grey, () => Open(page)).Sized(PageWidth / tabs.Length - Gap, CellHeight)));
+            var button = new TextButton(title, Tone.Grey, () => Open(page)).Sized(PageWidth / tabs.Length - Gap, CellHeight);
+            buttons.Add(row.Add(button));
         }
 
         Open(tabs[0].Page);

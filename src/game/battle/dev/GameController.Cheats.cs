@@ -57,5 +57,6 @@ public sealed partial class GameController
 
     public void Unit2Mage() => AddVariantCard(SoldierType.Mage, SoliderUnitType.Unit2);
 
-    static void AddVariantCard(SoldierType kind, SoliderUnitType variant) => Profile.GetSoliderProfile(kind).AddCardUnit(variant, 1);
+    static void AddVariantCard(SoldierType kind, SoliderUnitType variant) =>
+        Profile.GetSoliderProfile(kind).AddCardUnit(variant, 1);
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Muster.Battle;
 
-/// <summary>The developers' cheat panel and its shortcuts. It is in the scene only in developer mode, and speaks only English.</summary>
+/// <summary>The developers' cheat panel and its shortcuts. It exists only in developer mode, and only in English.</summary>
 public sealed partial class HackCanvas : Widget
 {
     const int GoldPerKey = 1000;
@@ -96,7 +96,8 @@ public sealed partial class HackCanvas : Widget
             HomePanel.BuySlot();
     }
 
-    static int? NumberIn(InputField field) => int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) ? number : null;
+    static int? NumberIn(InputField field) =>
+        int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) ? number : null;
 
     static void LeaveResultAsWinner()
     {

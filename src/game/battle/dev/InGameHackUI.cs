@@ -1,6 +1,6 @@
 namespace Muster.Battle;
 
-/// <summary>Switches that hide parts of the interface, for recording the game. They have no say until their page is first opened.</summary>
+/// <summary>Switches that hide parts of the interface. They have no say until their page is first opened.</summary>
 public sealed class InGameHackUI : Widget
 {
     readonly Toggle levelToggle, buySoldierButToggle, buySlotButToggle, retryButToggle, luckyWheelToggle, xGoldButton;
@@ -10,8 +10,8 @@ public sealed class InGameHackUI : Widget
         "Shown on screen",
         goldBarToggle = Switch("Counters"), levelToggle = Switch("Wave line"), MenuButToggle = Switch("Settings"),
         ShopButToggle = Switch("Shop button"), secretsShopToggle = Switch("Secret shops"), bottomBgToggle = Switch("Tray"),
-        buySoldierButToggle = Switch("Buy soldier"), buySlotButToggle = Switch("Buy slot"), retryButToggle = Switch("Retry button"),
-        luckyWheelToggle = Switch("Multiplier"), xGoldButton = Switch("Result video")));
+        buySoldierButToggle = Switch("Buy soldier"), buySlotButToggle = Switch("Buy slot"),
+        retryButToggle = Switch("Retry button"), luckyWheelToggle = Switch("Multiplier"), xGoldButton = Switch("Result video")));
 
     static MainUIPanel HomePanel => UIMainManager.Instance.MainUIPanel;
     static GameOverUIPanel Result => UIMainManager.Instance.GameOverUiPanel;

@@ -59,7 +59,8 @@ public sealed partial class UpgradeArmyStarUp : Widget
 
     public void StopFadeAnim() => cardProgress.StopBlink();
 
-    static void TellTutorial() => UIMainManager.Instance.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+    static void TellTutorial() =>
+        UIMainManager.Instance.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
 
     static void ShowShop()
     {

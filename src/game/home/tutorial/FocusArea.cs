@@ -1,6 +1,6 @@
 namespace Muster.Home;
 
-/// <summary>An unseen rectangle that keeps to a part of the canvas which no one widget marks, such as something on the map.</summary>
+/// <summary>An unseen rectangle that keeps to what no one widget marks, such as something on the map.</summary>
 public sealed class FocusArea(Func<Rect> locate) : Widget
 {
     protected override void Update()

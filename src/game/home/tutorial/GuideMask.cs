@@ -39,7 +39,8 @@ public sealed class GuideMask : Graphic
 
     protected override void Update() => Refresh();
 
-    protected override bool Catches(Vector2 local) => !(_target is { ActiveInHierarchy: true } && LocalBoundsOf(_target).Contains(local));
+    protected override bool Catches(Vector2 local) =>
+        !(_target is { ActiveInHierarchy: true } && LocalBoundsOf(_target).Contains(local));
 
     protected override void Draw(in Brush brush)
     {

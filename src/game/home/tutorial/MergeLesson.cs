@@ -1,6 +1,6 @@
 namespace Muster.Home;
 
-/// <summary>Shows the hand carrying one squad onto its twin, over and over, wherever the two stand and the camera looks.</summary>
+/// <summary>Shows the hand carrying one squad onto its twin, over and over, wherever the two stand.</summary>
 public sealed class MergeLesson : Widget
 {
     const float PauseSeconds = 0.3f;
@@ -35,7 +35,7 @@ public sealed class MergeLesson : Widget
 
     static MapSlot[] Slots => MapController.Instance.ArmySlots;
 
-    /// <summary>The second and third slot, where the first recruit lands beside his twin; failing that, any two that merge.</summary>
+    /// <summary>The second and third slot, where the first recruit meets his twin; failing that, any two that merge.</summary>
     public static (MapSlot From, MapSlot To)? FindPair()
     {
         if (Slots[1].IsContainSameSoldier(Slots[2]))

@@ -26,6 +26,8 @@ public sealed partial class TutorialController
 
     static bool CanHire() => Home.BuyArmyButGo.Active && Profile.HasRoom && Profile.CanPayGold(Profile.NextArmyPrice);
 
+    static bool CanBuySlot() => !Profile.OwnsEverySlot && Profile.CanPayGold(Profile.NextSlotPrice);
+
     static bool HasFreeStar() => Profile.ArmyStarUpProfile.SoliderCardInfo is { Level: 1, Card: > 0 };
 
     static void WindNeedleBack()

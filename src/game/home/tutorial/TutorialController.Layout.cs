@@ -50,5 +50,5 @@ public sealed partial class TutorialController
     static Widget BuyButtonFocus(float x) => new Widget().Sized(BuyButton.ButtonWidth - 8, 170).At(Engine.Anchor.Bottom, x, 0);
 
     static Rect TreasureArea() =>
-        Rect.Around(Camera.Main.WorldToScreenPoint(MapController.Instance.TreasureTarget.Position) + new Vector2(0, 16), new(200));
+        Rect.Around(Camera.Main.WorldToScreenPoint(MapController.Instance.TreasureTarget.Position), new(200, 230));
 }

@@ -47,7 +47,10 @@ public sealed partial class TutorialController
             text = "T_TutMerged", textPos = High, isCheering = true, focusTrans = Merge.Veteran,
             isNeeded = static () => MergeLesson.FindVeteran() != null,
         },
-        Tap(Home.FightButton, "T_TutLucky") with { focusTrans = tut3Trans, isFocusLuckyPoint = true, startAction = WindNeedleBack },
+        Tap(Home.FightButton, "T_TutLucky") with
+        {
+            focusTrans = tut3Trans, isFocusLuckyPoint = true, startAction = WindNeedleBack,
+        },
     ];
 
     List<TutorialStep> MakeRoom() =>
@@ -60,7 +63,7 @@ public sealed partial class TutorialController
         Tap(tut4Trans, "T_TutSlot") with
         {
             startTrigger = Trigger.BuyArmyFinish, handTargetOffset = new(-70, -50),
-            isNeeded = static () => Profile is { BuySlotCount: 0, OwnsEverySlot: false } && Profile.CanPayGold(Profile.NextSlotPrice),
+            isNeeded = static () => Profile.BuySlotCount == 0 && CanBuySlot(),
         },
         new() { startTrigger = Trigger.StartLevel, text = "T_TutOnYourOwn", textPos = Low, isCheering = true },
     ];

@@ -71,5 +71,5 @@ public sealed record TutorialStep
 /// <summary>Steps that play once their condition holds.</summary>
 public sealed record ConditionalTutorial(Predicate<int> condition, List<TutorialStep> tutorialSteps);
 
-/// <summary>Step lists by the count of waves won, for keeping them apart from the overlay. The game's own are in the overlay.</summary>
+/// <summary>Step lists by the count of waves won, as data. Nothing reads it: the overlay holds the game's own.</summary>
 public sealed record TutorialConfig(Dictionary<int, List<TutorialStep>> TutorialData);
