@@ -9,7 +9,7 @@ public sealed class LevelDatabaseTests : IDisposable
         levels =
         [
             Level(1, (SoldierType.Walkman, 10), (SoldierType.Dog, 3), (SoldierType.Shieldman, 9),
-                (SoldierType.Giant, 1), (SoldierType.Shieldman, 10)),
+                (SoldierType.Giant, 1), (SoldierType.Shieldman, 10), (SoldierType.Dog, 16)),
             Level(2, (SoldierType.Walkman, 9), (SoldierType.Dog, 9)),
         ],
     };
@@ -21,10 +21,10 @@ public sealed class LevelDatabaseTests : IDisposable
     {
         var harder = database.GetLevelData(1, shouldIncreaseDifficulty: true);
 
-        Assert.Equal([10, 4, 10, 1, 10], EnemyLevels(harder));
+        Assert.Equal([10, 4, 10, 1, 10, 16], EnemyLevels(harder));
         Assert.Equal((120f, 60f, 100f), (Single(harder, 1).hp, Single(harder, 1).gold, Single(harder, 2).hp));
         Assert.Same(database.levels[0], database.GetLevelData(0, shouldIncreaseDifficulty: false));
-        Assert.Equal([10, 3, 9, 1, 10], EnemyLevels(database.levels[0]));
+        Assert.Equal([10, 3, 9, 1, 10, 16], EnemyLevels(database.levels[0]));
         Assert.Equal(100, Single(database.levels[0], 1).hp);
     }
 

@@ -9,7 +9,7 @@ sealed class SoldiersStop : TourStop
     /// <summary>High enough that the enemies live through the picture, however the game is balanced.</summary>
     const int EnemyLevel = 60;
 
-    /// <summary>Each stands for a fight of the four variants; a kind without variants fills their places itself.</summary>
+    /// <summary>Those up to the dragon have variants.</summary>
     static readonly SoldierType[] Kinds =
     [
         SoldierType.Lancer, SoldierType.Archer, SoldierType.Mage, SoldierType.Bomber,
@@ -26,7 +26,6 @@ sealed class SoldiersStop : TourStop
             Fight(kind, isChina: false);
         Fight(SoldierType.Dragon, isChina: true);
         Fight(SoldierType.FrostDragon, isChina: true);
-
         Army();
 
         Ranks("foot", slot => (Kinds[slot % 3], 3 * slot + 1));
@@ -45,6 +44,7 @@ sealed class SoldiersStop : TourStop
         foreach (var (index, slot) in SlotsByTheRoad.Index())
             game.Battle.SpawnEnemyGroup(slot, kind, (SoliderUnitType)(index % variants), AllyLevel);
 
+        // No dogs: they would take the base before the others are in the picture.
         Wave(game).enemyList = [.. Enemies.Where(enemy => enemy != SoldierType.Dog).Select(enemy => new EnemyData
         {
             enemyType = enemy, levelEnemy = EnemyLevel, gateType = GateType.B, waitSpawn = 0.5f,

@@ -75,8 +75,9 @@ public sealed class LevelDatabase
 
     public void IncreaseByLevel(LevelData level, List<SoldierType> kinds) => Increase(level, groups =>
     {
-        foreach (var group in groups.Where(group => kinds.Contains(group.enemyType)))
-            group.levelEnemy = Math.Min(group.levelEnemy + 1, TopEnemyLevel);
+        // A squad that was authored above the top level stays there: a harder copy must never be the easier one.
+        foreach (var group in groups.Where(group => kinds.Contains(group.enemyType) && group.levelEnemy < TopEnemyLevel))
+            group.levelEnemy++;
     });
 
     public void IncreaseByHp(LevelData level) => Increase(level, groups => groups.ForEach(group => group.levelEnemy++));

@@ -63,31 +63,14 @@ public sealed partial class GameOverUIPanel
     /// <summary>Opens the features that are due. Their popups queue up in this order.</summary>
     void RunFeatureChecks()
     {
-        // Secret shops
         CheckSecretShop();
-
-        // Daily reward
         CheckShowDaily();
-
-        // Upgrade-army event
         CheckStartUpgradeEvent();
-
-        // Battle pass
         CheckBattleChest();
-
-        // Talents open
         CheckUnlockTalent();
-
-        // Army star-up
         CheckUnlockUpgradeArmyNew();
-
-        // Talents reached
         Profile.TalentProfile.CheckUnlockTalentItem();
-
-        // Sell offer
         Hub.SellSoliderPanel.CheckShowSellSoliderPanel();
-
-        // Talent panel
         Hub.TalentPanel.SetInfo();
     }
 
