@@ -53,7 +53,10 @@ public static partial class EffectLooks
         Flash with { Color = Gold, Size = 0.3f });
 
     static ParticleSystem Frost() => new(
-        new(Shape.Burst, Color.Hex(0xC8F0FF, 0.7f)) { Burst = 1, Life = 0.7f, Size = 0.7f, Growth = 1.4f, Facing = Facing.Ground },
+        new(Shape.Burst, Color.Hex(0xC8F0FF, 0.7f))
+        {
+            Burst = 1, Life = 0.7f, Size = 0.7f, Growth = 1.4f, Facing = Facing.Ground,
+        },
         Shockwave with { Color = Ice, Offset = default, Size = 0.28f, Life = 0.3f },
         Dust with { EndColor = Ice, Burst = 3, Life = (0.25f, 0.4f), Speed = (1.8f, 2.6f) },
         Debris with { Color = Ice, Burst = 6, Size = (0.18f, 0.28f) },
