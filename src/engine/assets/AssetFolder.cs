@@ -39,7 +39,9 @@ public sealed class AssetFolder
     {
         try
         {
-            return replaced.TryGetValue(path, out string? text) ? Encoding.UTF8.GetBytes(text) : File.ReadAllBytes(Path.Combine(root, path));
+            return replaced.TryGetValue(path, out string? text)
+                ? Encoding.UTF8.GetBytes(text)
+                : File.ReadAllBytes(Path.Combine(root, path));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -52,7 +54,7 @@ public sealed class AssetFolder
     /// <summary>A new, checked object on every call, so the caller may change it.</summary>
     public T Json<T>(string path) => AssetJson.Parse<T>(path, Text(path));
 
-    /// <summary>Something immutable and costly that is made from the file or folder at <paramref name="path"/> once for all worlds.</summary>
+    /// <summary>Something immutable and costly that is made from a file or a folder once for all worlds.</summary>
     public T Shared<T>(string path, Func<AssetFolder, string, T> load) where T : class =>
         (T)(IsReplaced(path) ? own : shared)
             .GetOrAdd((typeof(T), path), static (key, call) => call.load(call.folder, key.Item2), (load, folder: this));

@@ -57,8 +57,6 @@ public sealed class PreferenceStore(IStoreFile file)
         values[key] = value;
     }
 
-    public void Delete(string key) => changed |= values.Remove(key);
-
     public void DeleteAll()
     {
         values.Clear();

@@ -13,22 +13,14 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 
-    /// <summary>A flag is stored as 0 or 1, and only 1 is true.</summary>
-    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
-
-    public static float GetFloat(string key, float fallback = 0) => Store.GetFloat(key, fallback);
-
     public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
+    /// <summary>A flag is stored as 0 or 1.</summary>
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public static void SetFloat(string key, float value) => Store.Set(key, value);
-
     public static void SetString(string key, string value) => Store.Set(key, value);
-
-    public static void Delete(string key) => Store.Delete(key);
 
     public static void Flush() => Store.Flush();
 }

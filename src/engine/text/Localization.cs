@@ -8,12 +8,6 @@ public static class Localization
     /// <summary>How every key begins.</summary>
     public const string KeyPrefix = "T_";
 
-    public static event Action? Changed
-    {
-        add => Current.Changed += value;
-        remove => Current.Changed -= value;
-    }
-
     public static Language Language
     {
         get => Current.Language;
@@ -23,7 +17,6 @@ public static class Localization
                 return;
             Current.Language = value;
             Canvas.Current.InvalidateLayout();
-            Current.Changed?.Invoke();
         }
     }
 
@@ -56,6 +49,5 @@ public static class Localization
     {
         public readonly SortedSet<string> MissingKeys = new(StringComparer.Ordinal);
         public Language Language;
-        public Action? Changed;
     }
 }

@@ -54,12 +54,6 @@ public partial class Label
         return this;
     }
 
-    public Label Outlined(Color color)
-    {
-        OutlineColor = color;
-        return this;
-    }
-
     public Label WithoutOutline()
     {
         OutlineWidth = 0;

@@ -17,7 +17,7 @@ public sealed class AdManager : Singleton<AdManager>
 
     public int WatchVideoTimes
     {
-        get => watchVideoTimes == NotRead ? watchVideoTimes = Prefs.GetInt(WatchVideoTimesKey) : watchVideoTimes;
+        get => watchVideoTimes == NotRead ? watchVideoTimes = Stored.Count(WatchVideoTimesKey) : watchVideoTimes;
         private set => Prefs.SetInt(WatchVideoTimesKey, watchVideoTimes = value);
     }
 

@@ -21,10 +21,9 @@ public sealed class LocalNotification : Singleton<LocalNotification>
         SelectTexts();
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
 
-        if (Prefs.HasKey(PlayerPrefParameter.INSTALL_TIME))
-            InstallTime = TimeUtils.ConvertToDateTime(Prefs.GetInt(PlayerPrefParameter.INSTALL_TIME));
-        else
-            Prefs.SetInt(PlayerPrefParameter.INSTALL_TIME, TimeUtils.GetCurrentTimeInSecond());
+        int firstStart = Stored.Int(PlayerPrefParameter.INSTALL_TIME, TimeUtils.GetCurrentTimeInSecond());
+        Prefs.SetInt(PlayerPrefParameter.INSTALL_TIME, firstStart);
+        InstallTime = TimeUtils.ConvertToDateTime(firstStart);
     }
 
     void SelectTexts() =>

@@ -10,4 +10,6 @@ public sealed class ATTHandler : Node
     public void SetAudienceNetworkTracking(int status) { }
 
     public void OnRemoteConfigFetched(RemoteConfigFetched e) { }
+
+    protected override void Awake() => SetParent(World.Scenes.Persistent);
 }

@@ -10,7 +10,7 @@ public sealed class AttributionConsentHandler : Singleton<AttributionConsentHand
     /// <summary>The player's stored answer.</summary>
     public bool isConsentGranted
     {
-        get => Prefs.GetBool(PlayerPrefParameter.IS_CONSENT_GRANTED);
+        get => Stored.Flag(PlayerPrefParameter.IS_CONSENT_GRANTED);
         set => Prefs.SetBool(PlayerPrefParameter.IS_CONSENT_GRANTED, value);
     }
 

@@ -9,8 +9,6 @@ public sealed class Due
 {
     Action? grant;
 
-    public bool IsOwed => grant != null;
-
     static List<Due> Open => World.Current.State<List<Due>>();
 
     public static void SettleAll()

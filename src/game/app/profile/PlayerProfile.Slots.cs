@@ -100,11 +100,12 @@ public sealed partial class PlayerProfile
     public void LoadSlotInfo()
     {
         string text = Stored.Text(PlayerPrefParameter.SLOTS_INFO);
-        if (text.Length > 0)
-        {
-            SlotInfoArr = [.. text.Split(',').Select(StrToPair)];
+        SlotInfoArr = text.Length == 0 ? [] : [.. text.Split(',').Select(StrToPair)];
+
+        // Where damage has left not one squad, the first army comes back: nobody can earn gold without one.
+        bool isWipedOut = SlotInfoArr.All(slot => slot.IsEmpty) && text != string.Join(',', SlotInfoArr.Select(PairToStr));
+        if (text.Length > 0 && !isWipedOut)
             return;
-        }
 
         SlotInfoArr = new SlotInfo[FreshSlotEntries];
         Array.Fill(SlotInfoArr, new SlotInfo(SoldierType.Lancer, 1), 0, Config.startSoldierCount);

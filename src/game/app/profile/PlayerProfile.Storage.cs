@@ -15,7 +15,7 @@ public sealed partial class PlayerProfile
     /// <summary>The seconds between the last save and this start; negative when the clock was set back.</summary>
     public int OfflineTime { get; set; }
 
-    public bool IsInEEARegion => Prefs.GetBool(Keys.IS_IN_EEA_REGION);
+    public bool IsInEEARegion => Stored.Flag(Keys.IS_IN_EEA_REGION);
 
     public void Load()
     {
@@ -29,19 +29,19 @@ public sealed partial class PlayerProfile
         foreach (var feature in Features)
             feature.Load();
 
-        ShowRateCount = Stored.Int(Keys.SHOW_RATE_COUNT);
-        IsRate = Prefs.GetBool(Keys.IS_RATE);
+        ShowRateCount = Stored.Count(Keys.SHOW_RATE_COUNT);
+        IsRate = Stored.Flag(Keys.IS_RATE);
         Gem = Stored.Int(Keys.Gem);
         Gold = Stored.Int(Keys.GOLD);
         GameLevel = Stored.Int(Keys.GAMELEVEL, 1, min: 1, max: HighestGameLevel);
         WaveIndex = Stored.Int(Keys.WAVE_INDEX);
-        BuyArmyCount = Stored.Int(Keys.BUY_ARMY_COUNT);
+        BuyArmyCount = Stored.Count(Keys.BUY_ARMY_COUNT);
         BuySlotCount = Stored.Int(Keys.BUY_SLOT_COUNT, max: FreshSlotEntries);
         PriceArmyCurrent = Stored.Price(Keys.PRICE_ARMY_CURRENT);
         PriceSlotCurrent = Stored.Int(Keys.PRICE_SLOT_CURRENT);
-        WaveCount = Stored.Int(Keys.WAVE_COUNT);
+        WaveCount = Stored.Count(Keys.WAVE_COUNT);
         FinishedTutWaveIndex = Stored.Int(Keys.FINISHED_TUT_WAVE_INDEX, -1);
-        IsInAppPurchase = Prefs.GetBool(Keys.IS_IN_APP_PURCHASE);
+        IsInAppPurchase = Stored.Flag(Keys.IS_IN_APP_PURCHASE);
         FirstLevelIap = Stored.Int(Keys.FIRST_LEVEL_IAP);
         ConditionalTutIndex = Stored.Int(Keys.CONDITIONAL_TUT_WAVE_INDEX);
         UserClassifyProfle.Load();

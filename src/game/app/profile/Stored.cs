@@ -9,6 +9,11 @@ namespace Muster.App;
 /// </summary>
 public static class Stored
 {
+    /// <summary>Far beyond anyone's reach, and far enough below the largest int for the rules to add to it.</summary>
+    const int HighestCount = 1_000_000;
+
+    const int LongestCountDown = 366 * TimeUtils.secondsPerDay;
+
     static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
     /// <summary>A whole number between two inclusive bounds; without bounds, any that is not negative.</summary>
@@ -17,6 +22,17 @@ public static class Stored
         int value = Number(key, fallback);
         return value == fallback || (value >= min && value <= max) ? value : Damaged(key, value, fallback);
     }
+
+    /// <summary>How often the player has done something.</summary>
+    public static int Count(string key) => Int(key, max: HighestCount);
+
+    /// <summary>A switch, stored as 0 or 1. Any other number is off.</summary>
+    public static bool Flag(string key, bool fallback = false) => Number(key, fallback ? 1 : 0) switch
+    {
+        0 => false,
+        1 => true,
+        var other => Damaged(key, other, false),
+    };
 
     /// <summary>A text; empty when there is none.</summary>
     public static string Text(string key) =>
@@ -44,7 +60,8 @@ public static class Stored
     public static void SetPrice(string key, ulong value) => Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The seconds left of a count-down that ran on while the game was closed. A clock set back adds none.</summary>
-    public static int Remaining(string key, int offlineTime) => Math.Max(0, Int(key) - Math.Max(0, offlineTime));
+    public static int Remaining(string key, int offlineTime) =>
+        Math.Max(0, Int(key, max: LongestCountDown) - Math.Max(0, offlineTime));
 
     /// <summary>A JSON record that passes <paramref name="isPossible"/>, or else a fresh one.</summary>
     public static T Json<T>(string key, Func<T> fresh, Func<T, bool> isPossible) where T : class

@@ -42,7 +42,7 @@ public sealed class UserClassificationProfile : IProfile
         if (CurUserType == UserType.PayUser)
             return;
 
-        videoCount = Stored.Int(PlayerPrefParameter.USER_CLASSIFY_VIDEO_COUNT);
+        videoCount = Stored.Count(PlayerPrefParameter.USER_CLASSIFY_VIDEO_COUNT);
         int stored = Stored.Int(PlayerPrefParameter.USER_CLASSIFY_EVALUATE_TIME);
         int remaining = stored == 0 ? blockTime : stored;
         Log.Info($"---Start -- videoCount = {videoCount} --- user type = {CurUserType}-- remainTime = {remaining} ---");

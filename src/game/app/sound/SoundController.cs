@@ -47,9 +47,9 @@ public sealed partial class SoundController : Singleton<SoundController>
 
     public void Init()
     {
-        SoundSource.Enabled = isSoundOn = Prefs.GetBool(PlayerPrefParameter.SOUND, fallback: true);
-        MusicSource.Enabled = isMusicOn = Prefs.GetBool(PlayerPrefParameter.MUSIC, fallback: true);
-        isVibrationOn = Prefs.GetBool(PlayerPrefParameter.VIBRATION, fallback: true);
+        SoundSource.Enabled = isSoundOn = Stored.Flag(PlayerPrefParameter.SOUND, fallback: true);
+        MusicSource.Enabled = isMusicOn = Stored.Flag(PlayerPrefParameter.MUSIC, fallback: true);
+        isVibrationOn = Stored.Flag(PlayerPrefParameter.VIBRATION, fallback: true);
     }
 
     public void SetSoundOn(bool isOn) => SoundSource.Enabled = IsSoundOn = isOn;

@@ -1,6 +1,6 @@
 namespace Muster.App;
 
-/// <summary>Tells the player what has happened to the saved progress, one tip at a time and only once the splash has gone.</summary>
+/// <summary>Tells the player what has happened to the saved progress, a tip at a time, once the splash has gone.</summary>
 public sealed class SaveProblemTips(StoreProblems problems) : Node
 {
     const float SecondsAfterLoading = 1;

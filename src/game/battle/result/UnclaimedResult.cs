@@ -20,7 +20,7 @@ public sealed class UnclaimedResult(PlayerProfile baseProfile) : IProfile
     public void Load()
     {
         Gold = Stored.Int(PlayerPrefParameter.UNCLAIMED_GOLD);
-        IsWaveWon = Prefs.GetBool(PlayerPrefParameter.UNCLAIMED_WIN);
+        IsWaveWon = Stored.Flag(PlayerPrefParameter.UNCLAIMED_WIN);
     }
 
     /// <summary>Records what the wave has earned so far, on disk too.</summary>

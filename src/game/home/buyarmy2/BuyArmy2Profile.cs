@@ -7,7 +7,7 @@ public sealed class BuyArmy2Profile(PlayerProfile baseProfile) : IProfile
 
     public void Save() => Prefs.SetBool(PlayerPrefParameter.IS_OPEN_BUY_ARMY2, IsOpen);
 
-    public void Load() => IsOpen = Prefs.GetBool(PlayerPrefParameter.IS_OPEN_BUY_ARMY2);
+    public void Load() => IsOpen = Stored.Flag(PlayerPrefParameter.IS_OPEN_BUY_ARMY2);
 
     /// <summary>Opens the feature when its wave is reached; true only that once.</summary>
     public bool CheckOpen()

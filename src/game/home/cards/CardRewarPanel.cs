@@ -120,7 +120,7 @@ public sealed partial class CardRewarPanel : BaseUI
 
     IEnumerator<Wait> IeClaimNormalCard()
     {
-        if (videoSoliderCard != SoldierType.None)
+        if (HasVideoCard)
             Hub.UpgradeSoldierPanel.CheckSkipRewardAds();
         yield return Wait.For(IeSpawSolider(soliderNormalLevel, normalSoliderCard));
         Hub.TutorialPanel.CheckStartTutorialStep(TutorialStartTrigger.BuyArmyFinish);

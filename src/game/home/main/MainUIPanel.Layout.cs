@@ -40,7 +40,8 @@ public sealed partial class MainUIPanel
             enemyBar = new CurrencyCounter("icons/skull", width: 250).At(Engine.Anchor.TopRight, -Margin, -Margin),
             goldInBattleBar = new CurrencyCounter(Icons.Gold).At(Engine.Anchor.Top, 0, -Margin),
             waveProgress = new WaveProgress().At(Engine.Anchor.Top, 0, -170),
-            RetryButGo = new TextButton("T_Retry", Tone.Blue, Retry, "icons/retry").Sized(340, 124).At(Engine.Anchor.Bottom, 0, 170));
+            RetryButGo = new TextButton("T_Retry", Tone.Blue, Retry, "icons/retry")
+                .Sized(340, 124).At(Engine.Anchor.Bottom, 0, 170));
 
         // The tray reaches down past the edge of the screen, so that it fills the room kept for a banner.
         bottomGroupTrans = new Widget().StretchX().Tall(200).At(Engine.Anchor.Bottom, origin: Engine.Anchor.Center).With(
@@ -58,9 +59,9 @@ public sealed partial class MainUIPanel
             notEnoughSpaceGo = new Label("T_SlotsFull", 40).SingleLine());
         BuySlotButGo.Terms.With(maxSlotGo = new Label("T_Max", 44).SingleLine());
         AddUpgradeArmy();
-        Add(BattleChest);
 
-        this.With(SecretShopPanel, SecretShop2, SecretShop3);
+        // These keep their count-downs running while their buttons in the columns are away.
+        this.With(BattleChest, SecretShopPanel, SecretShop2, SecretShop3);
         Add(BtnGroupBar = new UIElement(visible: true)).With(
             SideColumn(Engine.Anchor.TopLeft, side: -1).With(
                 ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
@@ -96,6 +97,8 @@ public sealed partial class MainUIPanel
     public FeatureButton ShopButGo { get; }
 
     /// <summary>Holds six feature buttons between the wave line and the tray, clear of every slot.</summary>
-    static Column SideColumn(Anchor corner, int side) =>
-        new Column(ColumnGap).Wide(FeatureButton.Diameter).At(corner, -side * ColumnMargin, ColumnTop).Entering(Transitions.Slide(side * 200, 0));
+    static Column SideColumn(Anchor corner, int side) => new Column(ColumnGap)
+        .Wide(FeatureButton.Diameter)
+        .At(corner, -side * ColumnMargin, ColumnTop)
+        .Entering(Transitions.Slide(side * 200, 0));
 }

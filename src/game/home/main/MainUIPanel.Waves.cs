@@ -28,11 +28,12 @@ public sealed partial class MainUIPanel
         waveProgress.SetColor(ColorUtils.Orange);
     }
 
-    public void SetTimeWaveProgress(float curr, float total, bool isWaveEnd) => waveProgress.ValueTo(curr / total, 1).OnComplete(() =>
+    public void SetTimeWaveProgress(float curr, float total, bool isWaveEnd)
     {
+        var slide = waveProgress.ValueTo(curr / total, seconds: 1);
         if (isWaveEnd)
-            waveProgress.SetColor(new Color(1, 0, 0));
-    });
+            slide.OnComplete(() => waveProgress.SetColor(WaveItem.Red));
+    }
 
     public void ShowGameOver() => LevelInfoBarGo.Active = true;
 

@@ -9,6 +9,7 @@ public sealed partial class MainUIPanel : BaseUI
     const float BottomGroupOverBanner = 235;
     const float BottomGroupWithoutBanner = 110;
     const int WavesBeforeShop = 2;
+    const float LuckyPointDistance = 3.8f;
 
     readonly StartInfoEvent startInfoEvent = new();
     readonly SetGameOverInfoEvent setGameOverEvent = new();
@@ -61,6 +62,10 @@ public sealed partial class MainUIPanel : BaseUI
 
     /// <summary>Sets the opacity of the whole panel, which clears the view while a squad is dragged.</summary>
     public void SetLucency(float alpha) => Alpha = alpha;
+
+    /// <summary>The point of the scene, a little in front of the camera, that lies behind the axle of the lucky needle.</summary>
+    public Vector3 GetWorldPositionFromUI_Perspective() =>
+        Camera.Main.ScreenPointToRay(LuckyBar.LuckyArrow.Center).GetPoint(LuckyPointDistance);
 
     protected override void Start()
     {

@@ -15,15 +15,15 @@ public sealed partial class Setting : Widget
     /// <summary>Sets the sound as the player chose it or, until they have, as the remote parameters say.</summary>
     public void GetRemoteConfig()
     {
-        bool isChosen = Prefs.GetBool(PlayerPrefParameter.IS_GET_SOUND_REMOTE);
-        ApplySound(isChosen ? Prefs.GetBool(PlayerPrefParameter.SOUND, fallback: true) : FirebaseManager.Instance.isSoundOn);
+        bool isChosen = Stored.Flag(PlayerPrefParameter.IS_GET_SOUND_REMOTE);
+        ApplySound(isChosen ? Stored.Flag(PlayerPrefParameter.SOUND, fallback: true) : FirebaseManager.Instance.isSoundOn);
         DoIn();
         Log.Info($"IsShow = {IsOnSound}");
         Prefs.SetBool(RemoteConfigParameters.IS_ON_SOUND, IsOnSound);
     }
 
     /// <summary>Goes back to the last start-up decision.</summary>
-    public void GetPlayerPrefs() => ApplySound(Prefs.GetBool(RemoteConfigParameters.IS_ON_SOUND));
+    public void GetPlayerPrefs() => ApplySound(Stored.Flag(RemoteConfigParameters.IS_ON_SOUND));
 
     public void DoOut()
     {

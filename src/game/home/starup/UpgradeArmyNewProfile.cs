@@ -16,8 +16,8 @@ public sealed class UpgradeArmyNewProfile(PlayerProfile baseProfile) : IProfile
 
     public void Load()
     {
-        IsUnlock = Prefs.GetBool(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW);
-        IsClick = Prefs.GetBool(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW_CLICK);
+        IsUnlock = Stored.Flag(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW);
+        IsClick = Stored.Flag(PlayerPrefParameter.IS_UNLOCK_ARMY_UPGRADE_NEW_CLICK);
     }
 
     /// <summary>Unlocks the feature when its wave is reached; true only that once.</summary>

@@ -22,8 +22,8 @@ public sealed partial class TalentProfile
     {
         PriceUpgradeCurrent = Stored.Price(Keys.TALENT_UPGRADE_PRICE, FirstPrice);
         UpgradeCount = Stored.Int(Keys.TALENT_UPGRADE_COUNT, 1, min: 1);
-        IsOpenFirst = Prefs.GetBool(Keys.TALENT_OPEN_FIRST);
-        IsUnlockTalent = Prefs.GetBool(Keys.IS_UNLOCK_TALENT);
+        IsOpenFirst = Stored.Flag(Keys.TALENT_OPEN_FIRST);
+        IsUnlockTalent = Stored.Flag(Keys.IS_UNLOCK_TALENT);
         VideoCountDownTime = Stored.Remaining(Keys.TALENT_VIDEO_COUNTDOWN_TIME, baseProfile.OfflineTime);
         TalentUnlockInfo = Stored.List<TalentUnlockInfo>(
             Keys.TALENT_UNLOCK_INFO, () => [], notices => notices.TrueForAll(notice => Enum.IsDefined(notice.TalentType)));

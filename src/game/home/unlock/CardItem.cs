@@ -4,6 +4,7 @@ namespace Muster.Home;
 public sealed class CardItem : Widget
 {
     const float RevealDelay = 1.333f;
+    const float BackSeconds = 0.2f;
     const float CardScale = 1.45f;
 
     readonly SoldierCard card;
@@ -40,10 +41,12 @@ public sealed class CardItem : Widget
         StopReveal();
         card.Back.Active = true;
         if (BarSolider.Active)
-            After(Wait.Seconds(RevealDelay), () => card.Flip().OnComplete(() => fxCardSelected.Active = true));
+            After(Wait.Seconds(RevealDelay), Reveal);
     }
 
     public void OpenCardTest() => SetSelected();
+
+    void Reveal() => card.Flip(revealAt: BackSeconds).OnComplete(() => fxCardSelected.Active = true);
 
     void StopReveal()
     {

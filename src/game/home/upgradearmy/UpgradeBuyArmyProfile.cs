@@ -58,9 +58,9 @@ public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
 
     public void Load()
     {
-        IsShowUpgradeVideoIcon = Prefs.GetBool(Keys.UPGRADE_ARMY_SHOW_VIDEO_ICON);
-        IsUpgradeTypeTwoSegment1 = Prefs.GetBool(Keys.UPGRADE_ARMY_TYPE2);
-        IsUpgradeTypeTwoSegment2 = Prefs.GetBool(Keys.UPGRADE_ARMY_TYPE2_SEGMENT2);
+        IsShowUpgradeVideoIcon = Stored.Flag(Keys.UPGRADE_ARMY_SHOW_VIDEO_ICON);
+        IsUpgradeTypeTwoSegment1 = Stored.Flag(Keys.UPGRADE_ARMY_TYPE2);
+        IsUpgradeTypeTwoSegment2 = Stored.Flag(Keys.UPGRADE_ARMY_TYPE2_SEGMENT2);
         VideoCount = Stored.Int(Keys.UPGRADE_ARMY_VIDEO_COUNT, max: Config.VideoMaximum);
         FirstClick = Stored.Int(Keys.UPGRADE_ARMY_FIRST_CLICK, max: MostClicksCounted);
         UpgradeTimeRemaining = Stored.Remaining(Keys.UPGRADE_ARMY_REMAIN_TIME, baseProfile.OfflineTime);

@@ -11,6 +11,7 @@ public enum WaveStatus : byte
 public sealed class WaveItem : Widget
 {
     public static readonly Template<WaveItem> Template = new(() => new WaveItem());
+    public static readonly Color Red = new(1, 0, 0);
 
     const float CurrentGrowth = 1.15f;
 
@@ -22,7 +23,9 @@ public sealed class WaveItem : Widget
     WaveItem()
     {
         LocalScale = RestingSize;
-        this.Sized(180).With(waveStatus = new Image("home/bead").Stretch(), skullGo = new Image("icons/skull").Sized(190).At(0, 140));
+        this.Sized(180).With(
+            waveStatus = new Image("home/bead").Stretch(),
+            skullGo = new Image("icons/skull").Sized(190).At(0, 140));
     }
 
     public int WaveIndex { get; set; }
@@ -41,5 +44,5 @@ public sealed class WaveItem : Widget
         LocalScale = status == WaveStatus.Current ? RestingSize * CurrentGrowth : RestingSize;
     }
 
-    public void SetWaveBossInfo() => waveStatus.Color = new Color(1, 0, 0);
+    public void SetWaveBossInfo() => waveStatus.Color = Red;
 }

@@ -23,7 +23,11 @@ public sealed class WaveLine : Widget
     readonly Label nextLevelTxt = new Label("", 46).Within(76);
 
     public WaveLine() => this.With(
-        lineWave = new Widget { new Image("ui/pill").Stretch(6), new Image("ui/plate").Tinted(Palette.Royal).StretchX(20).Tall(14) },
+        lineWave = new Widget
+        {
+            new Image("ui/pill").Stretch(6),
+            new Image("ui/plate").Tinted(Palette.Royal).StretchX(20).Tall(14),
+        },
         currentLevelRect = LevelMarker(Tone.Blue, currentLevelTxt),
         nextaLevelRect = LevelMarker(Tone.Grey, nextLevelTxt));
 

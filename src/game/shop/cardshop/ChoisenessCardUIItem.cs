@@ -62,7 +62,7 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
     public void Click()
     {
         SoundController.Click();
-        if (Offer is not var (kind, level) || Prefs.GetBool(BoughtKey))
+        if (Offer is not var (kind, level) || Stored.Flag(BoughtKey))
             return;
 
         if (!Profile.CanPayGold(_cost))
@@ -87,7 +87,7 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
 
     void WritePrice()
     {
-        bool isBought = Prefs.GetBool(BoughtKey);
+        bool isBought = Stored.Flag(BoughtKey);
         _btn.Caption.Text = isBought ? "已购买" : $"{_cost}";
         _btn.Interactable = _btn.Icon.Active = !isBought;
         soldMark.Active = isBought;

@@ -68,5 +68,5 @@ public sealed class ShopProfile(PlayerProfile owner) : BaseModuleProfile(owner)
     }
 
     void LoadFirstPurchases() => ResourcePackFirstPurchase =
-        [.. GameManager.Instance.ShopData.resourcePackList.Select((_, index) => Prefs.GetBool(FirstPurchaseKey(index)))];
+        [.. GameManager.Instance.ShopData.resourcePackList.Select((_, index) => Stored.Flag(FirstPurchaseKey(index)))];
 }

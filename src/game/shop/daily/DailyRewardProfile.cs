@@ -32,7 +32,7 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile) : IProfile
     public void Load()
     {
         DailyDayReward = Stored.Int(Keys.DAILY_DAY_REWARD);
-        IsClaim = Prefs.GetBool(Keys.CLAIM_DAILY_REWARD);
+        IsClaim = Stored.Flag(Keys.CLAIM_DAILY_REWARD);
         TimeDayReward = Stored.Int(Keys.TIME_DAY_REWARD);
     }
 
@@ -47,7 +47,7 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile) : IProfile
     /// <summary>Opens the calendar and returns true when the day of the last claim is over.</summary>
     public bool CheckDailyReward()
     {
-        IsFinishTut = Prefs.GetBool(Keys.FINISH_TUTORIAL);
+        IsFinishTut = Stored.Flag(Keys.FINISH_TUTORIAL);
         if (!IsFinishTut)
         {
             Log.Info("<color=cyan>=>Not Finish Tut</color>");

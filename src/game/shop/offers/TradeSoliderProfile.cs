@@ -18,7 +18,7 @@ public sealed class TradeSoliderProfile : IProfile
 
     public void Load()
     {
-        ShowCount = Stored.Int(PlayerPrefParameter.TRADE_SOIDER_SHOW_COUNT);
-        OpenFirst = Prefs.GetBool(PlayerPrefParameter.TRADE_SOIDER_OPEN_FIRTS);
+        ShowCount = Stored.Count(PlayerPrefParameter.TRADE_SOIDER_SHOW_COUNT);
+        OpenFirst = Stored.Flag(PlayerPrefParameter.TRADE_SOIDER_OPEN_FIRTS);
     }
 }

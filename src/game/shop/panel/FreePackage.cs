@@ -27,7 +27,7 @@ public sealed class FreePackage : Card
             new Column(gap: 14) { Texts.Heading("T_FreePackage").Within(380), button }.At(290, 0));
     }
 
-    public static bool IsOnOffer => RewardedVideo.IsReady(AdType.V_FreePackage) && !Prefs.GetBool(HasGetPackageSaveKey);
+    public static bool IsOnOffer => RewardedVideo.IsReady(AdType.V_FreePackage) && !Stored.Flag(HasGetPackageSaveKey);
 
     static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 

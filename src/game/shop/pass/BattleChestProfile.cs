@@ -90,10 +90,10 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile) : IProfile
 
     public void Load()
     {
-        BattleChestRunning = Prefs.GetBool(Keys.BATTLE_CHEST_RUNNING);
-        IsFirstShow = Prefs.GetBool(Keys.BATTLE_CHEST_SHOW_FIRST);
-        WinBattle = Stored.Int(Keys.WIN_BATTLE_CHEST);
-        Seasison = Stored.Int(Keys.BATTLE_CHEST_SEASISON);
+        BattleChestRunning = Stored.Flag(Keys.BATTLE_CHEST_RUNNING);
+        IsFirstShow = Stored.Flag(Keys.BATTLE_CHEST_SHOW_FIRST);
+        WinBattle = Stored.Count(Keys.WIN_BATTLE_CHEST);
+        Seasison = Stored.Count(Keys.BATTLE_CHEST_SEASISON);
         SeasisonDurationInSecs = Stored.Remaining(Keys.SEASISON_DURATION, baseProfile.OfflineTime);
         BattleChestClaimInfoList = Stored.List(Keys.BATTLE_CHEST_CLAIM_INFO, FreshRecords, records =>
             records.Count == VideoTimes.Count

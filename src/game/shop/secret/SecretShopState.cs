@@ -40,8 +40,8 @@ public abstract class SecretShopState(PlayerProfile profile, string timeKey, str
 
     public override void Load()
     {
-        IsOpenFirst = Prefs.GetBool(openedKey) || IsUnlocked;
-        SecretShopRunning = Prefs.GetBool(runningKey);
+        IsOpenFirst = Stored.Flag(openedKey) || IsUnlocked;
+        SecretShopRunning = Stored.Flag(runningKey);
         RemainTimeInSecs = Stored.Remaining(timeKey, baseProfile.OfflineTime);
     }
 }

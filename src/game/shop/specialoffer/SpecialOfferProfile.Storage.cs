@@ -46,12 +46,12 @@ public sealed partial class SpecialOfferProfile
 
     public void Load()
     {
-        SpecialOfferRunningTag = Prefs.GetBool(Keys.SPECIAL_OFFER_RUNNING_TAG);
-        IsFirstPurchaseComplete = Prefs.GetBool(FirstPurchaseKey);
-        IsPurchaseSpecialOffer1 = Prefs.GetBool(Purchase1Key);
-        IsPurchaseSpecialOffer2 = Prefs.GetBool(Purchase2Key);
+        SpecialOfferRunningTag = Stored.Flag(Keys.SPECIAL_OFFER_RUNNING_TAG);
+        IsFirstPurchaseComplete = Stored.Flag(FirstPurchaseKey);
+        IsPurchaseSpecialOffer1 = Stored.Flag(Purchase1Key);
+        IsPurchaseSpecialOffer2 = Stored.Flag(Purchase2Key);
         LevelShowOffer = Stored.Int(Keys.LEVEL_SHOW_OFFER);
-        SpecialOfferShowCount = Stored.Int(Keys.SPECIAL_OFFER_SHOW_COUNT);
+        SpecialOfferShowCount = Stored.Count(Keys.SPECIAL_OFFER_SHOW_COUNT);
         SSpecialOfferType = Stored.Choice<SpecialOfferType>(Keys.SPECIAL_OFFER_TYPE);
         SpecialOfferTimeDay = Stored.Int(Keys.SPECIAL_OFFER_TIME_DAY);
         CountDownRemaining = Stored.Remaining(Keys.SPECIAl_OFFER_REMAIN_TIME, baseProfile.OfflineTime);

@@ -64,8 +64,8 @@ public sealed partial class LuckySpinProfile : IProfile
 
     public void Load()
     {
-        isFirstSpin = Stored.Int(Keys.IS_FIRST_SPIN, fallback: 1) == 1;
-        spinCount = Stored.Int(Keys.SPIN_COUNT);
+        isFirstSpin = Stored.Flag(Keys.IS_FIRST_SPIN, fallback: true);
+        spinCount = Stored.Count(Keys.SPIN_COUNT);
         Init(Stored.Remaining(Keys.NEXT_FREE_SPIN_COUNT_DOWN, baseProfile.OfflineTime));
     }
 

@@ -28,10 +28,6 @@ public class RewardCell : Card
 
     public Widget Claimed { get; }
 
-    public void ShowGold(BigInteger amount, int pile = 2) => Show(Icons.GoldPile(pile), Texts.Amount(amount));
-
-    public void ShowGems(BigInteger amount, int pile = 2) => Show(Icons.GemPile(pile), Texts.Amount(amount));
-
     public void ShowSoldier(SoldierType kind, int level, bool asNumber)
     {
         Show(GameManager.Instance.SpriteCollection.GetSoldierSprite(kind), "");

@@ -36,7 +36,8 @@ public sealed class InterfaceEffectTests : IDisposable
     [InlineData(1, 1)]
     public void A_long_warning_from_a_corner_stays_on_screen(float x, float y)
     {
-        var warning = Sheet.Add(new Widget().Sized(80).At(new Anchor(x, y))).Warn("T_NoMoreSlot2");
+        Sheet.Add(new Widget().Sized(80).At(new Anchor(x, y))).Warn("T_NoMoreSlot2");
+        var warning = game.Find<TextFly>();
         game.Run(1.4f);
 
         Assert.Equal("T_NoMoreSlot2", warning.FlyTxt.Key);

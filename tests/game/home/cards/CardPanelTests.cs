@@ -214,7 +214,7 @@ public class CardPanelTests
         card.SetInfo(SoldierType.Mage, level: 7, size: 1, isCardBackShown: true);
         card.SetInfo(SoldierType.Mage, level: 2, size: 1, isCardBackShown: true);
         card.OpenCard();
-        game.Run(CardFlip.Seconds);
+        game.Run(0.5f);
 
         Assert.Equal((shown, newMode, false), (card.Level.Value, card.Level.NumberBar.Active, card.Back.Active));
         Assert.Equal(newMode ? 0 : 2, game.Shown<Image>(card.Level.Stars).DistinctBy(star => star.Center).Count());
