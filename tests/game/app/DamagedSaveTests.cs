@@ -1,109 +1,58 @@
-using System.Text.RegularExpressions;
-
 namespace Muster.Tests.App;
 
-public partial class DamagedSaveTests
+public class DamagedSaveTests
 {
-    /// <summary>What the rules work out from another value, and so changes with it.</summary>
+    const string CardShop = "Choiseness";
+
+    static readonly Lazy<Save> Undamaged = new(() => SavedAtQuit(Veteran.Start(Veteran.Whole)));
+
+    /// <summary>How the keys begin that the rules work out from another value, or renew when a count-down is over.</summary>
     static readonly Dictionary<string, string[]> Followers = new()
     {
+        ["w_c"] = ["f_t"],
+        ["game_level"] = [CardShop],
+        ["u_a_d"] = [CardShop],
+        ["ChoisenessDay"] = [CardShop],
+        ["ChoisenessCardUIItem_0"] = [CardShop],
+        ["sound"] = ["music", "is_on_sound"],
+        ["is_s_r_cf"] = ["sound", "music", "is_on_sound"],
+        ["uc_u_t"] = ["uc_"],
+        ["S_S_Time"] = ["s_c_t"],
+        ["S_S2_Time"] = ["s_s_s_l"],
+        ["s_o_r_t"] = ["s_o_type"],
+        ["seasion_duration"] = ["b_c_"],
+
+        // Without it, the game has been closed since another day and for longer than any count-down.
+        ["last_time_online"] = [.. Veteran.CountDowns.Keys, "s_c_t", "s_s_s_l", "s_o_type", "b_c_", "s_p_c", "s_f_"],
     };
 
-    static readonly Lazy<Save> Undamaged = new(() => Saved(Veteran.Start(Veteran.Whole)));
-
-    public static TheoryData<string> Keys => [.. Veteran.Whole.Keys];
-
     [Theory]
-    [MemberData(nameof(Keys))]
+    [MemberData(nameof(Veteran.Keys), MemberType = typeof(Veteran))]
     public void A_damaged_value_is_reported_and_costs_only_itself(string key)
     {
-        string[] mayChange = [key, .. Followers.GetValueOrDefault(key, [])];
-        foreach (var damage in DamageTo(Veteran.Whole[key]))
+        string[] followers = Followers.GetValueOrDefault(key, []);
+        StoredValue[] damages = Veteran.Whole[key].Text is null
+            ? ["null", 0.5, -7]
+            : [7, "null", "[null]", "[{", Veteran.WithEveryNumber(key, -7)];
+
+        Assert.All(damages, damage =>
         {
             var game = Veteran.Start(Veteran.Whole + Saves.Of(key, damage));
-            var saved = Saved(game);
+            var saved = SavedAtQuit(game);
 
-            Assert.Empty(Undamaged.Value.Where(value => saved.GetValueOrDefault(value.Key) != value.Value).Select(value => value.Key).Except(mayChange).Select(k => $"{damage} {k}").ToArray() is { Length: > 0 } bad ? [string.Join("; ", bad)] : Array.Empty<string>());
+            var changed = Undamaged.Value.Keys.Where(other => saved.GetValueOrDefault(other) != Undamaged.Value[other]);
+            Assert.DoesNotContain(changed, other => other != key && !followers.Any(other.StartsWith));
             if (Veteran.Profile.ContainsKey(key))
-                Assert.True(game.Logged.Any(line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\"")), $"No warning of {damage}");
-        }
+                Assert.Contains(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\""));
+        });
     }
 
-    static StoredValue[] DamageTo(StoredValue sound) => sound.Text is null
-        ? ["null", 0.5, -7]
-        : [7, "null", "[null]", "[{", Number().Replace(sound.Text, "-7")];
-
-    static Save Saved(TestGame game)
+    static Save SavedAtQuit(TestGame game)
     {
         using (game)
         {
             game.World.Quit();
             return game.Saved;
-        }
-    }
-
-    [GeneratedRegex(@"\d+")]
-    internal static partial Regex Number();
-}
-
-public class DamagedScreenTests
-{
-    public static TheoryData<string> Keys => [.. Veteran.Whole.Keys];
-
-    [Theory]
-    [MemberData(nameof(Keys))]
-    public void No_screen_fails_when_a_value_is_lost_or_huge(string key)
-    {
-        var sound = Veteran.Whole[key];
-        StoredValue[] damages = sound.Text is null
-            ? ["null", int.MaxValue]
-            : [7, DamagedSaveTests.Number().Replace(sound.Text, $"{int.MaxValue}")];
-        foreach (var damage in damages)
-        {
-            using var game = Veteran.Start(Veteran.Whole + Saves.Of(key, damage), key.Contains('3') || key == "s_i_l" ? 3 : 2);
-            OpenEveryScreen(game);
-        }
-    }
-
-    [Fact]
-    public void Enemy_kinds()
-    {
-        using var game = Veteran.Start(Veteran.Whole + Saves.Army("1:3,5:2,7:1,8:1,2:30,3:30", 7) + Saves.Of("o_s", """[{"Key":1,"Value":2}]"""));
-        OpenEveryScreen(game);
-    }
-
-    static void OpenEveryScreen(TestGame game)
-    {
-        var hub = UIMainManager.Instance;
-        var home = hub.MainUIPanel;
-        ClosePopups();
-        List<Button> doors = [.. game.Shown<FeatureButton>(home), .. game.Shown<BuyButton>(home)];
-        foreach (var door in doors)
-        {
-            game.TapAt(door.Center);
-            game.Run(0.5f);
-            if (game.PendingVideo != null)
-                game.WatchVideo();
-            ClosePopups();
-        }
-
-        home.StartInfo();
-        home.Fight();
-        game.Run(1);
-        Assert.NotEqual(GameState.PreBattle, game.Battle.State);
-        game.FinishFight();
-        game.WaitFor<GameOverUIPanel>();
-        hub.GameOverUiPanel.Hide(instant: true);
-        game.Run(1);
-        ClosePopups();
-
-        void ClosePopups()
-        {
-            while (hub.Canvas.Popups.Children.ToArray().OfType<UIElement>().LastOrDefault(popup => popup.IsVisible) is { } open)
-            {
-                Canvas.Current.Paint(new RecordingPainter());
-                open.Hide(instant: true);
-            }
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Muster.Tests.App;
 
@@ -57,7 +58,8 @@ static class Veteran
             ["talent_u_P"] = "900",
             ["talent_u_list"] = "[2,0,1]",
             ["talent_u_info"] = """[{"TalentType":2,"IsOpen":false}]""",
-            ["talent_i_list"] = List(9, type => $$"""{"TalentType":{{type}},"Level":2,"PercentReal":{{type}},"PercentFake":7}"""),
+            ["talent_i_list"] = List(9, type =>
+                $$"""{"TalentType":{{type}},"Level":2,"PercentReal":{{type}},"PercentFake":7}"""),
             ["d_d_r"] = 2,
             ["t_d_r"] = Midnight,
             ["s_c_t"] = 1,
@@ -102,6 +104,12 @@ static class Veteran
             ["ChoisenessDay"] = TestGame.FirstLaunch.ToString("s"),
         };
 
+    public static TheoryData<string> Keys => [.. Whole.Keys];
+
+    /// <summary>A value in its proper form, but with another number in place of each that it holds.</summary>
+    public static StoredValue WithEveryNumber(string key, int number) =>
+        Whole[key].Text is { } text ? Regex.Replace(text, @"\d+", $"{number}") : (StoredValue)number;
+
     /// <summary>Starts the game with the features that are off by default switched on, and plays on at long frames.</summary>
     public static TestGame Start(Save save, int secretShop = 2)
     {
@@ -113,11 +121,16 @@ static class Veteran
             ["is_summon_high_life"] = true,
             ["is_user_classified"] = true,
         };
-        var game = TestGame.Start(save, remote, waitForLoading: false, tutorial: true);
+        var game = TestGame.Start(save, remote, tune: Tune, waitForLoading: false, tutorial: true);
         game.FrameSeconds = FrameTime.LongestFrame;
         game.RunUntil(() => GameController.HasInstance && game.Battle.IsMapReady && !game.Shows<SplashScene>());
         return game;
     }
+
+    // The first secret shop works its soldier's level out anew at each start.
+    static AssetFolder Tune(AssetFolder assets) => assets
+        .Edit("data/config.json", config => (config["Segment1"], config["Segment2n"]) = (100, 200))
+        .Edit(SecretShopData.File, shop => shop["soliderLevelDict"]?["Archer"] = 2);
 
     static Save Switches(params string[] keys) => new(keys.Select(key => KeyValuePair.Create(key, (StoredValue)1)));
 
@@ -127,7 +140,8 @@ static class Veteran
         [$"{name}_c_info"] = List(4, variant => $$"""{"SoliderUnitType":{{variant}},"Card":3,"Level":2,"IsUnlocked":true}"""),
     };
 
-    static string Offer(int cell) => $"\"SoldierType\":3,\"SoliderLevel\":{cell + 3},\"IsBought\":{(cell == 1 ? "true" : "false")}";
+    static string Offer(int cell) =>
+        $"\"SoldierType\":3,\"SoliderLevel\":{cell + 3},\"IsBought\":{(cell == 1 ? "true" : "false")}";
 
     static string List(int count, Func<int, string> entry) => $"[{string.Join(',', Enumerable.Range(0, count).Select(entry))}]";
 }
