@@ -75,16 +75,24 @@ public sealed class AdvertTests
     }
 
     [Theory]
-    [InlineData(false, 10)]
-    [InlineData(true, 20)]
-    public void The_gap_between_interstitials_depends_on_whether_a_reward_came_before(bool afterReward, float seconds)
+    [InlineData(UserType.VideoUser, 10, 20)]
+    [InlineData(UserType.FreeUser, 5, 5)]
+    public void The_gap_between_interstitials_depends_on_the_user_and_on_a_reward_before(UserType user, float gap, float rewarded)
     {
-        using var game = TestGame.Start();
-        (FirebaseManager.Instance.interAdsIntervalTime, FirebaseManager.Instance.interAfterRewardTime) = (10, 20);
+        using var game = TestGame.Start(Saves.Of("uc_u_t", (int)user), remote: new()
+        {
+            ["is_user_classified"] = true,
+            ["interstitial_interval"] = 10,
+            ["inter_after_reward_time"] = 20,
+            ["free_user_inter_interval"] = 5,
+        });
 
-        AdManager.Instance.SetNextInterTime(afterReward);
+        AdManager.Instance.SetNextInterTime(isAfterReward: false);
+        Assert.Equal(gap, AdManager.Instance.NextInterTime);
 
-        Assert.Equal(seconds, AdManager.Instance.NextInterTime);
+        AdManager.Instance.ResetAdsParameter();
+        game.Profile.Save();
+        Assert.Equal((rewarded, 1), (AdManager.Instance.NextInterTime, game.Saved["uc_v_c"].Number));
     }
 
     bool Request(string placement) => RewardedVideo.Request(placement, () => calls.Add("reward"), () => calls.Add("skip"));

@@ -78,6 +78,33 @@ public class HomePanelTests
     }
 
     [Fact]
+    public void Fight_does_nothing_until_the_map_has_loaded()
+    {
+        using var game = TestGame.Start(waitForLoading: false);
+        game.RunUntil(() => UIMainManager.HasInstance && Home.IsPreBattleLayout);
+        Assert.False(game.Battle.IsMapReady);
+
+        Home.Fight();
+
+        Assert.Equal((true, GameState.PreBattle), (Home.IsPreBattleLayout, game.Battle.State));
+    }
+
+    [Fact]
+    public void Every_feature_button_can_show_at_once_within_reach_and_clear_of_the_slots()
+    {
+        using var game = Start([]);
+        var buttons = game.All<FeatureButton>(Home).FindAll(button => button.FindInParents<ChannelButtons>() == null);
+        foreach (var button in buttons)
+        {
+            for (Node? node = button; node != null; node = node.Parent)
+                node.Active = true;
+        }
+
+        Assert.All(buttons, button => Assert.True(game.CanTap(button)));
+        Assert.All(Enumerable.Range(0, MapData.SlotCount), slot => Assert.Null(Canvas.Current.WidgetAt(game.SlotPoint(slot))));
+    }
+
+    [Fact]
     public void The_gold_counter_counts_up_and_ends_on_the_true_amount()
     {
         using var game = Start(Saves.Gold(0));
