@@ -19,6 +19,14 @@ public class NodeTests : WorldTest
     }
 
     [Fact]
+    public void A_node_that_leaves_its_parent_as_it_wakes_does_not_keep_the_next_one_asleep()
+    {
+        Root.Add(new Node { new Leaver(), new Probe("next", steps) });
+
+        Assert.Equal("next awake,next on", TakeSteps());
+    }
+
+    [Fact]
     public void A_pooled_node_wakes_and_starts_once_and_is_handed_out_once_however_often_it_is_returned()
     {
         var pool = new Template<Probe>(() => new Probe("p", steps)).Pool;
@@ -92,5 +100,10 @@ public class NodeTests : WorldTest
         protected override void OnDisable() => steps.Add($"{name} off");
         protected override void OnDestroy() => steps.Add($"{name} destroy");
         protected override void OnApplicationPause(bool pause) => steps.Add($"{name} pause {pause}");
+    }
+
+    sealed class Leaver : Node
+    {
+        protected override void Awake() => SetParent(World.Scenes.Persistent);
     }
 }

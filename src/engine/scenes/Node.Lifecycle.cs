@@ -87,9 +87,14 @@ public partial class Node
 
         RefreshRunning();
 
-        // By index, since a callback may add children.
+        // By index, since a callback may add children. One that takes any away shifts the rest, so the round starts over.
         for (int i = 0; i < Children.Length; i++)
-            Children[i].RefreshActivity();
+        {
+            var child = Children[i];
+            child.RefreshActivity();
+            if (i >= Children.Length || Children[i] != child)
+                i = -1;
+        }
     }
 
     void RefreshRunning()

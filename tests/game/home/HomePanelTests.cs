@@ -92,7 +92,7 @@ public class HomePanelTests
     [Fact]
     public void Every_feature_button_can_show_at_once_within_reach_and_clear_of_the_slots()
     {
-        using var game = Start([]);
+        using var game = Start(Saves.WavesWon(2));
         var buttons = game.All<FeatureButton>(Home).FindAll(button => button.FindInParents<ChannelButtons>() == null);
         foreach (var button in buttons)
         {
