@@ -113,7 +113,10 @@ public class BattlePassTests
 
         Pass.AddWinBattle(2);
         game.Tap(Free(0));
-        Assert.Equal(100 + 200, game.Profile.Gold);
+        game.Kill();
+        Open(game);
+        game.Tap(Free(0));
+        Assert.Equal((100 + 200, 1), (game.Profile.Gold, Pass.Seasison));
     }
 
     [Theory]

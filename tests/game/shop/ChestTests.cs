@@ -21,9 +21,7 @@ public class ChestTests
     public void A_chest_is_paid_for_once_and_gives_its_cards_at_the_summary_and_its_gold_on_closing()
     {
         using var game = Start(gems: 2 * Price);
-        var buy = OpenShop(game).RareChestPrice;
-        game.Tap(buy, scroll: true);
-        game.TapAt(buy.Center);
+        game.DoubleTap(OpenShop(game).RareChestPrice, scroll: true);
         game.WaitFor<ChestRewardPanel>();
         game.Tap(Panel.OpenButton);
         game.Run(2);
@@ -75,6 +73,25 @@ public class ChestTests
     }
 
     [Fact]
+    public void The_legendary_chest_is_sold_once_for_exactly_its_price()
+    {
+        using var game = Start(gems: Price);
+        game.DoubleTap(OpenShop(game).LegendaryChestPrice, scroll: true);
+        Collect(game);
+        Assert.Equal((0, 3, ChestGold), (game.Profile.Gem, ArmyCards(game), game.Profile.Gold));
+    }
+
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    public void The_chests_come_with_the_army_stars(int waves, bool areShown)
+    {
+        using var game = ShopTuning.Start(Saves.WavesWon(waves), remote: new() { ["wave_unlock_upgrade_army_new"] = 7 });
+        game.OpenShop();
+        Assert.Equal(areShown, game.Shows<ShopChestUI>());
+    }
+
+    [Fact]
     public void Too_few_gems_buy_nothing()
     {
         using var game = Start(gems: Price - 1);
@@ -90,9 +107,9 @@ public class ChestTests
         var shelf = OpenShop(game);
         game.Tap(shelf.FreeGemBut, scroll: true);
         game.SkipVideo();
-        game.Tap(shelf.FreeGemBut);
+        game.DoubleTap(shelf.FreeGemBut);
         game.WatchVideo();
-        game.Tap(shelf.FreeChestBut, scroll: true);
+        game.DoubleTap(shelf.FreeChestBut, scroll: true);
         game.WatchVideo();
         Collect(game);
         Assert.Equal((7, 3), (game.Profile.Gem, ArmyCards(game)));
@@ -112,7 +129,7 @@ public class ChestTests
         Assert.False(OpenShop(game).LegendaryChestFreePrice.Active);
         game.Restart(offline: TimeSpan.FromDays(5.01));
         var shelf = OpenShop(game);
-        game.Tap(shelf.LegendaryChestFreePrice, scroll: true);
+        game.DoubleTap(shelf.LegendaryChestFreePrice, scroll: true);
         Collect(game);
         Assert.Equal((Price, 3), (game.Profile.Gem, ArmyCards(game)));
         Assert.Equal((false, true), (shelf.LegendaryChestFreePrice.Active, shelf.LegendaryChestPrice.Active));
@@ -152,11 +169,7 @@ public class ChestTests
             }
         }));
 
-    static ShopChestUI OpenShop(TestGame game)
-    {
-        game.Tap("T_Shop");
-        return game.Find<ShopChestUI>(game.WaitFor<ShopUIPanel>());
-    }
+    static ShopChestUI OpenShop(TestGame game) => game.Find<ShopChestUI>(game.OpenShop());
 
     static void TapChest(TestGame game)
     {

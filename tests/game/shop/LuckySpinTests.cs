@@ -135,6 +135,15 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void With_no_wait_left_the_button_never_reads_zero_seconds()
+    {
+        using var game = Open(GoldSlot);
+        game.Stepped += () => Assert.DoesNotContain("0s", game.Texts());
+        game.Restart();
+        game.RunUntil(() => Spin.SpinState == LuckySpinState.FreeSpin);
+    }
+
+    [Fact]
     public void Without_a_video_and_in_a_test_spin_nothing_more_is_paid()
     {
         using var game = Open(GoldSlot);

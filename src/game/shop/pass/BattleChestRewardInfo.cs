@@ -5,7 +5,6 @@ public sealed partial class BattleChestRewardInfo : Button
 {
     const int MostStars = 9;
     const int GoldPerPile = 2500;
-    const int LargestPile = 5;
 
     ChestInfo chestInfo = new(BattleChestRewardType.Gold);
     int chestIndex;
@@ -53,13 +52,13 @@ public sealed partial class BattleChestRewardInfo : Button
     void ShowReward()
     {
         bool isNewMode = FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
-        soliderLevel = chestInfo.SoliderLevel + (isNewMode ? Profile.ArmyStarUpProfile.SoliderCardInfo.Level : 0);
+        soliderLevel = chestInfo.SoliderLevel + (isNewMode ? Profile.ArmyStarUpProfile.Level : 0);
         (level.Active, goldTxt.Active) = (HoldsSoldier, !HoldsSoldier);
         SetSoliderImage();
         if (!HoldsSoldier)
         {
             goldTxt.Text = $"{chestInfo.Gold}";
-            picture.Sprite = Icons.GoldPile(Math.Min(LargestPile, 1 + chestInfo.Gold / GoldPerPile));
+            picture.Sprite = Icons.GoldPile(1 + chestInfo.Gold / GoldPerPile);
         }
         else if (isNewMode || chestInfo.SoliderLevel > MostStars)
         {

@@ -43,7 +43,7 @@ public sealed class LuckySpinHomeUI : FeatureButton
     {
         SpinProfile.CooldownUpdateCallback += OnCountDownUpdated;
         SpinProfile.CooldownFinishedCallback += OnCountDownFinished;
-        if (SpinProfile.NextSpinCountDown.IsRunning)
+        if (SpinProfile.NextSpinCountDown.Remaining > 0)
             OnCountDownUpdated(SpinProfile.NextSpinCountDown.Remaining);
         else
             OnCountDownFinished();
