@@ -81,6 +81,17 @@ public class ChestTests
         Assert.Equal((0, 3, ChestGold), (game.Profile.Gem, ArmyCards(game), game.Profile.Gold));
     }
 
+    [Fact]
+    public void A_wait_of_whole_days_is_told_in_english()
+    {
+        using var game = Start();
+        var shelf = OpenShop(game);
+        game.Profile.ShopProfile.BuyFreePremiumChest();
+        game.JumpClock(TimeSpan.FromSeconds(1));
+        shelf.SetLegendaryChestState();
+        Assert.Contains("Free in 2d", game.Texts(shelf));
+    }
+
     [Theory]
     [InlineData(6, false)]
     [InlineData(7, true)]
