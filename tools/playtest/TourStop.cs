@@ -7,6 +7,8 @@ namespace Muster.Playtest;
 /// </summary>
 abstract class TourStop
 {
+    const int SmallestFont = 30;
+
     Tour? tour;
     TestGame? game;
 
@@ -49,11 +51,20 @@ abstract class TourStop
         return game = TestGame.Start(save, parameters, options, seed, tune, waitForLoading: waitForLoading, tutorial: tutorial);
     }
 
-    /// <summary>Writes NAME.png of the present frame. A missing sprite or text fails the stop.</summary>
+    /// <summary>Writes NAME.png of the present frame. A missing sprite, or a text that cannot be read, fails the stop.</summary>
     protected void Shot(string name)
     {
-        Tour.Shoot(World ?? throw new InvalidOperationException("Start a game first."), name);
+        var shown = game ?? throw new InvalidOperationException("Start a game first.");
+        Tour.Shoot(shown.World, name);
         if (Localization.MissingKeys.Count > 0)
             throw new PlayFailure($"There is no text for {string.Join(", ", Localization.MissingKeys)}.");
+        if (shown.Shown<Label>().Find(IsUnreadable) is { } label)
+            throw new PlayFailure($"{name} shows \"{label.DisplayText}\" at size {label.DrawnFontSize}.");
+    }
+
+    static bool IsUnreadable(Label label)
+    {
+        bool isUntranslated = Localization.Language == Language.English && Chinese.OccursIn(label.DisplayText);
+        return isUntranslated || label.DisplayText != "" && label.DrawnFontSize < SmallestFont;
     }
 }
