@@ -57,7 +57,7 @@ public sealed class ConsentAndChannelTests
     public void Each_channel_shows_only_its_own_button(string channel, bool moreGames, bool feedback)
     {
         using var game = TestGame.Start(options: new() { Channel = channel });
-        Assert.Equal((moreGames, feedback), (game.CanTap("T_MoreGamesTitle"), game.CanTap("T_Feedback")));
+        Assert.Equal((moreGames, feedback), (game.CanTap("T_MoreGamesButton"), game.CanTap("T_Feedback")));
         if (channel == "")
             return;
 
