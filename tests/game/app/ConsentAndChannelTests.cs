@@ -61,7 +61,7 @@ public sealed class ConsentAndChannelTests
         if (channel == "")
             return;
 
-        game.Tap(moreGames ? "T_MoreGamesTitle" : "T_Feedback");
+        game.Tap(moreGames ? "T_MoreGamesButton" : "T_Feedback");
         game.TapWhenReady("T_StandInOk");
         game.Run(1);
         Assert.False(game.CanTap("T_StandInOk"));

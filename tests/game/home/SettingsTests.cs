@@ -37,7 +37,7 @@ public sealed class SettingsTests
 
         game.Tap("T_Fight");
         game.Run(0.5f);
-        Assert.Equal((false, false), (game.CanTap(Bar.Cog), game.CanTap("T_MoreGamesTitle")));
+        Assert.Equal((false, false), (game.CanTap(Bar.Cog), game.CanTap("T_MoreGamesButton")));
 
         game.FinishFight();
         game.WaitFor<GameOverUIPanel>();
