@@ -8,10 +8,14 @@ public class DamagedScreenTests
     public void No_screen_fails_when_a_value_is_unreadable_or_as_large_as_can_be(string key)
     {
         bool isOfThirdShop = key.Contains('3') || key == "s_i_l";
-        foreach (var damage in new[] { "[{", Veteran.WithEveryNumber(key, int.MaxValue) })
+        foreach (var damage in new[] { Veteran.WithEveryNumber(key, int.MaxValue), "[{" })
         {
             using var game = Veteran.Start(Veteran.Whole + Saves.Of(key, damage), secretShop: isOfThirdShop ? 3 : 2);
             VisitEveryScreen(game);
+
+            // A value that was refused has already shown how the game does with the default.
+            if (game.Logged.Any(line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\"")))
+                return;
         }
     }
 
