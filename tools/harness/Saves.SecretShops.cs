@@ -22,7 +22,4 @@ public static partial class Saves
         [SOLIDER_SERCRET_SHOP_LIST] = JsonSerializer.Serialize(
             offers.Select(offer => new SoliderSecretShop { SoldierType = offer.Kind, SoliderLevel = offer.Level })),
     };
-
-    /// <summary>Keeps the first start from taking any time off the stored count-downs.</summary>
-    static Save SavedAtLaunch => Of(LAST_TIME_ONLINE, int.MaxValue);
 }

@@ -36,9 +36,3 @@ public sealed partial class TestGame
         }
     }
 }
-
-public static partial class Saves
-{
-    /// <summary>No lesson is due, at any wave.</summary>
-    public static Save TutorialFinished() => Of(PlayerPrefParameter.FINISHED_TUT_WAVE_INDEX, int.MaxValue);
-}

@@ -30,6 +30,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The world of the current run. A restart makes a new one, so keep no node across it.</summary>
     public World World => run.World;
 
+    /// <summary>The player of the current run.</summary>
+    public PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+
     /// <summary>What the next restart launches with.</summary>
     public LaunchOptions Options { get; set; }
 

@@ -15,6 +15,7 @@ public sealed class MusterGame : IDisposable
         StandIns.Install(options.Adverts, options.Channel);
 
         // Read now, so that a bad file ends the start with its name instead of leaving the splash up.
+        _ = TextTable.Default;
         var data = new GameData();
         var remote = options.Remote ?? Assets.Json<JsonObject>(LaunchOptions.DefaultRemoteAsset);
         World.Scenes.Register("Splash", scene => scene.Add(new SplashScene()));

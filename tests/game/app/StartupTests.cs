@@ -45,6 +45,7 @@ public class StartupTests
     [InlineData("data/levels/hard.json", "\"formation\": \"", "\"formation\": \"no ", "[0].waves[0]")]
     [InlineData("data/levels/formations.json", "\"count\": ", "\"count\": -", "steps[0].count")]
     [InlineData("data/talents.json", "\"Lucky\"", "\"Attack\"", "TalentConfigs")]
+    [InlineData("text/literals.json", "\"zh\"", "\"cn\"", "cn")]
     public void A_bad_data_file_ends_the_start_with_the_file_and_the_field(string file, string good, string bad, string field)
     {
         var failure = Assert.Throws<AssetException>(

@@ -1,11 +1,5 @@
 namespace Muster.Harness;
 
-public sealed partial class TestGame
-{
-    /// <summary>The player of the current run.</summary>
-    public PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-}
-
 public static partial class Saves
 {
     /// <summary>Squads as "kind:level", from the first slot on, with as many slots as hold them or are asked for.</summary>
@@ -35,4 +29,11 @@ public static partial class Saves
     /// <summary>The kinds in the card draw, in the order they were unlocked.</summary>
     public static Save Unlocked(params SoldierType[] kinds) =>
         Of(PlayerPrefParameter.UNLOCK_ARMY_DEFENCES, $"[{string.Join(',', kinds.Select(kind => (int)kind))}]");
+
+    /// <summary>No lesson is due, at any wave.</summary>
+    public static Save TutorialFinished() => Of(PlayerPrefParameter.FINISHED_TUT_WAVE_INDEX, int.MaxValue);
+
+    /// <summary>Keeps the first start from taking any time off the stored count-downs.</summary>
+    static Save SavedAtLaunch =>
+        Of(PlayerPrefParameter.LAST_TIME_ONLINE, (int)TimeUtils.ConvertToTimeInSecondLong(TestGame.FirstLaunch.DateTime));
 }
