@@ -6,8 +6,9 @@ namespace Muster.Foundation;
 /// </summary>
 public sealed class EventManager
 {
-    readonly Dictionary<Type, EventDelegate> delegates = [];
+    readonly Dictionary<Type, List<EventDelegate>> delegates = [];
     readonly Dictionary<Delegate, EventDelegate> delegateLookup = [];
+    int raisesUnderWay;
 
     public delegate void EventDelegate<T>(T e) where T : GameEvent;
 
@@ -23,23 +24,36 @@ public sealed class EventManager
     {
         EventDelegate wrapper = e => del((T)e);
         if (delegateLookup.TryAdd(del, wrapper))
-            delegates[typeof(T)] = delegates.GetValueOrDefault(typeof(T)) + wrapper;
+            ChainToChange(typeof(T)).Add(wrapper);
     }
 
     public void RemoveListener<T>(EventDelegate<T> del) where T : GameEvent
     {
-        if (!delegateLookup.Remove(del, out var wrapper))
-            return;
-
-        if (delegates[typeof(T)] - wrapper is { } remaining)
-            delegates[typeof(T)] = remaining;
-        else
-            delegates.Remove(typeof(T));
+        if (delegateLookup.Remove(del, out var wrapper))
+            ChainToChange(typeof(T)).Remove(wrapper);
     }
 
     public void Raise(GameEvent e)
     {
-        if (delegates.TryGetValue(e.GetType(), out var chain))
-            chain(e);
+        if (!delegates.TryGetValue(e.GetType(), out var chain))
+            return;
+
+        raisesUnderWay++;
+        try
+        {
+            foreach (var listener in chain)
+                listener(e);
+        }
+        finally
+        {
+            raisesUnderWay--;
+        }
+    }
+
+    // Every soldier subscribes as it spawns, so a chain is copied only when a raise may be walking it.
+    List<EventDelegate> ChainToChange(Type eventClass)
+    {
+        var chain = delegates.GetValueOrDefault(eventClass);
+        return chain is not null && raisesUnderWay == 0 ? chain : delegates[eventClass] = [.. chain ?? []];
     }
 }

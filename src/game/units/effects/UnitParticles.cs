@@ -59,6 +59,5 @@ static class UnitParticles
         {
             Burst = 2, Life = (0.6f, 0.7f), Offset = new(0, 0.5f, 0), Spread = (8, 20), Speed = (3.4f, 4), Gravity = 9,
             Size = 0.26f, Spin = (-300, 300), FadeOut = 0.2f, Facing = Facing.Overlay,
-        })
-    { PlayOnEnable = false };
+        });
 }

@@ -81,7 +81,7 @@ public partial class Soldier
         Animator.SetTrigger(AnimatorParamerter.Die);
         StartRoutine(CoWaitToDestroy());
         knockout ??= Add(UnitParticles.Knockout());
-        knockout.Play();
+        knockout.Active = true;
     }
 
     IEnumerator<Wait> CoWaitToDestroy()

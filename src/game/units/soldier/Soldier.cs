@@ -105,6 +105,7 @@ public partial class Soldier : TickableBehaviour
         // A boss's size must not pass to whoever is taken from the pool next, and nothing in a pool can be hurt.
         LocalScale = Vector3.One;
         IsInBattle = false;
+        knockout?.Active = false;
     }
 
     public override void OnTickableUpdated(float dt)
