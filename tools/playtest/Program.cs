@@ -7,6 +7,7 @@ var playtest = new RootCommand("Plays the real game through touches, and fails o
     new CampaignCommand(),
     new TourCommand(),
     new BenchCommand(),
+    new SoakCommand(),
     new ModelsCommand(),
 };
 return CommandLine.Run(playtest, args, Console.Error);

@@ -1,121 +1,103 @@
-using System.Diagnostics;
 using Muster.Desktop;
 using Process = System.Diagnostics.Process;
 
 namespace Muster.Playtest;
 
-/// <summary>Times are medians, the bytes an average and the draw calls the most of any frame.</summary>
-readonly record struct Measurement(double StepMs, double FrameMs, long BytesPerFrame, int DrawCalls)
-{
-    public override string ToString() =>
-        $"step {StepMs:F3} ms, frame {FrameMs:F1} ms, {BytesPerFrame} bytes a frame, {DrawCalls} draw calls";
-}
-
-/// <summary>Runs the game as the desktop program does, into a picture of a fixed size.</summary>
-sealed class Bench : IDisposable
+/// <summary>The scenes of the benchmark, to be measured in the order in which they stand here.</summary>
+sealed class Bench(PixelSize size) : IDisposable
 {
     const int Units = 150;
     const int WarmUpFrames = 300;
     const int MeasuredFrames = 600;
-    const float FrameSeconds = 1 / 60f;
+    const int PanelFrames = 24;
 
     // Every slot is taken, by every kind of shooter.
     const string Army = "2:3,3:3,4:3,6:3,9:3,10:3,11:3,12:3,2:3,3:3,4:3,2:3,3:3,4:3,2:3,3:3";
 
     static readonly SoldierType[] Enemies = [SoldierType.Walkman, SoldierType.Dog, SoldierType.Shieldman, SoldierType.Giant];
 
-    readonly Window window = Window.OpenHidden();
-    readonly GameRenderer renderer;
-    readonly RenderTarget picture;
-    readonly TestGame game = TestGame.Start(Saves.Army(Army) + Saves.WavesWon(30), waitForLoading: false);
+    readonly Rig rig = new(size, Saves.Army(Army) + Saves.WavesWon(30));
 
-    public Bench()
-    {
-        renderer = new GameRenderer(window.Gpu, AssetFolder.Shipped);
-        picture = new RenderTarget(window.Gpu, new PixelSize(540, 960));
-    }
+    TestGame Game => rig.Game;
+
+    static UIMainManager Hub => UIMainManager.Instance;
 
     /// <summary>Milliseconds from the launch of this process until the splash has gone, played in real time.</summary>
     public double MeasureStart()
     {
         var pacer = new FramePacer();
-        var splash = game.Find<SplashScene>();
+        var splash = Game.Find<SplashScene>();
         while (!splash.IsDestroyed)
-        {
-            game.World.Step(pacer.NextFrame(game.World.TargetFrameRate));
-            Draw();
-            renderer.WarmUp();
-        }
-
+            rig.Frame(pacer.NextFrame(Game.World.TargetFrameRate));
         return (TimeProvider.System.GetLocalNow().DateTime - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
     }
 
-    public Measurement MeasureHome()
+    public FrameCost MeasureHome()
     {
-        // Whatever popup the start has opened is not part of the home screen.
-        foreach (var popup in game.Shown<BaseUI>(UIMainManager.Instance.Canvas.Popups))
-            popup.Hide(instant: true);
-        return Measure(beforeFrame: static () => { });
+        ClosePopups();
+        Play(WarmUpFrames);
+        return FrameCost.Typical(Play(MeasuredFrames));
+    }
+
+    /// <summary>While the camera moves, the scenery has to be drawn on every frame.</summary>
+    public FrameCost MeasureMovingCamera()
+    {
+        var camera = Stage.Current.Camera ?? throw new PlayFailure("There is no camera.");
+        var sway = camera.MoveTo(camera.LocalPosition + Vector3.UnitY / 2, 1, Ease.Linear).SetLoops(2, yoyo: true);
+        var frames = new List<FrameCost>();
+        while (sway.IsActive)
+            frames.Add(rig.Frame());
+        return FrameCost.Typical([.. frames]);
+    }
+
+    /// <summary>The slowest frame of each popup's first opening.</summary>
+    public IEnumerable<(string Panel, double Ms)> MeasurePanels()
+    {
+        foreach (var panel in Hub.Canvas.Popups.OfType<BaseUI>().ToList())
+        {
+            panel.Show();
+            yield return (panel.GetType().Name, Play(PanelFrames).Max(frame => frame.FrameMs));
+            ClosePopups();
+        }
     }
 
     /// <summary>Enemies are replaced as they fall, and with the base gone those that get through simply leave.</summary>
-    public Measurement MeasureFight()
+    public FrameCost MeasureFight()
     {
-        UIMainManager.Instance.MainUIPanel.Fight();
-        game.Map.TreasureTarget.Active = false;
-        int allies = game.Map.ArmySlots.Sum(slot => slot.soldierGroup?.SoldierList.Count ?? 0);
-        int frame = 0;
+        Hub.MainUIPanel.Fight();
+        Game.Map.TreasureTarget.Active = false;
+        var reinforcements = Game.Map.Add(new Reinforcements(Game));
+        Game.RunUntil(() => reinforcements.UnitCount >= Units, 60);
+        Play(WarmUpFrames);
+        return FrameCost.Typical(Play(MeasuredFrames));
+    }
 
-        void Reinforce()
+    public void Dispose() => rig.Dispose();
+
+    FrameCost[] Play(int frames) => [.. Enumerable.Range(0, frames).Select(_ => rig.Frame())];
+
+    void ClosePopups()
+    {
+        foreach (var popup in Game.Shown<BaseUI>(Hub.Canvas.Popups))
+            popup.Hide(instant: true);
+    }
+
+    sealed class Reinforcements(TestGame game) : Node
+    {
+        const int FramesApart = 10;
+
+        readonly int allies = game.Map.ArmySlots.Sum(slot => slot.soldierGroup?.SoldierList.Count ?? 0);
+        int frame;
+
+        public int UnitCount => allies + game.Battle.waveEnemyList.Count;
+
+        protected override void Update()
         {
-            if (++frame % 10 == 0 && allies + game.Battle.waveEnemyList.Count < Units)
-                game.Battle.SpawnEnemyGroup(new() { gateType = (GateType)(frame / 10 % 2), enemyType = Rng.Pick(Enemies), levelEnemy = 22 });
+            if (++frame % FramesApart != 0 || UnitCount >= Units)
+                return;
+
+            var gate = (GateType)(frame / FramesApart % MapData.GateCount);
+            game.Battle.SpawnEnemyGroup(new() { gateType = gate, enemyType = Rng.Pick(Enemies), levelEnemy = 22 });
         }
-
-        game.RunUntil(() => { Reinforce(); return allies + game.Battle.waveEnemyList.Count >= Units; }, 60, $"{Units} units");
-        return Measure(Reinforce);
     }
-
-    public void Dispose()
-    {
-        game.Dispose();
-        picture.Dispose();
-        renderer.Dispose();
-        window.Dispose();
-    }
-
-    Measurement Measure(Action beforeFrame)
-    {
-        var (steps, frames) = (new double[MeasuredFrames], new double[MeasuredFrames]);
-        long bytesBefore = 0;
-        int drawCalls = 0;
-        for (int i = -WarmUpFrames; i < MeasuredFrames; i++)
-        {
-            if (i == 0)
-                bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-
-            long start = Stopwatch.GetTimestamp();
-            beforeFrame();
-            game.World.Step(FrameSeconds);
-            double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            Draw();
-            if (i < 0)
-                continue;
-
-            (steps[i], frames[i]) = (stepMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            drawCalls = Math.Max(drawCalls, window.Gpu.DrawCalls);
-        }
-
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        return new Measurement(Median(steps), Median(frames), bytes / MeasuredFrames, drawCalls);
-    }
-
-    // The driver queues its work, so a frame has only been paid for once that is finished.
-    void Draw()
-    {
-        renderer.Draw(picture.Surface);
-        window.Gpu.Gl.Finish();
-    }
-
-    static double Median(double[] samples) => samples.Order().ElementAt(samples.Length / 2);
 }

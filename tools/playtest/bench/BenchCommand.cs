@@ -1,31 +1,47 @@
 using System.CommandLine;
 using System.Text.Json;
+using Muster.Desktop;
 using Process = System.Diagnostics.Process;
 
 namespace Muster.Playtest;
 
-/// <summary>Measures the start, the home screen and a crowded fight with the real renderer. Build it in Release.</summary>
+/// <summary>Measures the game in a real window, with sound. Build it in Release.</summary>
 sealed class BenchCommand : Command
 {
-    public BenchCommand() : base("bench", "Measures the start, the home screen and a fight of 150 units at 540x960.") => SetAction(_ =>
+    public static readonly PixelSize UsualSize = new(540, 960);
+
+    public BenchCommand() : base("bench", "Measures the start, the home screen, a fight of 150 units and the opening of panels.")
     {
-        using var bench = new Bench();
+        var size = CommandLine.Size($"The window's size. The default is {UsualSize}.");
+        Add(size);
+        SetAction(given => Measure(given.GetValue(size) ?? UsualSize));
+    }
+
+    static void Measure(PixelSize size)
+    {
+        using var bench = new Bench(size);
         double startMs = bench.MeasureStart();
         var home = bench.MeasureHome();
+        Console.WriteLine($"home    {home}");
+        var moving = bench.MeasureMovingCamera();
+        Console.WriteLine($"moving  {moving}");
+        var panels = bench.MeasurePanels().OrderByDescending(opening => opening.Ms).ToList();
+        Console.WriteLine($"panels  {string.Join(", ", panels.Select(opening => $"{opening.Panel} {opening.Ms:F0} ms"))}");
         var fight = bench.MeasureFight();
+        Console.WriteLine($"fight   {fight}");
 
-        Console.WriteLine($"home   {home}");
-        Console.WriteLine($"fight  {fight}");
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             stepMs = Math.Round(fight.StepMs, 3),
-            bytesPerFrame = fight.BytesPerFrame,
+            bytesPerFrame = fight.Bytes,
             frameMs = Math.Round(fight.FrameMs, 1),
             drawCalls = fight.DrawCalls,
             homeFrameMs = Math.Round(home.FrameMs, 1),
-            homeBytesPerFrame = home.BytesPerFrame,
+            homeBytesPerFrame = home.Bytes,
             startMs = Math.Round(startMs),
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            movingFrameMs = Math.Round(moving.FrameMs, 1),
+            worstPanelMs = Math.Round(panels[0].Ms),
         }));
-    });
+    }
 }

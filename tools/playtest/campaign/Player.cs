@@ -14,6 +14,9 @@ sealed class Player(TestGame game, Videos videos, int seed)
 
     public bool WatchesVideos => videos == Videos.All;
 
+    /// <summary>Whether they close and reopen the game now and then.</summary>
+    public bool TakesBreaks { get; init; } = true;
+
     /// <summary>Apart from the game's own, so that a change of habits does not shift the game's draws.</summary>
     public RandomGenerator Random { get; } = new(seed);
 

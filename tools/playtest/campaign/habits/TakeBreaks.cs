@@ -9,7 +9,7 @@ sealed class TakeBreaks() : Habit(Urgency.Arranging)
 
     protected override bool Act(Player player, TestGame game)
     {
-        if (game.Profile.WaveCount < wavesAtLastBreak + WavesPerSitting)
+        if (!player.TakesBreaks || game.Profile.WaveCount < wavesAtLastBreak + WavesPerSitting)
             return false;
 
         wavesAtLastBreak = game.Profile.WaveCount;
