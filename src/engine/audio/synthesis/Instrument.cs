@@ -25,10 +25,12 @@ public sealed class Instrument
     public float Bend { get; init; }
 
     /// <summary>The length of a note held for <paramref name="seconds"/>, with its release.</summary>
-    internal int SamplesIn(float seconds) => Synthesiser.Frames(seconds + Release);
+    internal int SamplesIn(double seconds) => Synthesiser.Frames(seconds + Release);
 
-    /// <summary>The samples of one note, worked out in two buffers that are at least as long.</summary>
-    internal Span<float> Play(int pitch, float seconds, Span<float> wave, Span<double> cycles)
+    /// <summary>
+    /// The samples of one note, worked out in two buffers that are at least as long. Its release has yet to be faded out.
+    /// </summary>
+    internal Span<float> Play(int pitch, double seconds, Span<float> wave, Span<double> cycles)
     {
         var samples = wave[..SamplesIn(seconds)];
         samples.Clear();
@@ -38,11 +40,7 @@ public sealed class Instrument
         Noise?.AddTo(samples, (uint)pitch);
 
         for (int i = 0; i < samples.Length; i++)
-        {
-            float time = (float)i / Synthesiser.SampleRate;
-            float fade = Math.Clamp(1 - (time - seconds) / Release, 0, 1);
-            samples[i] *= Math.Min(1, time / Attack) * fade * fade;
-        }
+            samples[i] *= Math.Min(1, (float)i / Synthesiser.SampleRate / Attack);
 
         return samples;
     }

@@ -2,7 +2,7 @@ namespace Muster.Engine;
 
 /// <summary>
 /// An arrangement with its notes synthesised, ready for a <see cref="Performance"/>. A tune repeats the same few notes hundreds
-/// of times, so this is a third of the size of a recording. It touches no world, and any thread may make it.
+/// of times, so this is a small part of the size of a recording. It touches no world, and any thread may make it.
 /// </summary>
 public sealed class SampledPiece
 {
@@ -14,12 +14,14 @@ public sealed class SampledPiece
     {
         (Score, Length) = (piece.Score, Synthesiser.Frames(Synthesiser.Duration(piece)));
 
-        int longest = piece.Notes.Max(note => note.Instrument.SamplesIn((float)note.Length));
+        int longest = piece.Notes.Max(note => note.Instrument.SamplesIn(note.Length));
         var (wave, cycles) = (new float[longest], new double[longest]);
-        foreach (var alike in piece.Notes.GroupBy(note => (note.Instrument, note.Pitch, Length: (float)note.Length)))
+        foreach (var alike in piece.Notes.GroupBy(note => (note.Instrument, note.Pitch)))
         {
-            var (samples, step) = Quantise(alike.Key.Instrument.Play(alike.Key.Pitch, alike.Key.Length, wave, cycles));
-            notes.AddRange(alike.Select(note => new SampledNote(Synthesiser.Frames(note.Start), samples, step * Levels(note))));
+            // Shorter notes are the beginning of the longest.
+            var (instrument, pitch) = alike.Key;
+            var (samples, step) = Quantise(instrument.Play(pitch, alike.Max(note => note.Length), wave, cycles));
+            notes.AddRange(alike.Select(note => new SampledNote(note, samples, step)));
         }
 
         Gain = Score.Peak / LoudestInRehearsal();
@@ -44,12 +46,6 @@ public sealed class SampledPiece
             if (Score.Loops)
                 note.AddTo(frames, position + Length);
         }
-    }
-
-    static Vector2 Levels(Note note)
-    {
-        var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
-        return note.Gain * new Vector2(left, right);
     }
 
     /// <summary>Sixteen bits that span the note's own range, and the level of one step of them.</summary>
@@ -78,16 +74,5 @@ public sealed class SampledPiece
         }
 
         return Math.Max(loudest.X, loudest.Y);
-    }
-
-    readonly record struct SampledNote(int Start, short[] Samples, Vector2 Levels)
-    {
-        public void AddTo(Span<Vector2> frames, int position)
-        {
-            int offset = position - Start;
-            int end = Math.Min(frames.Length, Samples.Length - offset);
-            for (int i = Math.Max(0, -offset); i < end; i++)
-                frames[i] += Samples[offset + i] * Levels;
-        }
     }
 }
