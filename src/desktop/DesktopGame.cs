@@ -15,6 +15,7 @@ public static class DesktopGame
         // The first sprite takes longest, as its reader has to be compiled; that can go on while the window opens.
         var setup = options.Launch.World;
         var icon = Task.Run(() => SpriteLibrary.Read(setup.Assets, Icon));
+        Rehearsal.Begin(setup.Assets);
         using var window = Window.Open(options.Size, setup.Screen.Aspect);
 
         // The save is read only now that there is a window to tell the player of any damage.

@@ -14,6 +14,9 @@ internal sealed class Artwork(SKRect bounds, Action<SKCanvas> paint)
 
     public SKRect Bounds { get; } = bounds;
 
+    /// <summary>It has no edges to keep sharp, so one small raster serves however large it is drawn.</summary>
+    public bool IsSoft { get; init; }
+
     /// <summary>The level it was last drawn at, which the stretched pieces of a sliced sprite go on using.</summary>
     public int LastLevel { get; set; }
 

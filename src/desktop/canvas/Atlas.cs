@@ -15,7 +15,7 @@ internal sealed class Atlas : IDisposable
 
     /// <summary>How far a raster may be magnified, as a spring overshoots, before the next level is made.</summary>
     const float Slack = 1.2f;
-    const int IdleFramesKept = 600;
+    const int IdleFramesKept = 120;
 
     readonly Gpu gpu;
     readonly Action beforeOverwriting;
@@ -45,6 +45,7 @@ internal sealed class Atlas : IDisposable
 
     public Raster Get(Artwork artwork, int level)
     {
+        level = artwork.IsSoft ? 0 : level;
         ref var raster = ref artwork.RasterAt(level);
         if (!raster.IsCurrent)
             raster = Rasterise(artwork, level);

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using SkiaSharp;
 
 namespace Muster.Desktop;
@@ -10,7 +11,7 @@ internal sealed class PortraitLibrary(PortraitPainter painter)
 {
     public const string Prefix = "portrait/";
     const int NaturalSize = 256;
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly Dictionary<string, (int Side, Artwork Artwork)> portraits = [];
 
@@ -26,8 +27,25 @@ internal sealed class PortraitLibrary(PortraitPainter painter)
     Artwork Take(string model, int side)
     {
         var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var image = SKImage.FromPixelCopy(format, painter(model, side));
+        byte[] packed = Pack(painter(model, side));
         var bounds = SKRect.Create(NaturalSize, NaturalSize);
-        return new Artwork(bounds, canvas => canvas.DrawImage(image, bounds, Smooth));
+        return new Artwork(bounds, canvas =>
+        {
+            using var bitmap = new SKBitmap(format);
+            using var pixels = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
+            pixels.ReadExactly(bitmap.GetPixelSpan());
+            bitmap.SetImmutable();
+            using var image = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(image, bounds, Smooth);
+        });
+    }
+
+    /// <summary>Flat-shaded pictures shrink to a small part of their size, and they are seldom needed once in the atlas.</summary>
+    static byte[] Pack(byte[] pixels)
+    {
+        var packed = new MemoryStream();
+        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+            packer.Write(pixels);
+        return packed.ToArray();
     }
 }

@@ -40,7 +40,8 @@ internal sealed class SpriteLibrary : IDisposable
         string path = $"{Folder}/{name}{Extension}";
         try
         {
-            using var file = new MemoryStream(assets.Bytes(path));
+            byte[] text = assets.Bytes(path);
+            using var file = new MemoryStream(text);
             using var svg = new SKSvg();
             if (svg.Load(file) is not { CullRect.IsEmpty: false } parsed)
                 throw new AssetException(path, "viewBox", "is missing or empty");
@@ -49,7 +50,10 @@ internal sealed class SpriteLibrary : IDisposable
             using var recorder = new SKPictureRecorder();
             recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
             var picture = recorder.EndRecording();
-            return new Artwork(parsed.CullRect, canvas => canvas.DrawPicture(picture));
+            return new Artwork(parsed.CullRect, canvas => canvas.DrawPicture(picture))
+            {
+                IsSoft = text.AsSpan().IndexOf("data-soft=\"true\""u8) >= 0,
+            };
         }
         catch (Exception error) when (error is not AssetException)
         {

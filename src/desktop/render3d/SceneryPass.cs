@@ -46,8 +46,8 @@ sealed class SceneryPass : IDisposable
     readonly ShadowMap shadows;
     readonly SkyPass sky;
     readonly int worldToShadow, fog, fogRange;
+    readonly List<GpuMesh> parts = [];
     Scenery? loaded;
-    GpuMesh? mesh;
 
     public SceneryPass(Gpu gpu)
     {
@@ -65,14 +65,15 @@ sealed class SceneryPass : IDisposable
 
         target.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-        if (mesh != null)
+        if (loaded != null)
         {
             program.Use(view, stage.Lighting);
             program.Shader.Set(worldToShadow, shadows.WorldToMap);
             program.Shader.Set(fog, stage.Lighting.Fog.ToVector4().AsVector3());
             program.Shader.Set(fogRange, stage.Lighting.FogRange);
             shadows.Bind();
-            mesh.Draw();
+            foreach (var part in parts)
+                part.Draw();
         }
 
         sky.Draw(view, stage.Lighting);
@@ -80,19 +81,25 @@ sealed class SceneryPass : IDisposable
 
     public void Dispose()
     {
-        mesh?.Dispose();
+        Load(null);
         program.Dispose();
         shadows.Dispose();
         sky.Dispose();
     }
 
+    /// <summary>Frames allocate too little to set off a collection, so what loading leaves behind would stay for good.</summary>
+    static void ReturnSpareMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     void Load(Scenery? scenery)
     {
-        mesh?.Dispose();
-        (loaded, mesh) = (scenery, null);
+        parts.ForEach(part => part.Dispose());
+        parts.Clear();
+        loaded = scenery;
         if (scenery == null)
             return;
-        mesh = new GpuMesh(gpu, scenery.BuildMesh());
-        shadows.Draw(mesh, scenery);
+        ReturnSpareMemory();
+        scenery.BuildMesh(part => parts.Add(new GpuMesh(gpu, part)));
+        ReturnSpareMemory();
+        shadows.Draw(parts, scenery);
     }
 }

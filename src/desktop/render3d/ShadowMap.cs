@@ -41,7 +41,7 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>From the world to the map's texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
 
-    public void Draw(GpuMesh mesh, Scenery scenery)
+    public void Draw(List<GpuMesh> parts, Scenery scenery)
     {
         var (centre, radius) = scenery.ShadowBounds;
         var toSun = Vector3.Normalize(scenery.Lighting.ToSun);
@@ -58,7 +58,14 @@ sealed unsafe class ShadowMap : IDisposable
         gl.Scissor(1, 1, Side - 2, Side - 2);
         gl.Disable(EnableCap.CullFace);
         program.Use(view, scenery.Lighting);
-        mesh.Draw();
+        foreach (var part in parts)
+        {
+            part.Draw();
+
+            // A software renderer would otherwise queue up all the triangles, in megabytes that it never gives back.
+            gl.Finish();
+        }
+
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.ScissorTest);
     }

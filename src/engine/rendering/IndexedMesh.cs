@@ -67,6 +67,12 @@ public sealed class IndexedMesh
 
     public void AddTriangle(int a, int b, int c) => Indices.AddRange((uint)a, (uint)b, (uint)c);
 
+    public void Clear()
+    {
+        Vertices.Clear();
+        Indices.Clear();
+    }
+
     // The normals of the two halves of a flat quad differ by rounding.
     static Vertex LookOf(Vertex vertex) => vertex with { Normal = Vector3.Round(vertex.Normal * 100) };
 }

@@ -13,6 +13,7 @@ sealed class Rig : IDisposable
 
     public Rig(PixelSize size, Save? save)
     {
+        Rehearsal.Begin(AssetFolder.Shipped);
         window = Window.Open(size, size.Width / (float)size.Height);
 
         // Frames are timed without waiting for the display, and sound is mixed as usual but goes nowhere.

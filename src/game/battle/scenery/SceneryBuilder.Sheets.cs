@@ -8,6 +8,7 @@ sealed partial class SceneryBuilder
     /// <summary>Lays a flat sheet wherever <paramref name="depth"/> is negative.</summary>
     void Lay(float y, Func<int, float> depth, Func<Vector2, Color> color, float glow = 0, Action<Vector2, Vector2>? rim = null)
     {
+        EndPartIfFull();
         var made = new Dictionary<GroundGrid.Corner, int>();
         grid.Cut(
             depth,

@@ -8,8 +8,8 @@ sealed partial class SceneryBuilder
     const float FootShade = 0.8f;
     const float SnowSlope = 0.8f;
 
-    /// <summary>Room made in advance, since growing lists this long would leave tens of megabytes behind.</summary>
-    const int UsualVertices = 180_000;
+    /// <summary>A part is handed over after the model or sheet that takes it past this many vertices.</summary>
+    const int PartVertices = 12_000;
 
     readonly MapData map;
     readonly MapPalette palette;
@@ -17,21 +17,23 @@ sealed partial class SceneryBuilder
     readonly List<Prop> props;
     readonly GroundGrid grid = new();
     readonly float[] daylight;
-    readonly IndexedMesh mesh = new() { Vertices = { Capacity = UsualVertices }, Indices = { Capacity = 2 * UsualVertices } };
+    readonly IndexedMesh mesh = new();
+    readonly Action<IndexedMesh> takePart;
     readonly Dictionary<Mesh, IndexedMesh> models = [];
 
-    public SceneryBuilder(MapData map)
+    public SceneryBuilder(MapData map, Action<IndexedMesh> takePart)
     {
+        this.takePart = takePart;
         (this.map, palette, terrain) = (map, map.Scenery.Palette, new Terrain(map));
         props = new PropLayout(map, terrain).Props;
         daylight = Daylight();
     }
 
-    public IndexedMesh Build()
+    public void Build()
     {
         props.ForEach(AddProp);
         AddGround();
-        return mesh;
+        takePart(mesh);
     }
 
     static Color Dim(Color color, float light) => new(color.R * light, color.G * light, color.B * float.Lerp(light, 1, 0.3f));
@@ -50,8 +52,17 @@ sealed partial class SceneryBuilder
         return Array.ConvertAll(hidden, share => 1 - 0.24f * Math.Min(1, share));
     }
 
+    void EndPartIfFull()
+    {
+        if (mesh.Vertices.Count < PartVertices)
+            return;
+        takePart(mesh);
+        mesh.Clear();
+    }
+
     void AddProp(Prop prop)
     {
+        EndPartIfFull();
         var turn = Rotations.About(Vector3.UnitY, prop.Degrees);
         bool isTall = prop.Height > FootHeight;
         if (!models.TryGetValue(prop.Mesh, out var model))
