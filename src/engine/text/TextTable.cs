@@ -10,12 +10,12 @@ public sealed record Translation(string En, string Zh)
 
 /// <summary>
 /// Every file of assets/text as one table. A key written in Chinese is a literal that the code hands to labels as it stands; its
-/// English text replaces it wherever it occurs, with <c>{0}</c> standing for a number.
+/// text in the player's language replaces it wherever it occurs, with <c>{0}</c> standing for a number.
 /// </summary>
 public sealed partial class TextTable
 {
     readonly Dictionary<string, Translation> entries = [];
-    readonly (Regex Pattern, string English)[] literals;
+    readonly (Regex Pattern, Translation Replacement)[] literals;
 
     public TextTable(AssetFolder assets, string folder)
     {
@@ -37,22 +37,23 @@ public sealed partial class TextTable
 
     public IReadOnlyDictionary<string, Translation> Entries => entries;
 
-    public string TranslateLiterals(string text)
+    public string TranslateLiterals(string text, Language language)
     {
-        foreach (var (pattern, english) in literals)
+        foreach (var (pattern, replacement) in literals)
         {
             if (!Chinese.OccursIn(text))
                 break;
-            text = pattern.Replace(text, english);
+            text = pattern.Replace(text, replacement.In(language));
         }
         return text;
     }
 
-    (Regex, string) Literal(string key)
+    (Regex, Translation) Literal(string key)
     {
         string pattern = EscapedPlaceholder().Replace(Regex.Escape(key), @"(?<n$1>\d+)");
-        string english = Placeholder().Replace(entries[key].En.Replace("$", "$$"), "$${n$1}");
-        return (new Regex(pattern), english);
+        return (new Regex(pattern), new(Substitution(entries[key].En), Substitution(entries[key].Zh)));
+
+        static string Substitution(string text) => Placeholder().Replace(text.Replace("$", "$$"), "$${n$1}");
     }
 
     [GeneratedRegex(@"\{(\d)\}")]

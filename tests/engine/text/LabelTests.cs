@@ -58,18 +58,18 @@ public class LabelTests : CanvasTest
     }
 
     [Theory]
-    [InlineData("29分 59秒", "29m 59s")]
-    [InlineData("1天:12时", "1d 12h")]
-    [InlineData("1时:5秒", "1h 5s")]
-    [InlineData("第7天", "Day 7")]
-    [InlineData("人员已满！", "No free slot!")]
-    [InlineData("观看(<color=red>1</color>/3)", "Watch (<color=red>1</color>/3)")]
-    public void Chinese_literals_are_translated_only_where_they_are_drawn_and_only_into_English(string literal, string english)
+    [InlineData("29分 59秒", "29m 59s", "29分59秒")]
+    [InlineData("1天:12时", "1d 12h", "1天12時")]
+    [InlineData("1时:5秒", "1h 5s", "1時5秒")]
+    [InlineData("第7天", "Day 7", "第7天")]
+    [InlineData("人员已满！", "No free slot!", "人員已滿！")]
+    [InlineData("观看(<color=red>1</color>/3)", "Watch (<color=red>1</color>/3)", "觀看(<color=red>1</color>/3)")]
+    public void Chinese_literals_are_translated_only_where_they_are_drawn(string literal, string english, string chinese)
     {
         var label = new Label(literal);
         Assert.Equal((literal, english), (label.Text, label.DisplayText));
 
         Localization.Language = Language.ChineseTraditional;
-        Assert.Equal(literal, label.DisplayText);
+        Assert.Equal((literal, chinese), (label.Text, label.DisplayText));
     }
 }

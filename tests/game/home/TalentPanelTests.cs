@@ -105,6 +105,21 @@ public sealed class TalentPanelTests
     }
 
     [Fact]
+    public void A_video_pick_is_granted_once_by_a_pause_during_its_run()
+    {
+        using var game = Open(Saves.Talents(TalentType.Attack));
+        game.Tap(Panel.VideoButton);
+        game.WatchVideo();
+
+        game.World.Pause();
+        Assert.Equal("300", game.Saved["talent_u_P"].Text);
+        game.World.Resume();
+        game.Run(PickSeconds);
+
+        Assert.Equal((2, 2), (AttackLevel, Panel.ItemOf(TalentType.Attack).CurrentLevel));
+    }
+
+    [Fact]
     public void One_available_talent_at_a_time_tells_what_it_does()
     {
         using var game = Open(Saves.Talents(TalentType.Attack, TalentType.GoldReduction));

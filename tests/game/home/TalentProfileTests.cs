@@ -67,7 +67,7 @@ public sealed class TalentProfileTests : IDisposable
         Talents.TalentUnlockList = [TalentType.Speed, TalentType.Attack];
         Assert.False(data.CanDraw);
 
-        Talents.TalentUnlockList.Insert(0, TalentType.AttackArmy);
+        Talents.TalentUnlockList.Insert(1, TalentType.AttackArmy);
         Assert.True(data.CanDraw);
         Assert.Equal(TalentType.AttackArmy, data.RandomTalent());
     }

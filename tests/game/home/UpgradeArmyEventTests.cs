@@ -103,6 +103,7 @@ public class UpgradeArmyEventTests
         {
             config["UpgradeArmyLevelStart"] = 2;
             config["Segment1"] = 2;
+            config["Segment2n"] = 12;
             config["VideoMaximum"] = 2;
             config["ShowUpgradeArmyDuration"] = OfferSeconds;
         }));

@@ -45,7 +45,7 @@ public partial class Label : Graphic
         set => SetKey(value ?? "");
     }
 
-    /// <summary>What is drawn: <see cref="Text"/> with its Chinese literals translated when English is selected.</summary>
+    /// <summary>What is drawn: <see cref="Text"/> with its Chinese literals in the selected language.</summary>
     public string DisplayText
     {
         get

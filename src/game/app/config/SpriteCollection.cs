@@ -80,13 +80,13 @@ public sealed class SpriteCollection : IChecked
     }
 
     /// <summary>The portrait of a kind as it takes the field: its Chinese model or its active variant.</summary>
-    public string GetSoldierSprite(SoldierType type)
-    {
-        var game = GameManager.Instance;
-        return game.IsChina && ChineseSoliderDict.TryGetValue(type, out string? chinese)
+    public string GetSoldierSprite(SoldierType type) =>
+        GetSoldierSprite(type, GameManager.Instance.PlayerProfile.GetShownUnit(type));
+
+    public string GetSoldierSprite(SoldierType type, SoliderUnitType variant) =>
+        GameManager.Instance.IsChina && ChineseSoliderDict.TryGetValue(type, out string? chinese)
             ? chinese
-            : ListSoliderDict[(int)game.PlayerProfile.GetShownUnit(type)][type];
-    }
+            : ListSoliderDict[(int)variant][type];
 
     public string GetShopCardStar(int star) => shopCardStars[Math.Clamp(star - 1, 0, shopCardStars.Count - 1)];
 

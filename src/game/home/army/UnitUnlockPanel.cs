@@ -43,7 +43,7 @@ public sealed partial class UnitUnlockPanel : BaseUI
     public void WatchVideo()
     {
         SoundController.Click();
-        RewardedVideo.RequestOutsideEditor(AdType.Unnamed, OnRewardComplete, OnRewardSkip);
+        RewardedVideo.RequestOutsideEditor(AdType.Unnamed, OnRewardComplete);
     }
 
     public void OnRewardComplete()
@@ -52,8 +52,6 @@ public sealed partial class UnitUnlockPanel : BaseUI
         UIMainManager.Instance.PlayGoldEffect(reward.Icon, CoinCount, CoinRange);
         Hide();
     }
-
-    public void OnRewardSkip() { }
 
     public void NoThanks()
     {

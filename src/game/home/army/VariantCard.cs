@@ -18,7 +18,7 @@ public sealed class VariantCard : Card
     {
         var game = GameManager.Instance;
         Face.Sprite = game.SpriteCollection.CardUnit[(int)variant];
-        Portrait.Sprite = game.SpriteCollection.ListSoliderDict[(int)variant][kind];
+        Portrait.Sprite = game.SpriteCollection.GetSoldierSprite(kind, variant);
         Title.Key = game.TextCollection.GetSoliderName(kind, variant);
     }
 }

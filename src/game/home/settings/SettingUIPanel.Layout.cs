@@ -17,7 +17,7 @@ public sealed partial class SettingUIPanel
             Frames.Well(gap: 20).Wide(Popup.InnerWidth - 40).With(
                 soundButton = new TextButton("T_SoundOn", Tone.Blue, OnSoundClick, "settings/sound").Wide(ButtonWidth),
                 new TextButton("T_RateUs", Tone.Purple, OnRateClick, Icons.Star).Wide(ButtonWidth),
-                dailyButton = new TextButton("T_SettingsDaily", Tone.Yellow, OnDailyClick, "icons/calendar").Wide(ButtonWidth)),
+                dailyButton = new TextButton("T_DailyReward", Tone.Yellow, OnDailyClick, "icons/calendar").Wide(ButtonWidth)),
             new Row(gap: 20)
             {
                 Buttons.Plain("T_PrivacyPageTitle", OnPolicyClicked).Sized(370, 100),

@@ -3,9 +3,8 @@ namespace Muster.Home;
 /// <summary>The home icon of the army panel. It pulses until it has been tapped once.</summary>
 public sealed class ArmyStarUpHome : FeatureButton
 {
+    const float PulseScale = 1.2f;
     const float PulseSeconds = 0.3f;
-
-    static readonly Vector3 PulseScale = new(1.2f, 1.2f, 1);
 
     readonly Widget tutGo;
     Tween? tween;
@@ -14,7 +13,7 @@ public sealed class ArmyStarUpHome : FeatureButton
     {
         Active = false;
         Icon.Sized(116);
-        tutGo = Add(Frames.Badge(Texts.Small("T_New")).At(Engine.Anchor.Right, -4, 24, origin: Engine.Anchor.Left).Inactive());
+        tutGo = Add(Frames.Badge(Texts.Small("T_New")).At(Engine.Anchor.Top, 0, 12).Inactive());
     }
 
     static UpgradeArmyNewProfile Feature => GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile;

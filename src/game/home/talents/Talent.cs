@@ -3,6 +3,9 @@ namespace Muster.Home;
 /// <summary>The home screen's way to the talents. Its badge pulses while a new talent has not been seen.</summary>
 public sealed class Talent : FeatureButton
 {
+    const float PulseScale = 1.2f;
+    const float PulseSeconds = 0.3f;
+
     Tween? tween;
 
     public Talent() : base("talents/tome", "T_Talents", null) => Clicked += Click;
@@ -20,7 +23,7 @@ public sealed class Talent : FeatureButton
             return;
 
         NotiBar.Active = remote.TalentVersion == TalentVersion.Talent1;
-        tween ??= NotiBar.ScaleTo(1.2f, 0.3f).SetLoops(Tween.Forever, yoyo: true);
+        tween ??= NotiBar.ScaleTo(PulseScale, PulseSeconds).SetLoops(Tween.Forever, yoyo: true);
     }
 
     public void Click()

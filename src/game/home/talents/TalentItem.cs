@@ -6,7 +6,12 @@ public sealed partial class TalentItem : Button
     const float Swell = 1.1f;
     const float SwellSeconds = 0.2f;
     const float SettleSeconds = 0.1f;
+    const float BubbleSeconds = 0.25f;
+    const float LevelBarSeconds = 0.3f;
     const int ResultBounces = 5;
+
+    static readonly Wait LockStays = Wait.Seconds(0.5f);
+    static readonly Wait ShineLasts = Wait.Seconds(1);
 
     readonly TalentItemClickEvent talentItemClickEvent = new();
     readonly SelectTalentEvent selectTalentEvent = new();
@@ -83,7 +88,7 @@ public sealed partial class TalentItem : Button
         desTxt.Key = config.Name;
         string bonus = $"<size=52><color=#1E9E3A>{sign}{Record.PercentFake}%</color></size>";
         percentTxt.Text = $"{Localization.Get(config.Description)}\n{bonus}";
-        twwenScaleInfoBar = Bounce(InfoBar.Scaled(0), 0.25f);
+        twwenScaleInfoBar = Bounce(InfoBar.Scaled(0), BubbleSeconds);
     }
 
     protected override void Start()
@@ -106,13 +111,13 @@ public sealed partial class TalentItem : Button
 
     IEnumerator<Wait> IeUnlockFx()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return LockStays;
         burst.Play();
         lockBar.Active = false;
         shine.Enabled = true;
-        yield return Wait.Seconds(1);
+        yield return ShineLasts;
         shine.Enabled = false;
-        levelBar.ScaleTo(1, 0.3f, Ease.OutSine);
+        levelBar.ScaleTo(1, LevelBarSeconds, Ease.OutSine);
     }
 
     void SelectTalentCallback(SelectTalentEvent e) => Highlight.Active = e.TalentType == talentType;

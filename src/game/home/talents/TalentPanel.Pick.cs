@@ -7,8 +7,8 @@ public sealed partial class TalentPanel
     const float StepSeconds = 0.1f;
     const float StepVolume = 0.35f;
 
+    readonly Due videoPick = new();
     float randomTimer;
-    bool isPaidByVideo;
 
     /// <summary>True while the highlight runs.</summary>
     public bool IsUnlockRandom { get; private set; }
@@ -29,19 +29,13 @@ public sealed partial class TalentPanel
             randomTimer += Time.DeltaTime;
     }
 
-    // The video has been watched, so its pick must reach the last save.
-    protected override void OnApplicationQuit()
-    {
-        if (IsUnlockRandom && isPaidByVideo)
-            FinishPick();
-    }
-
     IEnumerator<Wait> IeRandomUnlockCharacter(bool isRandomVideo)
     {
         HideBubbles();
         IsUnlockRandom = true;
-        isPaidByVideo = isRandomVideo;
         randomTimer = 0;
+        if (isRandomVideo)
+            videoPick.Owe(RaiseRandomTalent);
 
         var available = Talents.TalentUnlockList;
         int position = 0;
@@ -55,27 +49,38 @@ public sealed partial class TalentPanel
             if (position == 0)
                 available.Shuffle();
         }
-        FinishPick();
+
+        IsUnlockRandom = false;
+        if (isRandomVideo)
+        {
+            videoPick.Settle();
+            ShowResult();
+        }
+        else if (Game.PlayerProfile.TryPayGold(Talents.PriceUpgradeCurrent))
+        {
+            RaiseRandomTalent();
+            ShowResult();
+        }
+        else
+        {
+            // The player closed the panel and spent the gold meanwhile.
+            talentItemList.ForEach(item => item.Highlight.Active = false);
+        }
     }
 
-    void FinishPick()
+    static void RaiseRandomTalent()
     {
-        IsUnlockRandom = false;
-
-        // The player may have closed the panel and spent the gold meanwhile.
-        if (!isPaidByVideo && !Game.PlayerProfile.TryPayGold(Talents.PriceUpgradeCurrent))
-        {
-            talentItemList.ForEach(item => item.Highlight.Active = false);
-            return;
-        }
-
         var talent = Game.TalentInfoData.RandomTalent();
         Log.Info($"<color=cyan>=>{talent}</color>");
         Talents.AddLevel(talent);
-        HideBubbles();
-        ItemOf(talent).SetInfoRandom();
-        PlayIfVisible(SoundType.ReceiveCard);
         Talents.UpgradeGoldPrice();
+    }
+
+    void ShowResult()
+    {
+        HideBubbles();
+        ItemOf(Game.TalentInfoData.TalentType).SetInfoRandom();
+        PlayIfVisible(SoundType.ReceiveCard);
         ShowPrice();
     }
 

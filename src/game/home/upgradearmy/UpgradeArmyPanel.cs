@@ -28,7 +28,7 @@ public sealed partial class UpgradeArmyPanel : BaseUI
     public void WatchVideo()
     {
         SoundController.Click();
-        if (RewardedVideo.Request(AdType.V_UpgradeSoldierBaseLevel, OnRewardComplete, OnRewardSkip))
+        if (RewardedVideo.Request(AdType.V_UpgradeSoldierBaseLevel, OnRewardComplete))
             TrackingManager.TrackEvent("reward_show_update_army_popup");
     }
 
@@ -37,8 +37,6 @@ public sealed partial class UpgradeArmyPanel : BaseUI
         UIMainManager.Instance.MainUIPanel.UpgradeBuyArmy.OnRewardComplete();
         Hide();
     }
-
-    public void OnRewardSkip() { }
 
     public void Close()
     {

@@ -49,7 +49,7 @@ public sealed partial class UpgradeBuyArmy : Node
             Offer.AddClick(1);
             UIMainManager.Instance.UpgradeArmyPanel.SetInfo();
         }
-        else if (RewardedVideo.Request(AdType.V_UpgradeSoldierBaseLevel, OnRewardComplete, OnRewardSkip))
+        else if (RewardedVideo.Request(AdType.V_UpgradeSoldierBaseLevel, OnRewardComplete))
         {
             TrackingManager.TrackEvent(TrackingEvent.REWARD_SHOW_UPGRADE_ARMY_BUTTON, "value", 1);
         }
@@ -60,8 +60,6 @@ public sealed partial class UpgradeBuyArmy : Node
         Offer.AddVideo(1);
         SetVideoInfo();
     }
-
-    public void OnRewardSkip() { }
 
     protected override void Start()
     {

@@ -33,7 +33,8 @@ public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
     public int FirstClick { get; set; }
 
     /// <summary>The segment that the waves won so far put on offer; 0 before the first.</summary>
-    public int SegmentOnOffer => baseProfile.WaveCount >= Config.Segment2n ? 2 : baseProfile.WaveCount >= Config.Segment1 ? 1 : 0;
+    public int SegmentOnOffer =>
+        baseProfile.WaveCount >= Config.Segment2n ? 2 : baseProfile.WaveCount >= Config.Segment1 ? 1 : 0;
 
     static GameConfiguration Config => GameManager.Instance.GameConfig;
 

@@ -36,10 +36,8 @@ public sealed partial class ShopChestUI : Column
         isFreePremium = Shop.IsFreePremiumChest();
         legendaryChestDesc.Active = LegendaryChestPrice.Active = !isFreePremium;
         LegendaryChestFreePrice.Active = isFreePremium;
-
-        // In Chinese a round time ends in its separator, which has no place inside a sentence.
         if (!isFreePremium)
-            legendaryChestDesc.SetKey("T_ChestFreeIn", TimeUtils.FormatTime(Shop.SecondsToFreePremiumChest).TrimEnd(':'));
+            legendaryChestDesc.SetKey("T_ChestFreeIn", TimeUtils.FormatTime(Shop.SecondsToFreePremiumChest));
     }
 
     public void ClickFreeGem()

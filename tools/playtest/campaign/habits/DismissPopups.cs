@@ -10,7 +10,7 @@ sealed class DismissPopups() : Habit(Urgency.Dismissal)
 
     static readonly string[] Inviting =
     [
-        Icons.Video, "T_Claim", "T_Ok", "T_Continue", "T_TapToContinue", "T_NoThanks", "icons/close", "T_Close", "T_Cancel",
+        Icons.Video, "T_Claim", "T_Ok", "T_Continue", "T_TapToContinue", "T_NoThanks", "icons/close",
     ];
 
     readonly Dictionary<Button, int> taps = [];
