@@ -29,7 +29,8 @@ public static class CrowdedHome
         var home = UIMainManager.Instance.MainUIPanel;
         home.SpecialOffer.StartSpecialOfferCountDown(Seconds);
         home.UpgradeBuyArmy.StartCountdownShowUpgradeEvent(Seconds);
-        home.UpgradeBuyArmy.StartCountDownUpgradeEvent(Seconds);
+        home.SetActiveUpgradeArmy(true);
+        home.UpgradeArmyCountDownTxt.Text = TimeUtils.FormatTime(Seconds);
         game.Run(1);
         home.UpgradeBuyArmy.Bar.Active = home.BtnDaily.Active = true;
         game.Step();

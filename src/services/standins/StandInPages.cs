@@ -13,7 +13,7 @@ public sealed class StandInPages(StandIns layer) : IPages
         {
             WebPage.PrivacyPolicy => ("T_PrivacyPageTitle", "icons/shield", "T_PrivacyPageText"),
             WebPage.UserAgreement => ("T_AgreementPageTitle", "icons/info", "T_AgreementPageText"),
-            WebPage.MoreGames => ("T_MoreGamesTitle", "icons/gift", "T_MoreGamesText"),
+            WebPage.MoreGames => ("T_MoreGamesTitle", "icons/gamepad", "T_MoreGamesText"),
             _ => ("T_ReviewTitle", "icons/star", "T_ReviewText"),
         };
         layer.Open(new MessageDialog(title, icon, MessageDialog.Text(text)));

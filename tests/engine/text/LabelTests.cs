@@ -5,8 +5,8 @@ public class LabelTests : CanvasTest
     [Theory]
     [InlineData("Merge equal soldiers", 260, "Mergeequal|soldiers")]
     [InlineData("One\nTwo", 900, "One|Two")]
-    [InlineData("人员已满人员已满", 215, "人员已满人|员已满")]
-    [InlineData("金币不足！已购买", 175, "金币不|足！已购|买")]
+    [InlineData("沒有空位沒有空位", 215, "沒有空位沒|有空位")]
+    [InlineData("金幣不足！已購買", 175, "金幣不|足！已購|買")]
     [InlineData("a <b> <color=nope>c", 900, "a<b><color=nope>c")]
     public void Lines_break_between_words_or_Chinese_characters_but_not_before_punctuation(string text, float width, string lines)
     {
@@ -40,7 +40,7 @@ public class LabelTests : CanvasTest
 
         Localization.Language = Language.ChineseTraditional;
 
-        Assert.Equal("金币不足！已购买人员已满", string.Concat(Paint().Lines));
+        Assert.Equal("金幣不足！已購買人員已滿", string.Concat(Paint().Lines));
         Assert.True(column.Width < englishWidth);
     }
 

@@ -27,16 +27,19 @@ public class EditionTests
     {
         var save = Saves.SecretSoldier(SoldierType.Mage, 100) + Saves.WavesWon(200) + Saves.Of("talent_v_c_d", 100)
             + Saves.Of("u_a_r_t", 100);
-        using var game = TestGame.Start(save, new() { ["upgrade_army_class"] = 0 }, new() { World = new() { Platform = platform } });
+        var options = new LaunchOptions { World = new() { Platform = platform } };
+        using var game = TestGame.Start(save, new() { ["upgrade_army_class"] = 0 }, options);
         int[] before = Remaining();
 
         EventManager.Instance.Raise(new AdsShowEvent());
         game.Run(5.5f);
-        Assert.All(before.Zip(Remaining(), (then, now) => then - now), lost => Assert.InRange(lost, secondsLost, secondsLost * 2));
+        Assert.All(Lost(), lost => Assert.InRange(lost, secondsLost, secondsLost * 2));
 
         EventManager.Instance.Raise(new AdsHideEvent());
         game.Run(2);
-        Assert.All(before.Zip(Remaining(), (then, now) => then - now), lost => Assert.True(lost > secondsLost));
+        Assert.All(Lost(), lost => Assert.True(lost > secondsLost));
+
+        IEnumerable<int> Lost() => before.Zip(Remaining(), (then, now) => then - now);
 
         int[] Remaining() =>
         [

@@ -18,10 +18,12 @@ public class HomeLayoutTests
         int level = LastLevelOn(map);
         foreach (var screen in new[] { ScreenInfo.Phone, ScreenInfo.Tablet })
         {
-            var options = new LaunchOptions { Channel = isChina ? "vivo" : "oppo", World = new() { Screen = screen } };
+            string channel = isChina ? "vivo" : "oppo";
+            var options = new LaunchOptions { Channel = channel, Adverts = AdvertMode.All, World = new() { Screen = screen } };
             using var game = TestGame.Start(CrowdedHome.Save(level), CrowdedHome.Remote(isChina, hasBanner), options);
             CrowdedHome.Fill(game);
             Assert.Equal(FeatureButtons, game.Shown<FeatureButton>(Home).Count(game.CanTap));
+            Assert.Equal(hasBanner, game.Shows("T_AdBanner"));
 
             var widgets = game.Shown<Widget>(Home)
                 .Where(widget => widget is FeatureButton or CurrencyCounter or WaveLine or Setting or BuyButton or LuckyBar)
@@ -31,7 +33,7 @@ public class HomeLayoutTests
 
             var clashes = widgets.SelectMany((first, i) => widgets.Skip(i + 1).Concat(slots)
                 .Where(second => !first.Box.Intersect(second.Box).IsEmpty)
-                .Select(second => $"{first.Name} {first.Box} and {second.Name} {second.Box}"));
+                .Select(second => $"{first.Name} overlaps {second.Name}"));
             Assert.Equal("", string.Join('\n', clashes));
             Assert.All(widgets, widget => Assert.Equal(widget.Box, widget.Box.Intersect(Canvas.Current.Area)));
         }

@@ -16,7 +16,7 @@ public sealed class ChannelButtons : Column
             new ChannelController(ChannelType.VivoWindow, new TextButton("T_StandInOk", Tone.Green, null), window),
         });
 
-        Add(new ChannelController(ChannelType.OppoCenter, new FeatureButton("icons/gift", "T_MoreGamesButton", null), window));
+        Add(new ChannelController(ChannelType.OppoCenter, new FeatureButton("icons/gamepad", "T_MoreGamesButton", null), window));
         Add(new ChannelController(ChannelType.VivoFeedBack, new FeatureButton("icons/heart", "T_Feedback", null), window));
     }
 }

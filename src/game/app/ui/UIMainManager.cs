@@ -63,6 +63,9 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
         BgChangeScene.Enabled = false;
         AdsPanelUI.Bar.Active = false;
-        qoz.AdManager.OpenBanner();
+
+        // Without room kept for it, a banner would lie over the Fight button.
+        if (FirebaseManager.Instance.isShowBanner)
+            qoz.AdManager.OpenBanner();
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class MainUIPanel
     public const float BuyButtonOffset = 366;
 
     const float Margin = 24;
-    const float ColumnMargin = 16;
+    const float ColumnMargin = 22;
     const float ColumnTop = -300;
     const float ChannelTop = -126;
     const float ColumnGap = 18;

@@ -18,7 +18,7 @@ public sealed class GuideBubble : Widget
             speech = new Image("ui/bubble").Sized(690, 290).Pivoted(Engine.Anchor.Left).At(-176, 10).With(
                 new Image("ui/bubble_tail").Rotated(-90).At(Engine.Anchor.Left, -9, -40, origin: Engine.Anchor.Center),
                 tutorialTxt = new Label("", 48).WithoutOutline().Tinted(Palette.Navy).Sized(620, 230).At(0, 6)),
-            TapHint = Texts.Body("T_TutTapOn").SingleLine().Tinted(Palette.Sunlight).At(168, -180));
+            TapHint = Texts.Body("T_TapToContinue").SingleLine().Tinted(Palette.Sunlight).At(168, -180));
         guide.Spin(new(0, 0, -2), new(0, 0, 2), NodSeconds, Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
     }
 

@@ -28,6 +28,8 @@ public sealed partial class TutorialController
 
     static bool CanBuySlot() => !Profile.OwnsEverySlot && Profile.CanPayGold(Profile.NextSlotPrice);
 
+    static bool IsBossNext() => GameManager.Instance.LevelData.WaveList[Profile.WaveIndex].waveType == WaveType.Boss;
+
     static bool HasFreeStar() => Profile.ArmyStarUpProfile.SoliderCardInfo is { Level: 1, Card: > 0 };
 
     static void WindNeedleBack()

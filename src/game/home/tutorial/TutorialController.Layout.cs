@@ -17,6 +17,7 @@ public sealed partial class TutorialController
 
     public TutorialController()
     {
+        var arrow = new Image("tutorial/arrow").At(Engine.Anchor.Bottom);
         Hand = new GuideHand().Inactive();
         this.With(
             tut1Trans = new FocusArea(TreasureArea),
@@ -27,9 +28,9 @@ public sealed partial class TutorialController
             guildMask = new GuideMask(),
             Merge = new MergeLesson(Hand),
             textBubble = new GuideBubble().Inactive(),
-            arrowTrans = new Widget().Sized(0).Inactive().With(new Image("tutorial/arrow").At(Engine.Anchor.Bottom)),
+            arrowTrans = new Widget().Sized(0).Inactive().With(arrow),
             Hand);
-        arrowTrans.Children[0].LocalMoveTo(new(0, 30, 0), PointerSeconds, Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
+        arrow.LocalMoveTo(new(0, 30, 0), PointerSeconds, Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);
     }
 
     public GuideHand Hand { get; }

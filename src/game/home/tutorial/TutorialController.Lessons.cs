@@ -17,7 +17,7 @@ public sealed partial class TutorialController
         tutorialData[0] = FirstFight();
         tutorialData[1] = HireMergeAndAim();
         tutorialData[2] = MakeRoom();
-        tutorialData[3] = [new() { startTrigger = Trigger.StartLevel, text = "T_TutBoss", textPos = Low }];
+        tutorialData[3] = [new() { startTrigger = Trigger.StartLevel, text = "T_TutBoss", textPos = Low, isNeeded = IsBossNext }];
         conditionTutorials.Add(new(static _ => Home.ArmyStarUpHome.Active, StarUp()));
         conditionTutorials.Add(new(IsUpgradeArmyView, MoreArmyCards()));
     }
