@@ -59,8 +59,8 @@ public class LabelTests : CanvasTest
 
     [Theory]
     [InlineData("29分 59秒", "29m 59s", "29分59秒")]
-    [InlineData("1天:12时", "1d 12h", "1天12時")]
-    [InlineData("1时:5秒", "1h 5s", "1時5秒")]
+    [InlineData("1天:12时", "1d 12h", "1天12小時")]
+    [InlineData("1时:5秒", "1h 5s", "1小時5秒")]
     [InlineData("第7天", "Day 7", "第7天")]
     [InlineData("人员已满！", "No free slot!", "人員已滿！")]
     [InlineData("观看(<color=red>1</color>/3)", "Watch (<color=red>1</color>/3)", "觀看(<color=red>1</color>/3)")]

@@ -75,6 +75,16 @@ public class TutorialTests
         game.FollowGuide(lesson);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void The_guide_warns_of_the_first_boss_only_if_it_is_next(int waveIndex, bool warns)
+    {
+        using var game = TestGame.Start(Saves.WavesWon(3) + Saves.Of(PlayerPrefParameter.WAVE_INDEX, waveIndex), tutorial: true);
+        game.Run(1);
+        Assert.Equal(warns, game.Shows("T_TutBoss"));
+    }
+
     [Fact]
     public void A_restart_with_the_card_still_open_goes_on_with_the_merge()
     {

@@ -16,9 +16,13 @@ sealed class CrowdedHomeStop : TourStop
             {
                 var save = CrowdedHome.Save(level: levels.FindLastIndex(level => level.MapId == map) + 1);
                 var remote = CrowdedHome.Remote(isChina: map == ChineseMap, hasBanner);
+
+                // The two soldier buttons share a place, so they share the pictures.
                 remote["is_summon_high_life"] = !hasBanner;
+                save[PlayerPrefParameter.IS_OPEN_BUY_ARMY2] = hasBanner ? 0 : 1;
+
                 var options = new LaunchOptions { Channel = channel, Adverts = AdvertMode.All };
-                CrowdedHome.Fill(Start(save + Saves.Of(PlayerPrefParameter.IS_OPEN_BUY_ARMY2, hasBanner ? 0 : 1), remote, options));
+                CrowdedHome.Fill(Start(save, remote, options));
                 Shot($"crowded-{edition}{(hasBanner ? "-banner" : "")}");
             }
         }
