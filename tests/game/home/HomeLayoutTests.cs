@@ -15,7 +15,7 @@ public class HomeLayoutTests
     [InlineData(5, false, true)]
     public void With_every_widget_out_none_overlaps_another_or_covers_a_slot(int map, bool isChina, bool hasBanner)
     {
-        int level = LastLevelOn(map);
+        int level = LongestLevelOn(map);
         foreach (var screen in new[] { ScreenInfo.Phone, ScreenInfo.Tablet })
         {
             string channel = isChina ? "vivo" : "oppo";
@@ -39,10 +39,12 @@ public class HomeLayoutTests
         }
     }
 
-    static int LastLevelOn(int map)
+    /// <summary>The more waves, the wider the wave line.</summary>
+    static int LongestLevelOn(int map)
     {
         using var game = TestGame.Start();
-        return GameManager.Instance.LevelDatabase.levels.FindLastIndex(level => level.MapId == map) + 1;
+        var levels = GameManager.Instance.LevelDatabase.levels.Index().Where(level => level.Item.MapId == map);
+        return levels.MaxBy(level => level.Item.WaveList.Count).Index + 1;
     }
 
     /// <summary>The box around all that a widget draws, badges and captions included, but not its glow.</summary>

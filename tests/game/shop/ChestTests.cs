@@ -89,7 +89,7 @@ public class ChestTests
         game.Profile.ShopProfile.BuyFreePremiumChest();
         game.JumpClock(TimeSpan.FromSeconds(1));
         shelf.SetLegendaryChestState();
-        Assert.Contains("Free in 2d", game.Texts(shelf));
+        Assert.Contains("Free in 2d ", game.Texts(shelf));
     }
 
     [Theory]
