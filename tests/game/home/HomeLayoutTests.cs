@@ -34,7 +34,7 @@ public class HomeLayoutTests
             var clashes = widgets.SelectMany((first, i) => widgets.Skip(i + 1).Concat(slots)
                 .Where(second => !first.Box.Intersect(second.Box).IsEmpty)
                 .Select(second => $"{first.Name} overlaps {second.Name}"));
-            Assert.Equal("", string.Join('\n', clashes));
+            Assert.False(clashes.Any(), string.Join('\n', clashes));
             Assert.All(widgets, widget => Assert.Equal(widget.Box, widget.Box.Intersect(Canvas.Current.Area)));
         }
     }

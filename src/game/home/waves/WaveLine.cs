@@ -11,6 +11,9 @@ public sealed class WaveLine : Widget
     const float LevelMarkerOffset = 120;
     const float GrowthPerWave = 10;
 
+    /// <summary>A line whose markers would lie further out is drawn smaller, to stay clear of a channel's button.</summary>
+    const float FurthestEnd = 308;
+
     static readonly Vector2 lineSizeWaveInit = new(250, 42);
     static readonly Color Green = new(0, 1, 0);
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
@@ -49,6 +52,7 @@ public sealed class WaveLine : Widget
         float end = (LevelMarkerOffset + growth) * Unit;
         currentLevelRect.At(-end, 0);
         nextaLevelRect.At(end, 0);
+        this.Scaled(Math.Min(1, FurthestEnd / end));
         lineWave.Size = (lineSizeWaveInit + new Vector2(2 * growth, 0)) * Unit;
     }
 
