@@ -34,7 +34,7 @@ internal sealed class InputDispatcher
     {
         Pressed.Clear();
         Released.Clear();
-        while (Queue.TryTake(out var next))
+        while (!world.HasQuit && Queue.TryTake(out var next))
             world.Guard((Input: this, Event: next), static call => call.Input.Handle(call.Event));
 
         foreach (var finger in Fingers)

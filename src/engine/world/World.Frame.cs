@@ -28,6 +28,11 @@ public sealed partial class World
         MakeCurrent();
         Time.BeginFrame(seconds, IsPaused);
         State<InputDispatcher>().Step();
+
+        // A touch may have quit the game, and nothing must happen after the last save.
+        if (HasQuit)
+            return;
+
         Scenes.Step();
         StartNewNodes();
 

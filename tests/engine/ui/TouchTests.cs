@@ -87,4 +87,18 @@ public class TouchTests : CanvasTest
 
         Assert.Equal((0, false, 0), (clicks, button.IsPressed, Input.Fingers.Count));
     }
+
+    [Fact]
+    public void Nothing_else_happens_in_the_frame_of_a_tap_that_quits()
+    {
+        bool ranOn = false;
+        button.Clicked += World.Quit;
+        Input.Queue.FingerDown(Middle);
+        Run(Frame);
+        Root.After(Wait.Frame, () => ranOn = true);
+        Input.Queue.FingerUp(Middle);
+        Run(Frame);
+
+        Assert.Equal((true, false), (World.HasQuit, ranOn));
+    }
 }

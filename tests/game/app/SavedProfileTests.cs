@@ -67,6 +67,36 @@ public class SavedProfileTests
         Assert.Equal(4, game.Profile.SoldierCount);
     }
 
+    [Fact]
+    public void A_damaged_count_of_slots_still_holds_the_squads_on_the_map()
+    {
+        using var game = TestGame.Start(Saves.Army("2:1,2:2,2:3,2:4,2:5") + Saves.Of("s_c", "rubbish"));
+
+        Assert.Equal(5, game.Profile.SoldierSlotCount);
+    }
+
+    [Fact]
+    public void A_squad_stored_beyond_the_map_comes_back_onto_it()
+    {
+        string emptyMap = string.Concat(Enumerable.Repeat("0:0,", MapData.SlotCount));
+        using var game = TestGame.Start(Saves.Army($"{emptyMap}4:7"));
+
+        Assert.Equal(((SoldierType.Mage, 7), 1), (game.Squad(0), game.Profile.SoldierCount));
+    }
+
+    [Fact]
+    public void No_merge_and_no_prize_makes_a_level_that_the_next_start_takes_for_damage()
+    {
+        const int Top = SlotInfo.HighestLevel;
+        using var game = TestGame.Start(Saves.Army($"2:{Top},2:{Top}", slots: 3));
+
+        game.Drag(fromSlot: 0, toSlot: 1);
+        SoldierPlacer.Instance.Place(SoldierType.Mage, Top + 1);
+        game.Restart();
+
+        Assert.Equal([Top, Top, Top], Enumerable.Range(0, 3).Select(slot => game.Squad(slot).Level));
+    }
+
     [Theory]
     [InlineData(60, 40)]
     [InlineData(200, 0)]

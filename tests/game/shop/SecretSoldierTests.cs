@@ -171,4 +171,14 @@ public sealed class SecretSoldierTests
         using var game = TestGame.Start(MageOnOffer + Saves.Of(Keys.SOLIDER_SECRET_SHOP, stored), tune: Tune);
         Assert.Equal(SoldierType.Lancer, game.Profile.SecretShopProfile.SoliderSecretShop.SoldierType);
     }
+
+    [Fact]
+    public void A_running_shop_closes_when_the_save_has_lost_the_waves_that_opened_it()
+    {
+        using var game = TestGame.Start(MageOnOffer + Saves.WavesWon(0), tune: Tune);
+
+        Widget.ShowIfRunning();
+
+        Assert.False(Widget.Bar.Active);
+    }
 }

@@ -34,10 +34,10 @@ public sealed class SoldierListData
         GetSoldierData(type, unitType, level, out referenceLevel)
         ?? throw new ArgumentException($"The soldier table has no {type}.", nameof(type));
 
-    /// <summary>Whether squads of this level merge no further. The new army mode has no top level.</summary>
+    /// <summary>Whether squads of this level merge no further. In the new army mode only the save sets a limit.</summary>
     public bool IsMaxLevel(SoldierType type, SoliderUnitType unitType, int level)
     {
-        if (!SoldierDatas.TryGetValue(type, out var variants))
+        if (level >= SlotInfo.HighestLevel || !SoldierDatas.TryGetValue(type, out var variants))
             return true;
 
         var variant = variants[Math.Min((int)unitType, variants.Count - 1)];

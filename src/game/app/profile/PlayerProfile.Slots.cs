@@ -111,6 +111,15 @@ public sealed partial class PlayerProfile
         Array.Fill(SlotInfoArr, new SlotInfo(SoldierType.Lancer, 1), 0, Config.startSoldierCount);
     }
 
+    /// <summary>A squad stored past the map's last slot would never be seen, and would use up a slot for good.</summary>
+    List<SlotInfo> TakeSquadsBeyondMap()
+    {
+        List<SlotInfo> strays = [.. SlotInfoArr.Skip(MapData.SlotCount).Where(slot => !slot.IsEmpty)];
+        if (strays.Count > 0)
+            SlotInfoArr.AsSpan(MapData.SlotCount).Clear();
+        return strays;
+    }
+
     public static string PairToStr(SlotInfo pair) => $"{(int)pair.Type}:{pair.Level}";
 
     /// <summary>Reads "kind:level". An unreadable entry is empty; a squad with an impossible level stays, at level 1.</summary>

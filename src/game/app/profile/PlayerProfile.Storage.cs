@@ -23,11 +23,15 @@ public sealed partial class PlayerProfile
         LastOnlineTimeInSecs = Stored.Int(Keys.LAST_TIME_ONLINE);
         OfflineTime = TimeUtils.GetCurrentTimeInSecond() - LastOnlineTimeInSecs;
         LoadSlotInfo();
+        var strays = TakeSquadsBeyondMap();
         SoldierCount = SlotInfoArr.Count(slot => !slot.IsEmpty);
+        if (SoldierSlotCount < SoldierCount)
+            SoldierSlotCount = Stored.Damaged(Keys.SLOT_COUNT, SoldierSlotCount, SoldierCount);
 
         Log.Info("Load saving player data");
         foreach (var feature in Features)
             feature.Load();
+        WaitingSoldiers.ForRoom.AddRange(strays);
 
         ShowRateCount = Stored.Count(Keys.SHOW_RATE_COUNT);
         IsRate = Stored.Flag(Keys.IS_RATE);

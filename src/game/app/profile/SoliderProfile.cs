@@ -50,7 +50,8 @@ public class SoliderProfile(SoldierType type, SoliderUnitType unitType = Solider
 
     public void AddLevelUnit(SoliderUnitType variant, int value)
     {
-        SoliderCardInfos[(int)variant].Level += value;
+        var card = SoliderCardInfos[(int)variant];
+        card.Level = Math.Min(card.Level + value, SlotInfo.HighestLevel);
         UpdatePowers();
         Save();
     }

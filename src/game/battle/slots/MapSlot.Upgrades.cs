@@ -5,7 +5,7 @@ public sealed partial class MapSlot
     /// <summary>Raises the squad one level, on the map and in the profile.</summary>
     public void Levelup()
     {
-        if (IsEmpty())
+        if (IsEmpty() || Level >= SlotInfo.HighestLevel)
             return;
 
         Game.PlayerProfile.SlotInfoArr[slotIndex] = new(SoldierType, Level + 1);

@@ -23,7 +23,7 @@ public sealed class ArmyStarUpProfile(PlayerProfile baseProfile) : IProfile
     /// <summary>Raises the level, and with it the saved squads and the shown powers.</summary>
     public void AddLevel(int value)
     {
-        SoliderCardInfo.Level += value;
+        SoliderCardInfo.Level = Math.Min(SoliderCardInfo.Level + value, SlotInfo.HighestLevel);
         baseProfile.AddLevelArmyStarUp();
         foreach (var kind in baseProfile.SoliderProfileDict.Values)
             kind.UpdatePowers();

@@ -21,7 +21,13 @@ public sealed partial class MainUIPanel
         HideSecretShopBars();
         Hub.ShopSecretTroop.HideBars();
         if (!Profile.SecretShopProfile.IsUnlocked)
+        {
+            // The count of waves may have been lost, or the tuning changed, since a shop began.
+            Profile.SecretShopProfile.Stop();
+            Profile.SecretShop2Profile.Stop();
+            Profile.SecretShop3Profile.Stop();
             return;
+        }
 
         foreach (var shop in ChosenSecretShops)
             shop.CheckTimeSecretShop();
