@@ -7,12 +7,29 @@ public sealed partial class TestGame
     public List<T> All<T>(Node? within = null)
     {
         World.MakeCurrent();
-        IEnumerable<Node> roots = within is null ? World.Scenes.Loaded : new[] { within };
-        return [.. roots.SelectMany(root => root.SelfAndDescendants()).OfType<T>()];
+        return [.. Roots(within).SelectMany(root => root.SelfAndDescendants()).OfType<T>()];
     }
 
     /// <summary>The widgets of a type that are drawn, though something may cover them.</summary>
-    public List<T> Shown<T>(Node? within = null) where T : Widget => All<T>(within).FindAll(IsDrawn);
+    public List<T> Shown<T>(Node? within = null) where T : Widget
+    {
+        World.MakeCurrent();
+        List<T> found = [];
+        foreach (var root in Roots(within))
+            Collect(root);
+        return found;
+
+        // Most of the tree is hidden panels and pooled units, which are not worth a visit.
+        void Collect(Node node)
+        {
+            if (!node.Active || node is Widget { IsOnScreen: false })
+                return;
+            if (node is T widget && IsDrawn(widget))
+                found.Add(widget);
+            foreach (var child in node.Children)
+                Collect(child);
+        }
+    }
 
     /// <summary>The only <typeparamref name="T"/> or, of several, the only one that shows.</summary>
     public T Find<T>(Node? within = null) where T : Node
@@ -56,6 +73,8 @@ public sealed partial class TestGame
     /// <summary>Plays until no panel is opening or closing.</summary>
     public void Settle() =>
         RunUntil(() => !All<UIElement>().Exists(element => element.IsAnimating), 10, "the panels to come to rest");
+
+    IEnumerable<Node> Roots(Node? within) => within is null ? World.Scenes.Loaded : new[] { within };
 
     static bool Shows(Node node) =>
         node.ActiveInHierarchy

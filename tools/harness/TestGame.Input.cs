@@ -23,6 +23,18 @@ public sealed partial class TestGame
         FingerUp(point);
     }
 
+    /// <summary>Taps so quickly, or at so low a frame rate, that all of it arrives within one frame.</summary>
+    public void TapInOneFrame(params ReadOnlySpan<Vector2> points)
+    {
+        foreach (var point in points)
+        {
+            Queue.FingerDown(point);
+            Queue.FingerUp(point);
+        }
+
+        Step();
+    }
+
     /// <summary>Presses, moves in a straight line, rests and lifts.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {

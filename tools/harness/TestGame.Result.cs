@@ -60,7 +60,11 @@ public sealed partial class TestGame
             return offer;
 
         var next = ButtonsWith(Result.IsWin ? "T_Next" : "T_Retry", Result).Find(CanTap);
-        bool hasVideo = RewardedVideo.IsReady(AdType.Unnamed);
-        return hasVideo && (video || Profile.WaveCount < 2) ? offer : next;
+        if (Profile.WaveCount < 2)
+            return next ?? (RewardedVideo.IsReady(AdType.Unnamed) ? offer : null);
+
+        string[] placements = [AdType.Unnamed, Result.IsWin ? AdType.V_SuccDouble : AdType.V_FailDouble];
+        bool isOfferComing = Result.WatchVideoGo2.Active && placements.All(RewardedVideo.IsReady);
+        return video && isOfferComing ? offer : next;
     }
 }

@@ -98,7 +98,8 @@ public sealed partial class TestGame
         return reached ? null : $"it is covered by {Describe(hit)}";
     }
 
-    string Describe(Widget widget) =>
+    /// <summary>Where a widget hangs and what it reads.</summary>
+    public string Describe(Widget widget) =>
         string.Join("/", SelfAndAncestors(widget).Reverse().Select(part => part.Name))
         + (Texts(widget) is [var text, ..] ? $" \"{text}\"" : "");
 }

@@ -7,6 +7,9 @@ public sealed partial class TestGame
     /// <summary>The real time that each frame takes.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>The real time of all frames so far, over all restarts. Jumps of the wall clock do not count.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>Raised after each frame, for checks that have to hold throughout.</summary>
     public event Action? Stepped;
 
@@ -15,6 +18,7 @@ public sealed partial class TestGame
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            SecondsPlayed += FrameSeconds;
             World.Step(FrameSeconds);
             ThrowFaults();
             Stepped?.Invoke();

@@ -82,13 +82,14 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Ends the run with no chance to save, as a power cut does, and launches again.</summary>
-    public void Kill(TimeSpan offline = default)
+    public void Kill(TimeSpan offline = default, bool waitForLoading = true)
     {
         ThrowFaults();
         run.Dispose();
         JumpClock(offline);
         run = Launch();
-        WaitForLoading();
+        if (waitForLoading)
+            WaitForLoading();
     }
 
     public void Dispose()
@@ -111,7 +112,8 @@ public sealed partial class TestGame : IDisposable
         return game;
     }
 
-    void WaitForLoading()
+    /// <summary>Plays from the start of the splash until the game has loaded.</summary>
+    public void WaitForLoading()
     {
         var splash = World.Scenes.FindAll<SplashScene>().Single();
         RunUntil(() => splash.IsDestroyed && !UIMainManager.Instance.LoadingPanel.IsOnScreen);

@@ -5,6 +5,7 @@ using Muster.Playtest;
 var playtest = new RootCommand("Plays the real game through touches, and fails on any exception or dead end.")
 {
     new CampaignCommand(),
+    new MonkeyCommand(),
     new TourCommand(),
     new BenchCommand(),
     new SoakCommand(),

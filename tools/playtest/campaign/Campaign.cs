@@ -37,6 +37,23 @@ sealed class Campaign(Player player, int patience)
         throw new PlayFailure($"Dead end: the wave was lost {patience} times.");
     }
 
+    /// <summary>Finds the way from wherever the player is to the home screen, sitting out a fight that is running.</summary>
+    public void GoHome()
+    {
+        acts.Clear();
+        double end = player.Seconds + LongestAttemptSeconds;
+        while (!player.IsAtHome)
+            Act(end, onlyToGetHome: true);
+    }
+
+    /// <summary>Plays sensibly for a while.</summary>
+    public void PlayFor(double seconds)
+    {
+        acts.Clear();
+        for (double end = player.Seconds + seconds; player.Seconds < end;)
+            Act(end);
+    }
+
     /// <summary>What the player last did and now sees, to explain a failure.</summary>
     public string Situation() =>
         $"Last habits: {string.Join(", ", acts.TakeLast(ActsRemembered))}\nThe screen reads: {string.Join(" | ", Game.Texts())}";
@@ -57,13 +74,13 @@ sealed class Campaign(Player player, int patience)
         return won;
     }
 
-    void Act(double end)
+    void Act(double end, bool onlyToGetHome = false)
     {
         if (player.Seconds > end || acts.Count > MostActsPerAttempt)
             throw new PlayFailure("Dead end: the player gets no further.");
 
         Invariants.Check(player);
-        if (habits.Find(habit => habit.TryAct(player)) is { } acted)
+        if (habits.Find(habit => (habit.LeadsHome || !onlyToGetHome) && habit.TryAct(player)) is { } acted)
             acts.Add(acted.GetType().Name);
         player.Watch(GlanceSeconds);
     }

@@ -30,6 +30,9 @@ abstract class Habit(Urgency urgency)
 {
     Urgency Urgency { get; } = urgency;
 
+    /// <summary>Whether a player who only wants to get to the next fight needs it.</summary>
+    public virtual bool LeadsHome => Urgency is Urgency.Interruption or Urgency.Dismissal;
+
     public static List<Habit> All() => [.. Subclasses.Create<Habit>().OrderBy(habit => habit.Urgency)];
 
     public bool TryAct(Player player) => (Urgency <= Urgency.Dismissal || player.IsAtHome) && Act(player, player.Game);

@@ -13,11 +13,15 @@ static class Invariants
         Require(profile.SoldierCount == profile.SlotInfoArr.Count(squad => !squad.IsEmpty));
         Require(profile.SoldierCount <= profile.SoldierSlotCount);
         Require(profile.WaveIndex < GameManager.Instance.LevelData.WaveList.Count);
-        Require(Localization.MissingKeys.Count == 0);
+        if (Localization.MissingKeys.FirstOrDefault() is { } key)
+            throw new PlayFailure($"The text {key} is missing.");
         if (!player.IsAtHome)
             return;
 
         Require(player.Game.Battle.waveEnemyList.Count == 0);
+        Require(player.Squads.Count() == profile.SoldierCount);
+        Require(player.Home.LuckyBar.Active && !player.Home.LuckyBar.LuckyArrow.IsStop);
+        Require(Time.Scale == 1 && !player.Game.World.IsPaused);
         Require(player.Squads.All(slot => profile.SlotInfoArr[slot.slotIndex] == new SlotInfo(slot.SoldierType, slot.Level)));
     }
 

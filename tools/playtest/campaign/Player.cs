@@ -21,7 +21,7 @@ sealed class Player(TestGame game, Videos videos, int seed)
     public RandomGenerator Random { get; } = new(seed);
 
     /// <summary>The time played, over all restarts.</summary>
-    public double Seconds => (Game.Clock.GetUtcNow() - TestGame.FirstLaunch).TotalSeconds;
+    public double Seconds => Game.SecondsPlayed;
 
     public MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
 
@@ -33,6 +33,7 @@ sealed class Player(TestGame game, Videos videos, int seed)
         Game.Battle is { State: GameState.PreBattle, IsMapReady: true }
         && Home is { IsPreBattleLayout: true, IsAnimating: false, BtnGroupBar.IsAnimating: false }
         && Popup is null
+        && !Game.Profile.WaitingSoldiers.HasOffer
         && Seconds > lastPopupAt + BreathSeconds
         && Game.CanTap(Home.FightButton)
         && Game.Map.ArmySlots.All(slot => slot.IsEmpty() == Game.Profile.SlotInfoArr[slot.slotIndex].IsEmpty);
