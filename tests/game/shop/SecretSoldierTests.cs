@@ -173,12 +173,13 @@ public sealed class SecretSoldierTests
     }
 
     [Fact]
-    public void A_running_shop_closes_when_the_save_has_lost_the_waves_that_opened_it()
+    public void A_running_shop_keeps_its_offer_when_the_save_has_lost_the_waves_that_opened_it()
     {
         using var game = TestGame.Start(MageOnOffer + Saves.WavesWon(0), tune: Tune);
 
-        Widget.ShowIfRunning();
+        game.Tap(Widget.Bar);
+        game.WatchVideo();
 
-        Assert.False(Widget.Bar.Active);
+        Assert.Equal((SoldierType.Mage, 3), game.Squad(1));
     }
 }

@@ -20,16 +20,7 @@ public sealed partial class MainUIPanel
         Hub.SecretShopUIPanel.Listen();
         HideSecretShopBars();
         Hub.ShopSecretTroop.HideBars();
-        if (!Profile.SecretShopProfile.IsUnlocked)
-        {
-            // The count of waves may have been lost, or the tuning changed, since a shop began.
-            Profile.SecretShopProfile.Stop();
-            Profile.SecretShop2Profile.Stop();
-            Profile.SecretShop3Profile.Stop();
-            return;
-        }
-
-        foreach (var shop in ChosenSecretShops)
+        foreach (var shop in ChosenSecretShops.Where(shop => shop.IsDue))
             shop.CheckTimeSecretShop();
     }
 

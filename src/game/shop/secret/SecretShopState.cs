@@ -7,7 +7,7 @@ public abstract class SecretShopState(PlayerProfile profile, string timeKey, str
     /// <summary>Until the player has opened the shop, its home button sparkles.</summary>
     public bool IsOpenFirst { get; set; }
 
-    /// <summary>Once started, a shop runs for as long as it is unlocked.</summary>
+    /// <summary>Once started, a shop never stops.</summary>
     public bool SecretShopRunning { get; set; }
 
     public int RemainTimeInSecs { get; set; }
@@ -27,9 +27,6 @@ public abstract class SecretShopState(PlayerProfile profile, string timeKey, str
         SetTimeDuration();
         return true;
     }
-
-    /// <summary>Puts the shop back to waiting for its wave.</summary>
-    public void Stop() => (SecretShopRunning, RemainTimeInSecs) = (false, 0);
 
     /// <summary>Winds the time up to its full length.</summary>
     public abstract void SetTimeDuration();
