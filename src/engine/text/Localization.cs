@@ -41,9 +41,9 @@ public static class Localization
         return arguments.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, arguments);
     }
 
-    /// <summary>A text as the player sees it: its simplified Chinese literals are put into the selected language.</summary>
+    /// <summary>A text as the player sees it: in English, the Chinese literals in it are translated.</summary>
     public static string ForDisplay(string text) =>
-        Chinese.OccursIn(text) ? TextTable.Default.TranslateLiterals(text, Language) : text;
+        Language == Language.English && Chinese.OccursIn(text) ? TextTable.Default.TranslateLiterals(text) : text;
 
     sealed class State
     {

@@ -10,12 +10,12 @@ public sealed record Translation(string En, string Zh)
 
 /// <summary>
 /// Every file of assets/text as one table. A key written in Chinese is a literal that the code hands to labels as it stands; its
-/// text in the player's language replaces it wherever it occurs, with <c>{0}</c> standing for a number.
+/// English text replaces it wherever it occurs, with <c>{0}</c> standing for a number.
 /// </summary>
 public sealed partial class TextTable
 {
     readonly Dictionary<string, Translation> entries = [];
-    readonly (Regex Pattern, Translation Replacement)[] literals;
+    readonly (Regex Pattern, string English)[] literals;
 
     public TextTable(AssetFolder assets, string folder)
     {
@@ -37,23 +37,22 @@ public sealed partial class TextTable
 
     public IReadOnlyDictionary<string, Translation> Entries => entries;
 
-    public string TranslateLiterals(string text, Language language)
+    public string TranslateLiterals(string text)
     {
-        foreach (var (pattern, replacement) in literals)
+        foreach (var (pattern, english) in literals)
         {
             if (!Chinese.OccursIn(text))
                 break;
-            text = pattern.Replace(text, replacement.In(language));
+            text = pattern.Replace(text, english);
         }
         return text;
     }
 
-    (Regex, Translation) Literal(string key)
+    (Regex, string) Literal(string key)
     {
         string pattern = EscapedPlaceholder().Replace(Regex.Escape(key), @"(?<n$1>\d+)");
-        return (new Regex(pattern), new(Substitution(entries[key].En), Substitution(entries[key].Zh)));
-
-        static string Substitution(string text) => Placeholder().Replace(text.Replace("$", "$$"), "$${n$1}");
+        string english = Placeholder().Replace(entries[key].En.Replace("$", "$$"), "$${n$1}");
+        return (new Regex(pattern), english);
     }
 
     [GeneratedRegex(@"\{(\d)\}")]

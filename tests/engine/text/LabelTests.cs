@@ -5,8 +5,8 @@ public class LabelTests : CanvasTest
     [Theory]
     [InlineData("Merge equal soldiers", 260, "Mergeequal|soldiers")]
     [InlineData("One\nTwo", 900, "One|Two")]
-    [InlineData("沒有空位沒有空位", 215, "沒有空位沒|有空位")]
-    [InlineData("金幣不足！已購買", 175, "金幣不|足！已購|買")]
+    [InlineData("人员已满人员已满", 215, "人员已满人|员已满")]
+    [InlineData("金币不足！已购买", 175, "金币不|足！已购|买")]
     [InlineData("a <b> <color=nope>c", 900, "a<b><color=nope>c")]
     public void Lines_break_between_words_or_Chinese_characters_but_not_before_punctuation(string text, float width, string lines)
     {
@@ -40,7 +40,7 @@ public class LabelTests : CanvasTest
 
         Localization.Language = Language.ChineseTraditional;
 
-        Assert.Equal("金幣不足！已購買人員已滿", string.Concat(Paint().Lines));
+        Assert.Equal("金币不足！已购买人员已满", string.Concat(Paint().Lines));
         Assert.True(column.Width < englishWidth);
     }
 
@@ -58,18 +58,18 @@ public class LabelTests : CanvasTest
     }
 
     [Theory]
-    [InlineData("29分 59秒", "29m 59s", "29分59秒")]
-    [InlineData("1天:12时", "1d 12h", "1天12小時")]
-    [InlineData("1时:5秒", "1h 5s", "1小時5秒")]
-    [InlineData("第7天", "Day 7", "第7天")]
-    [InlineData("人员已满！", "No free slot!", "人員已滿！")]
-    [InlineData("观看(<color=red>1</color>/3)", "Watch (<color=red>1</color>/3)", "觀看(<color=red>1</color>/3)")]
-    public void Chinese_literals_are_translated_only_where_they_are_drawn(string literal, string english, string chinese)
+    [InlineData("29分 59秒", "29m 59s")]
+    [InlineData("1天:12时", "1d 12h")]
+    [InlineData("1时:5秒", "1h 5s")]
+    [InlineData("第7天", "Day 7")]
+    [InlineData("人员已满！", "No free slot!")]
+    [InlineData("观看(<color=red>1</color>/3)", "Watch (<color=red>1</color>/3)")]
+    public void Chinese_literals_are_translated_only_where_they_are_drawn_and_only_into_English(string literal, string english)
     {
         var label = new Label(literal);
         Assert.Equal((literal, english), (label.Text, label.DisplayText));
 
         Localization.Language = Language.ChineseTraditional;
-        Assert.Equal((literal, chinese), (label.Text, label.DisplayText));
+        Assert.Equal(literal, label.DisplayText);
     }
 }
