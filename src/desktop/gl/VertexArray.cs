@@ -13,6 +13,11 @@ public readonly record struct VertexField(int Components, VertexAttribPointerTyp
     /// <summary>Four bytes that the shader reads as a vec4 of 0 to 1.</summary>
     public static readonly VertexField Bytes4 = new(4, VertexAttribPointerType.UnsignedByte, 4);
 
+    /// <summary>Four signed bytes that the shader reads as a vec4 of -1 to 1.</summary>
+    public static readonly VertexField SignedBytes4 = new(4, VertexAttribPointerType.Byte, 4);
+
+    public static readonly VertexField Halves4 = new(4, VertexAttribPointerType.HalfFloat, 8);
+
     static VertexField Floats(int count) => new(count, VertexAttribPointerType.Float, count * sizeof(float));
 }
 
@@ -49,7 +54,7 @@ public sealed unsafe class VertexArray(Gpu gpu) : IDisposable
         foreach (var field in fields)
         {
             uint location = nextLocation++;
-            bool normalized = field.Type != VertexAttribPointerType.Float;
+            bool normalized = field.Type is VertexAttribPointerType.Byte or VertexAttribPointerType.UnsignedByte;
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribPointer(location, field.Components, field.Type, normalized, (uint)sizeof(T), (void*)offset);
             gl.VertexAttribDivisor(location, divisor);

@@ -7,7 +7,7 @@ namespace Muster.Desktop;
 sealed class GpuMesh : IDisposable
 {
     readonly Gpu gpu;
-    readonly GpuBuffer<Vertex> vertices;
+    readonly GpuBuffer<PackedVertex> vertices;
     readonly GpuBuffer<uint> indices;
     readonly int indexCount;
 
@@ -15,13 +15,9 @@ sealed class GpuMesh : IDisposable
     {
         (this.gpu, indexCount) = (gpu, mesh.Indices.Count);
         (vertices, indices) = (new(gpu, BufferUsageARB.StaticDraw), new(gpu, BufferUsageARB.StaticDraw));
-        vertices.Upload(CollectionsMarshal.AsSpan(mesh.Vertices));
+        vertices.Upload(CollectionsMarshal.AsSpan(mesh.Vertices.ConvertAll(PackedVertex.Of)));
         indices.Upload(CollectionsMarshal.AsSpan(mesh.Indices));
-
-        // Position, normal, colour, then limb, paint and glow.
-        Layout = new VertexArray(gpu)
-            .PerVertex(vertices, VertexField.Vector3, VertexField.Vector3, VertexField.Vector4, VertexField.Vector3)
-            .Indexed(indices);
+        Layout = new VertexArray(gpu).PerVertex(vertices, PackedVertex.Fields).Indexed(indices);
     }
 
     public VertexArray Layout { get; }

@@ -18,7 +18,7 @@ sealed class ModelPass(Gpu gpu) : IDisposable
 
         void main()
         {
-            int row = 3 * int(paintFirstLimb.w + limbPaintGlow.x);
+            int row = 3 * int(paintFirstLimb.w + round(limbPaintGlow.x * 255.0));
             mat3x4 toWorld = mat3x4(texelFetch(limbs, row), texelFetch(limbs, row + 1), texelFetch(limbs, row + 2));
             gl_Position = worldToClip * vec4(vec4(position, 1.0) * toWorld, 1.0);
 

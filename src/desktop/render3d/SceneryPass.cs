@@ -87,9 +87,6 @@ sealed class SceneryPass : IDisposable
         sky.Dispose();
     }
 
-    /// <summary>Frames allocate too little to set off a collection, so what loading leaves behind would stay for good.</summary>
-    static void ReturnSpareMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
     void Load(Scenery? scenery)
     {
         parts.ForEach(part => part.Dispose());
@@ -97,9 +94,9 @@ sealed class SceneryPass : IDisposable
         loaded = scenery;
         if (scenery == null)
             return;
-        ReturnSpareMemory();
+        Heaps.ReturnSpareMemory();
         scenery.BuildMesh(part => parts.Add(new GpuMesh(gpu, part)));
-        ReturnSpareMemory();
+        Heaps.ReturnSpareMemory();
         shadows.Draw(parts, scenery);
     }
 }

@@ -1,12 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace Muster.Engine;
 
 /// <summary>
 /// A corner of a triangle. It shows <c>Color * lerp(white, material.Paint, Paint)</c>, lit except for its share of
-/// <c>Glow</c>, and moves with the matrix of its <c>Limb</c>. All floats, so that it goes to the graphics card as it is.
+/// <c>Glow</c>, and moves with the matrix of its <c>Limb</c>.
 /// </summary>
-[StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Limb, float Paint, float Glow);
 
 /// <summary>

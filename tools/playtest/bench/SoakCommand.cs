@@ -10,8 +10,8 @@ sealed class SoakCommand : Command
     const int WavesPerLine = 10;
     const int Patience = 100;
 
-    /// <summary>Drawing every frame would take hours; this still catches every panel and map.</summary>
-    const int FramesPerPicture = 45;
+    /// <summary>Drawing every frame would take hours; this still catches every map and most panels.</summary>
+    const int FramesPerPicture = 120;
 
     public SoakCommand() : base("soak", "Plays a campaign in a window and prints the memory in use every ten waves.")
     {
