@@ -6,6 +6,7 @@ var playtest = new RootCommand("Plays the real game through touches, and fails o
 {
     new CampaignCommand(),
     new MonkeyCommand(),
+    new KindsCommand(),
     new TourCommand(),
     new BenchCommand(),
     new SoakCommand(),

@@ -22,7 +22,8 @@ public class DamagedScreenTests
     [Fact]
     public void Enemy_kinds_among_the_stored_squads_fail_no_screen_either()
     {
-        using var game = Veteran.Start(Veteran.Whole + Saves.Army("1:3,5:2,7:1,8:1,2:30,3:30", slots: 7));
+        var army = Saves.Army("1:3,5:2,7:1,8:1,2:30,3:30", slots: 7);
+        using var game = Veteran.Start(Veteran.Whole + army + Saves.Gold(1_000_000));
 
         Assert.Superset(
             new HashSet<Type>

@@ -78,6 +78,23 @@ public sealed class ShippedDataTests : IDisposable
     }
 
     [Fact]
+    public void Every_kind_is_announced_and_can_be_sold_off_a_full_map()
+    {
+        foreach (var levels in data.DataCollection.levelDatabaseList.Select(set => set.levels))
+        {
+            // A kind that is due with the last wave of a level would join without its popup.
+            var levelEnds = levels.Select((_, index) => levels.Take(index + 1).Sum(level => level.WaveList.Count));
+            Assert.Empty(data.SoliderUnlockData.levelUnlockList.Intersect(levelEnds));
+        }
+
+        Assert.Empty(data.SoliderUnlockData.soliderList.Except(data.GameConfig.sellSoliderList.Select(sale => sale.soliderType)));
+    }
+
+    [Fact]
+    public void The_secret_shop_opens_before_the_lucky_spin_can_use_up_its_first_highlight() =>
+        Assert.True(data.GameConfig.activeSecretShopWave < data.GameConfig.LuckySpinViewStartWave);
+
+    [Fact]
     public void Every_text_and_sprite_that_the_data_names_exists()
     {
         var texts = data.TextCollection;

@@ -34,7 +34,7 @@ sealed class SoakCommand : Command
         game.RunUntil(() => !game.Shows<SplashScene>());
 
         // A restart would hide a leak.
-        var campaign = new Campaign(new Player(game, Videos.All, seed: 1) { TakesBreaks = false }, Patience);
+        var campaign = new Campaign(new Player(game, new Tastes(Videos.All), seed: 1) { TakesBreaks = false }, Patience);
         while (campaign.WavesWon < waves)
         {
             campaign.WinWave();

@@ -24,14 +24,21 @@ sealed class Campaign(Player player, int patience)
     /// <summary>Prepares and fights until the current wave is won.</summary>
     public WaveReport WinWave()
     {
-        double start = player.Seconds;
         int level = Game.Profile.GameLevel;
         var type = GameManager.Instance.LevelData.WaveList[Game.Profile.WaveIndex].waveType;
         for (int attempts = 1; attempts <= patience; attempts++)
         {
             WorstAttempts = Math.Max(WorstAttempts, attempts);
-            if (Attempt())
-                return new WaveReport(++WavesWon, level, type, attempts, player.Seconds - start, Game.Profile);
+            var fight = new FightLog(Game);
+            Game.Stepped += fight.Observe;
+            bool won = Attempt();
+            Game.Stepped -= fight.Observe;
+            if (!won)
+                continue;
+
+            WavesWon++;
+            Game.RunUntil(() => Game.Battle.IsMapReady);
+            return new WaveReport(level, type, attempts, fight, player);
         }
 
         throw new PlayFailure($"Dead end: the wave was lost {patience} times.");

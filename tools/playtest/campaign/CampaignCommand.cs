@@ -15,11 +15,13 @@ sealed class CampaignCommand : Command
         var waves = CommandLine.Number("--waves", $"The waves to win. The default is {DefaultWaves}.");
         var seed = CommandLine.Number("--seed", "Decides the game's draws and the player's timing. The default is 1.");
         var videos = CommandLine.Choice<Videos>("--videos", "The rewarded videos that the player watches.");
+        var spending = CommandLine.Choice<Spending>("--spending", "What the player buys and collects.");
+        var breakHours = CommandLine.Number("--break-hours", "The hours between two sittings. The default is 0.");
         var adverts = CommandLine.Choice<AdvertMode>("--adverts", "The adverts that the publisher has.");
         var patience = CommandLine.Number("--patience", $"The attempts at one wave that make it a dead end ({DefaultPatience}).");
         var remote = CommandLine.Remote();
         var device = CommandLine.Device();
-        foreach (var option in new Option[] { waves, seed, videos, adverts, patience, remote, device })
+        foreach (var option in new Option[] { waves, seed, videos, spending, breakHours, adverts, patience, remote, device })
             Add(option);
 
         SetAction(given =>
@@ -31,7 +33,8 @@ sealed class CampaignCommand : Command
             };
             int chosenSeed = given.GetValue(seed) ?? 1;
             using var game = TestGame.Start(remote: given.GetValue(remote), options: options, seed: chosenSeed, tutorial: true);
-            var player = new Player(game, given.GetValue(videos), chosenSeed);
+            var away = TimeSpan.FromHours(given.GetValue(breakHours) ?? 0);
+            var player = new Player(game, new Tastes(given.GetValue(videos), given.GetValue(spending), away), chosenSeed);
             return Play(new Campaign(player, given.GetValue(patience) ?? DefaultPatience), given.GetValue(waves) ?? DefaultWaves);
         });
     }

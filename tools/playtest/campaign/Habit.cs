@@ -35,7 +35,10 @@ abstract class Habit(Urgency urgency)
 
     public static List<Habit> All() => [.. Subclasses.Create<Habit>().OrderBy(habit => habit.Urgency)];
 
-    public bool TryAct(Player player) => (Urgency <= Urgency.Dismissal || player.IsAtHome) && Act(player, player.Game);
+    public bool TryAct(Player player) =>
+        (player.Spends || Urgency is not (Urgency.Collecting or Urgency.Spending))
+        && (Urgency <= Urgency.Dismissal || player.IsAtHome)
+        && Act(player, player.Game);
 
     /// <summary>Takes one small step, such as a tap or a drag. False when there is nothing to do.</summary>
     protected abstract bool Act(Player player, TestGame game);

@@ -1,18 +1,20 @@
 namespace Muster.Playtest;
 
-enum Videos { None, All }
-
 /// <summary>The campaign's player: their tastes, and what they make of the screen.</summary>
-sealed class Player(TestGame game, Videos videos, int seed)
+sealed class Player(TestGame game, Tastes tastes, int seed)
 {
     /// <summary>Some offers follow the closing of another popup by about a second.</summary>
     const double BreathSeconds = 1.5;
+    const int WavesPerVideoMood = 3;
 
     double lastPopupAt;
 
     public TestGame Game { get; } = game;
 
-    public bool WatchesVideos => videos == Videos.All;
+    public bool WatchesVideos =>
+        tastes.Videos == Videos.All || (tastes.Videos == Videos.Some && Game.Profile.WaveCount % WavesPerVideoMood == 0);
+
+    public bool Spends => tastes.Spending != Spending.Nothing;
 
     /// <summary>Whether they close and reopen the game now and then.</summary>
     public bool TakesBreaks { get; init; } = true;
@@ -20,7 +22,7 @@ sealed class Player(TestGame game, Videos videos, int seed)
     /// <summary>Apart from the game's own, so that a change of habits does not shift the game's draws.</summary>
     public RandomGenerator Random { get; } = new(seed);
 
-    /// <summary>The time played, over all restarts.</summary>
+    /// <summary>The time played, over all sittings and without the breaks between them.</summary>
     public double Seconds => Game.SecondsPlayed;
 
     public MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
@@ -47,6 +49,9 @@ sealed class Player(TestGame game, Videos videos, int seed)
         if (Popup != null)
             lastPopupAt = Seconds;
     }
+
+    /// <summary>Closes the game, and opens it again after the player's usual break.</summary>
+    public void TakeBreak() => Game.Restart(tastes.Break);
 
     /// <summary>Drags a squad to another slot, and lets go if a popup comes between.</summary>
     public void Drag(MapSlot from, MapSlot to)

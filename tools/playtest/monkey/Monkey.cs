@@ -21,7 +21,7 @@ sealed partial class Monkey
     public Monkey(TestGame game, Scenario scenario, Tally tally)
     {
         (this.game, random, this.tally) = (game, scenario.Random, tally);
-        player = new Player(game, random.OneOf(Videos.None, Videos.All), random.Range(0, int.MaxValue));
+        player = new Player(game, new Tastes(random.OneOf(Videos.None, Videos.All)), random.Range(0, int.MaxValue));
         campaign = new Campaign(player, patience: 1);
         referee = new Referee(player, tally);
         game.Stepped += StopAtExit;

@@ -12,6 +12,9 @@ public sealed partial class CardRewarPanel : BaseUI
     /// <summary>Whether the last claim was the video card.</summary>
     bool ClaimSoliderVideo;
 
+    public SlotInfo NormalOffer => new(normalSoliderCard, soliderNormalLevel);
+    public SlotInfo VideoOffer => new(videoSoliderCard, soliderVideoLevel);
+
     static GameManager Game => GameManager.Instance;
     static PlayerProfile Profile => Game.PlayerProfile;
     static WaitingSoldiers Waiting => Profile.WaitingSoldiers;
@@ -33,7 +36,7 @@ public sealed partial class CardRewarPanel : BaseUI
         }
 
         ClaimSoliderVideo = false;
-        Waiting.OnOffer = new SlotInfo(normalSoliderCard, soliderNormalLevel);
+        Waiting.OnOffer = NormalOffer;
         Fill(normalCard, soliderUpgradeInfo, normalSoliderCard);
         if (HasVideoCard)
             Fill(videoCard, soliderVideoUpgradeInfo, videoSoliderCard);
@@ -90,7 +93,7 @@ public sealed partial class CardRewarPanel : BaseUI
 
         ClaimSoliderVideo = true;
         soliderVideoUpgradeInfo.SoliderType = videoSoliderCard;
-        Waiting.OnOffer = new SlotInfo(videoSoliderCard, soliderVideoLevel);
+        Waiting.OnOffer = VideoOffer;
         if (!CheckShowUpgradeTroopSummon() && Waiting.TryCloseOffer())
             SpawnSolider(soliderVideoLevel, videoSoliderCard);
         Hide();

@@ -7,7 +7,7 @@ sealed class OpenTalents() : Habit(Urgency.Collecting)
         (player.Home.Talent.NotiBar.Active || PickTalents.NextPick(player) != null) && player.TryTap(player.Home.Talent);
 }
 
-/// <summary>Takes every free pick, and pays for one while it takes only a small part of the purse.</summary>
+/// <summary>Takes every free pick, and pays for one while it is cheaper than a soldier or the army cannot grow.</summary>
 sealed class PickTalents() : Habit(Urgency.Answer)
 {
     static TalentPanel Panel => UIMainManager.Instance.TalentPanel;
@@ -20,8 +20,9 @@ sealed class PickTalents() : Habit(Urgency.Answer)
         if (player.WatchesVideos && Panel.IsVideoOffered && RewardedVideo.IsReady(AdType.V_FreeUpgradeTalent))
             return Panel.VideoButton;
 
-        bool isWorthIt = profile.TalentProfile.PriceUpgradeCurrent <= (ulong)profile.Gold / 4;
-        return isWorthIt ? Panel.GoldButton : null;
+        ulong price = profile.TalentProfile.PriceUpgradeCurrent;
+        bool isWorthIt = price <= (ulong)profile.NextArmyPrice || profile is { HasRoom: false, OwnsEverySlot: true };
+        return isWorthIt && price <= (ulong)profile.Gold ? Panel.GoldButton : null;
     }
 
     protected override bool Act(Player player, TestGame game) =>

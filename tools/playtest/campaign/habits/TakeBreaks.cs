@@ -14,7 +14,7 @@ sealed class TakeBreaks() : Habit(Urgency.Arranging)
 
         wavesAtLastBreak = game.Profile.WaveCount;
         string before = Progress(game.Profile);
-        game.Restart();
+        player.TakeBreak();
         string after = Progress(game.Profile);
         Invariants.Require(before == after, $"a restart turned {before} into {after}");
         return true;
