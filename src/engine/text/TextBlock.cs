@@ -17,6 +17,9 @@ internal sealed class TextBlock
     const int SmallestSize = 8;
     const float LineGap = 0.2f;
 
+    /// <summary>More than any rounding error in a line's width, and less than any character.</summary>
+    const float Slack = 0.5f;
+
     /// <summary>Puts the middle of capitals, digits and Chinese characters in the middle of the line.</summary>
     const float Ascent = 0.85f;
 
@@ -50,25 +53,41 @@ internal sealed class TextBlock
         var typeface = Typeface.Default;
         for (FontSize = request.FontSize; ; FontSize--)
         {
-            BreakLines(typeface);
+            BreakLines(typeface, request.Wrap ? request.Box.X : float.PositiveInfinity);
             if (!request.Shrink || FontSize <= SmallestSize || (Size.X <= request.Box.X && Size.Y <= request.Box.Y))
-                return;
+                break;
         }
+
+        if (request.Wrap && lines.Count > 1)
+            Balance(typeface);
     }
 
-    void BreakLines(Typeface typeface)
+    /// <summary>Narrows the block for as long as that adds no line, so that no word is left alone on the last.</summary>
+    void Balance(Typeface typeface)
+    {
+        int lineCount = lines.Count;
+        float width;
+        do
+        {
+            width = Size.X;
+            BreakLines(typeface, width - Slack);
+        }
+        while (lines.Count == lineCount && Size.X < width);
+        BreakLines(typeface, Math.Min(width + Slack, request.Box.X));
+    }
+
+    void BreakLines(Typeface typeface, float width)
     {
         glyphs.Clear();
         lines.Clear();
         Size = Vector2.Zero;
         for (int next = 0; next < characters.Count;)
-            next = AddLine(typeface, next);
+            next = AddLine(typeface, next, width - 2 * Outline);
     }
 
     /// <summary>Sets as many characters as fit and returns the first of the next line. A word is never split.</summary>
-    int AddLine(Typeface typeface, int first)
+    int AddLine(Typeface typeface, int first, float room)
     {
-        float room = request.Wrap ? request.Box.X - 2 * Outline : float.PositiveInfinity;
         int firstGlyph = glyphs.Count;
         float pen = 0;
         var line = (Next: first, GlyphCount: firstGlyph, Width: 0f, Height: FontSize);

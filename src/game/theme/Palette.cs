@@ -11,4 +11,6 @@ public static class Palette
     public static readonly Color Bad = Color.Hex(0xFF7468);
     public static readonly Color Muted = Color.Hex(0xC9D6FF);
     public static readonly Color Sunlight = Color.Hex(0xFFEFA0);
+    public static readonly Color Ember = Color.Hex(0xFF7A3C);
+    public static readonly Color Dusk = Color.Hex(0xB53CD8);
 }

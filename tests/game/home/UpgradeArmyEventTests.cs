@@ -25,7 +25,7 @@ public class UpgradeArmyEventTests
         game.Tap(Bar);
         game.SkipVideo();
         game.Restart();
-        Assert.Equal("1/2", Bar.Caption.Text);
+        Assert.True(game.Shows("1/2", Bar));
 
         game.Tap(Bar);
         game.WatchVideo();

@@ -8,7 +8,7 @@ public sealed class LoadingPanel : BaseUI
         // The old map is taken away 0.3 s after the panel is shown, and must be covered by then.
         InSeconds = 0.2f;
         OutSeconds = 0.35f;
-        Add(new Image("ui/page").Stretch().Blocking());
+        Add(Frames.Cloth());
         Add(new Column(gap: 40)
         {
             new Widget { new Rays(900).Tinted(Palette.Gem).Faded(0.6f), new Image("icons/swords").Sized(300) },

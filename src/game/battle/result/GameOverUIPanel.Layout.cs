@@ -21,6 +21,7 @@ public sealed partial class GameOverUIPanel
     {
         InSeconds = 0.45f;
         Add(Frames.Dim());
+        Add(winFx = new Confetti());
 
         // The buttons come and go, so each has a place of its own and nothing shifts under the finger.
         Add(sheet = new Column
@@ -41,7 +42,6 @@ public sealed partial class GameOverUIPanel
                 (tipTxt = new Label("", 36) { MaxWidth = 800 }.Tinted(Palette.Muted)),
             }.Tall(96).Entering(Transitions.Slide(0, -200)),
         }.At(0, 30));
-        Add(winFx = new Confetti());
 
         xgoldBar.OnStartSpin += HideOffer;
         xgoldBar.OnStopSpin += OnBarStopSpin;

@@ -15,8 +15,7 @@ public sealed class ResultHeader : Widget
     {
         Size = new(960, 610);
         this.With(
-            sunlight = new Widget { new Glow(1300).Tinted(Palette.Gold.WithAlpha(0.7f)), new Rays(1500) }
-                .At(0, 90).Entering(Transitions.Spring),
+            sunlight = new Sunburst(1400).At(0, 90).Entering(Transitions.Spring),
             dusk = new Glow(1500).Tinted(Palette.Royal),
             new Widget
             {

@@ -13,7 +13,7 @@ public sealed partial class XGoldBonus
     public XGoldBonus()
     {
         this.Sized(650, 230).Scaled(1.3f).With(
-            glow = new Glow(520).Tinted(Palette.Gold.WithAlpha(0.5f)),
+            glow = new Glow(520).Tinted(Palette.Ember),
             bg = new Image("ui/plate").Sized(600, 180),
             parentXGoldItem = new Widget().Sized(3 * TilePitch + 10, 180).Clipped(),
             new Image("result/bar_frame"));

@@ -12,7 +12,10 @@ public sealed class XGoldItem : Widget
     public XGoldItem()
     {
         imgBar = Add(new Image("result/tile"));
-        xgoldTxt = Add(new Label("", 84).SingleLine().At(0, 8));
+
+        // The figures' pure colours only shine on a dark ground.
+        xgoldTxt = new Label("", 88).SingleLine().WithoutOutline();
+        Add(new Image("result/tile_window").At(0, 7).With(xgoldTxt));
     }
 
     public XGoldType XGoldType { get; private set; }

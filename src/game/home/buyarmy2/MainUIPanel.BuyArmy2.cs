@@ -20,7 +20,7 @@ public sealed partial class MainUIPanel
 
     BuyButton CreateBuyArmy2Button()
     {
-        var button = new BuyButton("T_Hire", BuyArmy2).Inactive();
+        var button = new BuyButton("icons/swords", "T_Hire", BuyArmy2).Inactive();
         button.Price.Active = false;
         button.Terms.Add(new StarRow(maxWidth: 240) { Count = BuyArmy2InfoData.Levels });
         return button;

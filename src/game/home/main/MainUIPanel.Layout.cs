@@ -47,9 +47,9 @@ public sealed partial class MainUIPanel
         bottomGroupTrans = new Widget().StretchX().Tall(200).At(Engine.Anchor.Bottom, origin: Engine.Anchor.Center).With(
             BottomBgGo = new Image("home/tray").StretchX().Tall(300).At(Engine.Anchor.Top, 0, -40).Blocking(),
             waveCaption = new Label("", 40).SingleLine().Tinted(Palette.Muted).At(0, -164),
-            BuyArmyButGo = new BuyButton("T_BuySoldier", BuyArmy).At(-BuyButtonOffset, 0),
+            BuyArmyButGo = new BuyButton("icons/helmet", "T_BuySoldier", BuyArmy).At(-BuyButtonOffset, 0),
             BuyArmy2ButGo = CreateBuyArmy2Button().At(-BuyButtonOffset, 0),
-            BuySlotButGo = new BuyButton("T_BuySlot", BuySlot).At(BuyButtonOffset, 0),
+            BuySlotButGo = new BuyButton("icons/slot", "T_BuySlot", BuySlot).At(BuyButtonOffset, 0),
             LuckyBar = new LuckyBar().Scaled(0.84f).At(0, 167),
             FightButton = new Button(Fight).Sized(388, 204).At(0, 2).With(
                 new Image(Tone.Yellow.ButtonSprite()).Stretch(),

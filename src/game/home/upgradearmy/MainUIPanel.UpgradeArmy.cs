@@ -10,7 +10,7 @@ public sealed partial class MainUIPanel
     public UpgradeBuyArmy UpgradeBuyArmy { get; } = new();
 
     /// <summary>The plain helmet that the button wears without an upgrade.</summary>
-    public Image ArmyImage { get; } = new Image("icons/helmet").Sized(80);
+    public Image ArmyImage => BuyArmyButGo.Icon;
 
     public Label UpgradeArmyCountDownTxt => upgradeArmyTimeBar.Label;
 
@@ -26,7 +26,6 @@ public sealed partial class MainUIPanel
     void AddUpgradeArmy()
     {
         Add(UpgradeBuyArmy);
-        BuyArmyButGo.Add(ArmyImage.At(Engine.Anchor.TopLeft, 34, 4, origin: Engine.Anchor.Center));
 
         // On the tray, so that it also shows over the other soldier button.
         bottomGroupTrans.Add(upgradeArmyBar.At(-BuyButtonOffset - 106, 122)).With(

@@ -39,7 +39,7 @@ public sealed partial class UpgradeBuyArmy : Node
 
     public void SetInfo() => SetVideoInfo();
 
-    public void SetVideoInfo() => Bar.Caption.Text = $"{Offer.VideoCount}/{Game.GameConfig.VideoMaximum}";
+    public void SetVideoInfo() => videoCountTxt.Text = $"{Offer.VideoCount}/{Game.GameConfig.VideoMaximum}";
 
     public void WatchVideo()
     {

@@ -25,6 +25,7 @@ public sealed class WaveItem : Widget
         LocalScale = RestingSize;
         this.Sized(180).With(
             waveStatus = new Image("home/bead").Stretch(),
+            new Image("ui/disc").Sized(70, 38).Faded(0.55f).At(-10, 36),
             skullGo = new Image("icons/skull").Sized(190).At(0, 140));
     }
 

@@ -28,7 +28,7 @@ public sealed partial class ChestRewardPanel
         var chestBase = new Widget().Sized(0).With(chestAnim.Scaled(ChestScale).At(0, -ChestFeet));
 
         this.With(
-            new Image("ui/page").Stretch().Blocking(),
+            Frames.Cloth(),
             new Sparkles(1000, 1700, count: 16).Tinted(Palette.Gem),
             barChest = new ChestManager().Stretch().With(
                 chestRect = new Widget().Sized(0).With(

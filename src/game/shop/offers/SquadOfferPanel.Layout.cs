@@ -3,10 +3,10 @@ namespace Muster.Shop;
 public abstract partial class SquadOfferPanel
 {
     /// <summary>How far above or below the middle of the screen the popup sits, to leave its squad in view.</summary>
-    const float Sidestep = 440;
+    const float Sidestep = 432;
 
     readonly Spotlight spotlight = new();
-    readonly Column frame = new(gap: 36);
+    readonly Column frame = new(gap: 32);
     readonly TextButton watchVideoGo = new("", Tone.Yellow, null, Icons.Video);
 
     /// <summary>Lays out the squad as it is, an arrow, and what the video makes of it.</summary>
@@ -16,7 +16,7 @@ public abstract partial class SquadOfferPanel
         watchVideoGo.Clicked += onAccept;
         this.With(
             spotlight.Stretch().Blocking(),
-            frame.Wide(900).Padded(50, 84).Entering(Transitions.Spring).With(
+            frame.Wide(900).Padded(50, 96).Entering(Transitions.Spring).With(
                 new Image("ui/popup").Stretch(),
                 new Ribbon(title, tone, 680).At(Engine.Anchor.Top, 0, -12, origin: Engine.Anchor.Center),
                 Buttons.Close(Close).At(Engine.Anchor.TopRight, 14, 30),

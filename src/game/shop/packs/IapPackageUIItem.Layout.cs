@@ -18,15 +18,15 @@ public partial class IapPackageUIItem
         cardList = new(cardLayoutGroup, createCard);
         Face.With(
             glowEffGo = new Widget().Stretch().With(new Halo(), new Sparkles(width - 60, 400, count: 8)),
-            nameTxt = Texts.Heading().Within(460).At(Engine.Anchor.Top, 0, -26),
-            new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.35f)).Sized(width - 56, 232).At(0, 18).With(
+            nameTxt = Texts.Heading().Within(460).At(Engine.Anchor.Top, 0, -28),
+            new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.35f)).Sized(width - 56, 222).At(0, 25).With(
                 new Row(gap: 10)
                 {
                     (goldHeap = new Heap(164, 42, Palette.Gold)),
                     (GemHeap = new Heap(150, 42, Palette.Gem).Inactive()),
                     cardLayoutGroup,
                 }),
-            buyBut = Buttons.Money(BuyPackage).Sized(380, 108).At(Engine.Anchor.Bottom, 0, 22),
+            buyBut = Buttons.Money(BuyPackage).Sized(380, 108).At(Engine.Anchor.Bottom, 0, 26),
             specialLabelGo = new Image("ui/tag").Sized(270, 76).At(Engine.Anchor.TopLeft, -6, -4).Rotated(8).With(
                 specialLabelTxt = new Label("", 34).Within(190).At(0, 2)));
     }

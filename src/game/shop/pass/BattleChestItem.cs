@@ -10,6 +10,7 @@ public sealed class BattleChestItem : Widget
     readonly Solid road;
     readonly Image milestone;
     readonly Label txtWinTarget;
+    readonly Widget winPlate;
     readonly Label txtWin;
     readonly Widget finishImg;
 
@@ -17,7 +18,8 @@ public sealed class BattleChestItem : Widget
         new Solid(Palette.Navy).Sized(RoadWidth + 14, RowHeight + 1),
         road = new Solid(Palette.Royal).Sized(RoadWidth, RowHeight + 2),
         milestone = new Image().Sized(128).At(0, 14).With(txtWinTarget = new Label("", 56).Within(90).At(0, 5)),
-        txtWin = new Label("", 36).Within(170).At(0, -72),
+        winPlate = new Image("ui/plate").Tinted(Palette.Navy).Sized(148, 50).At(0, -64).With(
+            txtWin = Texts.Small().Within(132)),
         finishImg = new Image(Icons.Check).Sized(72).At(36, -34),
         BattleChestRewardNormalInfo = new BattleChestRewardInfo(isVipItem: false).At(Engine.Anchor.Left),
         BattleChestRewardPremiumInfo = new BattleChestRewardInfo(isVipItem: true).At(Engine.Anchor.Right));
@@ -34,7 +36,7 @@ public sealed class BattleChestItem : Widget
         bool isReached = wins >= tier.WinBattle;
         txtWinTarget.Text = $"{tier.WinBattle}";
         txtWin.Text = $"{wins}/{tier.WinBattle}";
-        (txtWin.Active, finishImg.Active) = (!isReached, isReached);
+        (winPlate.Active, finishImg.Active) = (!isReached, isReached);
         road.Color = isReached ? Palette.Gold : Palette.Royal;
         milestone.Sprite = isReached ? "ui/round_yellow" : "ui/round_grey";
         BattleChestRewardNormalInfo.SetInfo(tier.ChestNormalInfo, index, isReached);

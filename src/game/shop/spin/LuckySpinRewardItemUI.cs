@@ -18,13 +18,14 @@ public sealed class LuckySpinRewardItemUI : Widget
         selectedBg = new Image("ui/glow").Sized(330),
         goldBar = new Widget
         {
-            (goldIcon = new Image().Sized(118).At(0, -28)),
-            (goldCountTxt = new Label("", 50).Within(180).At(0, 62)),
+            (goldIcon = new Image().Sized(132).At(0, -30)),
+            (goldCountTxt = new Label("", 50).Within(180).At(0, 66)),
         },
         soldierBar = new Widget
         {
-            (soldierIcon = new Image().Sized(150).At(0, -26)),
-            (level = new LevelBadge(200).Scaled(0.85f).At(0, 66)),
+            new Glow(210).At(0, -30),
+            (soldierIcon = new Image().Sized(164).At(0, -32)),
+            (level = new LevelBadge(200).Scaled(0.8f).At(0, 72)),
         });
 
     public void SetInfo(LuckySpinItemInfo itemInfo)

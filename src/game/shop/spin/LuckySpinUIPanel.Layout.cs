@@ -18,9 +18,9 @@ public sealed partial class LuckySpinUIPanel
     readonly Label waitingTxt;
 
     public LuckySpinUIPanel() => this.With(
-        new Image("ui/page").Stretch().Blocking(),
+        Frames.Cloth(),
         glowTrans = new Image("ui/glow").Sized(1500).Tinted(Color.Hex(0xC77DFF)).At(0, WheelHeight),
-        lightTrans = new Image("ui/rays").Sized(1700).Tinted(Palette.Sunlight).At(0, WheelHeight),
+        lightTrans = new Image("ui/rays").Sized(1700).Tinted(Color.Hex(0xFFA8F0)).At(0, WheelHeight),
         new Image("spin/bunting").At(Engine.Anchor.Top, 0, -96),
         new Widget().Entering(Transitions.Spring).With(
             new Sparkles(1000, 1300, count: 14),
@@ -35,7 +35,6 @@ public sealed partial class LuckySpinUIPanel
         backBut = Buttons.Close(Close).At(Engine.Anchor.TopRight, -24, -18),
         rewardPanel = new UIElement
         {
-            Frames.Dim(),
             new Showcase("T_SpinTroop")
             {
                 cardItem,

@@ -25,5 +25,8 @@ public static class Frames
     /// <summary>Darkens everything behind it and keeps touches from it.</summary>
     public static Image Dim() => new Image("ui/dim").Stretch().Blocking();
 
+    /// <summary>The background of a whole screen, which hides everything behind it and keeps touches from it.</summary>
+    public static Image Cloth(string sprite = "ui/page") => new Image(sprite).Stretch().Blocking().With(new Wallpaper());
+
     static Column Backed(string sprite, float gap) => new Column(gap).Padded(32).With(new Image(sprite).Stretch());
 }

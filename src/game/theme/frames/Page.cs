@@ -10,7 +10,7 @@ public sealed class Page : Holder
     /// <summary>The shadow under the header, through which the content shows.</summary>
     const float HeaderShadow = 12;
 
-    public Page(string title, Action onClose) : base(new Image("ui/page").Stretch().Blocking(), new Widget())
+    public Page(string title, Action onClose) : base(Frames.Cloth(), new Widget())
     {
         Content.Stretch(0, HeaderHeight, 0, 0).Entering(Transitions.Slide(0, -160));
         Header = AddTrim(new Image("ui/header").StretchX().Tall(HeaderHeight + HeaderShadow).At(Engine.Anchor.Top).Blocking());

@@ -1,11 +1,11 @@
 namespace Muster.Theme;
 
 /// <summary>
-/// A column without a frame, in front of turning rays on a dimmed screen: the stage for a reward or a new soldier.
+/// A column without a frame, in front of turning rays on a dark cloth: the stage for a reward or a new soldier.
 /// </summary>
 public sealed class Showcase : Holder
 {
-    public Showcase(string title, Tone tone = Tone.Yellow, float gap = 56) : base(Frames.Dim(), new Column(gap))
+    public Showcase(string title, Tone tone = Tone.Yellow, float gap = 56) : base(Frames.Cloth("ui/stage"), new Column(gap))
     {
         Backdrop.With(
             new Glow(1500).Tinted(Palette.Royal),

@@ -4,6 +4,7 @@ namespace Muster.Theme;
 public sealed class Sparkles : Glint
 {
     const float TwinkleSeconds = 1.8f;
+    const float StaggerWidth = 900;
 
     readonly (Vector2 Place, float Size)[] stars;
 
@@ -19,9 +20,11 @@ public sealed class Sparkles : Glint
 
     protected override void Draw(in Brush brush)
     {
+        // Neighbours on a shelf would otherwise all twinkle in step.
+        float phase = Phase(TwinkleSeconds) + Center.X / StaggerWidth;
         for (int i = 0; i < stars.Length; i++)
         {
-            float twinkle = float.SinPi(2 * (Phase(TwinkleSeconds) + (float)i / stars.Length));
+            float twinkle = float.SinPi(2 * (phase + (float)i / stars.Length));
             if (twinkle > 0)
                 brush.Sprite("ui/sparkle", Rect.Around(stars[i].Place, new(stars[i].Size * twinkle)), Color);
         }

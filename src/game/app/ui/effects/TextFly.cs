@@ -20,7 +20,7 @@ public sealed class TextFly : Widget
     {
         Touchable = false;
         FlyTxt = new Label { MaxWidth = 900 };
-        Body = Add(new Image("ui/pill").Padded(40, 16).With(FlyTxt));
+        Body = Add(new Image("ui/toast").Padded(40, 20).With(FlyTxt));
     }
 
     public Label FlyTxt { get; }
