@@ -4,11 +4,12 @@ public class LabelTests : CanvasTest
 {
     [Theory]
     [InlineData("Merge equal soldiers", 260, "Mergeequal|soldiers")]
+    [InlineData("Hold the road with us", 400, "Holdtheroad|withus")]
     [InlineData("One\nTwo", 900, "One|Two")]
-    [InlineData("人员已满人员已满", 215, "人员已满人|员已满")]
+    [InlineData("人员已满人员已满", 215, "人员已满|人员已满")]
     [InlineData("金币不足！已购买", 175, "金币不|足！已购|买")]
     [InlineData("a <b> <color=nope>c", 900, "a<b><color=nope>c")]
-    public void Lines_break_between_words_or_Chinese_characters_but_not_before_punctuation(string text, float width, string lines)
+    public void Lines_break_evenly_between_words_or_characters_but_not_before_punctuation(string text, float width, string lines)
     {
         Localization.Language = Language.ChineseTraditional;
         Layer.Add(new Label(text, 40).Wide(width));

@@ -5,6 +5,9 @@ public sealed partial class GameOverUIPanel
     const float GapAroundBar = 40;
     const float GapAroundWheel = 16;
 
+    /// <summary>The confetti is gone before it reaches the buttons.</summary>
+    const float ConfettiDrop = 1150;
+
     readonly Column sheet;
     readonly ResultHeader header;
     readonly Image goldEffEndPoint;
@@ -21,7 +24,6 @@ public sealed partial class GameOverUIPanel
     {
         InSeconds = 0.45f;
         Add(Frames.Dim());
-        Add(winFx = new Confetti());
 
         // The buttons come and go, so each has a place of its own and nothing shifts under the finger.
         Add(sheet = new Column
@@ -42,6 +44,7 @@ public sealed partial class GameOverUIPanel
                 (tipTxt = new Label("", 36) { MaxWidth = 800 }.Tinted(Palette.Muted)),
             }.Tall(96).Entering(Transitions.Slide(0, -200)),
         }.At(0, 30));
+        Add(winFx = new Confetti().StretchX().Tall(ConfettiDrop).At(Engine.Anchor.Top));
 
         xgoldBar.OnStartSpin += HideOffer;
         xgoldBar.OnStopSpin += OnBarStopSpin;

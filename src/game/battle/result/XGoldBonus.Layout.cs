@@ -6,14 +6,14 @@ public sealed partial class XGoldBonus
     const int TileGroups = 5;
 
     readonly List<XGoldItem> xgoldItemList = [];
-    readonly Glow glow;
+    readonly Halo glow;
     readonly Image bg;
     readonly Widget parentXGoldItem;
 
     public XGoldBonus()
     {
         this.Sized(650, 230).Scaled(1.3f).With(
-            glow = new Glow(520).Tinted(Palette.Ember),
+            glow = new Halo().Stretch(-10, -10, -10, -10),
             bg = new Image("ui/plate").Sized(600, 180),
             parentXGoldItem = new Widget().Sized(3 * TilePitch + 10, 180).Clipped(),
             new Image("result/bar_frame"));

@@ -19,10 +19,10 @@ public sealed class ChestAnim : Widget
     public ChestAnim(ChestType chestType = ChestType.Free)
     {
         this.Sized(Side).With(
+            Beam = new Widget().Sized(0).At(0, -24).Inactive().With(new Image("chests/beam").Sized(800).At(0, 400)),
             nap_mo = new Image().Stretch().Inactive(),
             than = new Image().Stretch(),
             nap_dong = new Image().Stretch());
-        Beam = nap_mo.Add(new Widget().Sized(0).At(0, -24)).With(new Image("chests/beam").Sized(800).Faded(0.5f).At(0, 400));
         SetChestSprite(chestType);
     }
 
@@ -34,5 +34,5 @@ public sealed class ChestAnim : Widget
     public void SetChestSprite(ChestType chestType) =>
         (than.Sprite, nap_dong.Sprite, nap_mo.Sprite) = chestSprites[(int)chestType];
 
-    public void SetOpen(bool isOpen) => (nap_mo.Active, nap_dong.Active) = (isOpen, !isOpen);
+    public void SetOpen(bool isOpen) => (Beam.Active, nap_mo.Active, nap_dong.Active) = (isOpen, isOpen, !isOpen);
 }

@@ -26,15 +26,17 @@ public sealed partial class ChestRewardPanel
     {
         summaryRows = [.. cardList.Chunk(SummaryColumns).Select(cards => new Row(gap: 70).With(cards))];
         var chestBase = new Widget().Sized(0).With(chestAnim.Scaled(ChestScale).At(0, -ChestFeet));
+        var dais = new Widget().Sized(0).With(
+            new Glow(1100).Tinted(Palette.Royal),
+            new Rays(1300).Tinted(Palette.Gem).Faded(0.7f),
+            new Image("chests/dais").Sized(800, 274).At(0, ChestFeet - 14));
 
         this.With(
             Frames.Cloth(),
             new Sparkles(1000, 1700, count: 16).Tinted(Palette.Gem),
             barChest = new ChestManager().Stretch().With(
                 chestRect = new Widget().Sized(0).With(
-                    new Glow(1100).Tinted(Palette.Royal),
-                    new Rays(1300).Tinted(Palette.Gem).Faded(0.7f),
-                    new Image("chests/dais").Sized(800, 274).At(0, ChestFeet - 14),
+                    dais,
                     stars = new StarBurst(radius: 560),
                     new Widget().Sized(0).At(0, ChestFeet).With(chestBase),
                     cardGo = new Image("ui/card_back").Sized(124, 164).At(420, -130).With(
@@ -51,6 +53,7 @@ public sealed partial class ChestRewardPanel
 
         chestAnimator.Drive("chest", chestBase);
         chestAnimator.Drive("beam", chestAnim.Beam);
+        chestAnimator.Drive("dais", dais);
         chestAnimator.On("Land", stars.Play);
         chestAnimator.On("Burst", BurstOpen);
     }

@@ -17,7 +17,7 @@ public sealed partial class RewardCardUnitItem
     readonly CardMeter progress;
 
     public RewardCardUnitItem() => this.Sized(VariantCard.CardWidth, VariantCard.CardHeight).With(
-        shine = new Widget { new Glow(560), new Rays(620) }.Inactive(),
+        shine = new Sunburst(620).Inactive(),
         front = new Widget().Stretch().With(
             goldBar = new Card(Width, Height, Rarity.Legendary).With(
                 new Image(Icons.GoldPile(3)).Sized(200).At(0, 30),
