@@ -28,8 +28,8 @@ public sealed partial class BattleChestPanel
             new Image("pass/camp").Sized(1040, 280).At(Engine.Anchor.Top, 0, -12).With(
                 new Rays(200).At(-400, 30),
                 new Image(BattleChest.Medal).Sized(150).At(-400, 36),
-                seasisonTxt = new Label("", 76).Within(460).Tinted(Palette.Gold).At(-80, 78),
-                clock.At(-80, 6),
+                seasisonTxt = Texts.Title().Within(460).Tinted(Palette.Gold).At(-80, 76),
+                clock.At(-80, 4),
                 new Label("T_PassHint", 30).Sized(590, 80).At(-80, -74)),
             new Row
             {
@@ -48,5 +48,5 @@ public sealed partial class BattleChestPanel
     public TextButton ClaimBut { get; }
 
     static Image ColumnHead(string title, Tone tone) =>
-        new Image(tone.BadgeSprite()).Sized(BattleChestRewardInfo.CellWidth, 64).With(new Label(title, 40).SingleLine().At(0, 3));
+        new Image(tone.BadgeSprite()).Sized(BattleChestRewardInfo.CellWidth, 64).With(new Label(title, 36).SingleLine().At(0, 2));
 }

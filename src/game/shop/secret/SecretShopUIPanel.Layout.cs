@@ -14,7 +14,7 @@ public sealed partial class SecretShopUIPanel
     readonly TextButton resetBtn;
 
     public SecretShopUIPanel() : base(visible: true) => this.Sized(StallWidth, 1170).With(
-        new Image("ui/well").Stretch(14, 60, 14, 0),
+        new Image("ui/well").Stretch(14, 110, 14, 0),
         new Image("ui/glow").Tinted(Palette.Gold).Faded(0.5f).Sized(440).At(-300, 255),
         new Sparkles(860, 200).At(0, 265),
         new Image("secret/merchant").Sized(300).At(-300, 256),

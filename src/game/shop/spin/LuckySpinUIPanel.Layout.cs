@@ -37,7 +37,7 @@ public sealed partial class LuckySpinUIPanel
         {
             new Showcase("T_SpinTroop")
             {
-                cardItem,
+                new Widget { cardItem }.Scaled(1.3f),
                 (waitingTxt = Texts.Body()),
                 Buttons.Primary("T_Ok", CloseRewardPanel),
             },

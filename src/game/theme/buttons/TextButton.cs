@@ -4,7 +4,7 @@ namespace Muster.Theme;
 public sealed class TextButton : Button
 {
     /// <summary>The face's middle lies above the sprite's, which includes the lip and the shadow.</summary>
-    const float FaceLift = 9;
+    const float FaceLift = 7;
     const float SideMargin = 22;
     const float IconGap = 10;
 

@@ -8,7 +8,7 @@ public sealed class Ribbon : Image
     public Ribbon(string textOrKey, Tone tone = Tone.Red, float width = 720) : base(tone.RibbonSprite())
     {
         Size = new(width, 150);
-        Title = Add(Texts.Title(textOrKey).Within(width - Ends).At(0, 16));
+        Title = Add(Texts.Title(textOrKey).Within(width - Ends).At(0, 14));
     }
 
     public Label Title { get; }

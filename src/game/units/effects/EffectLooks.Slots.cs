@@ -42,7 +42,7 @@ public static partial class EffectLooks
     static ParticleSystem Selection()
     {
         var blue = Color.Hex(0x35C4FF);
-        var fill = Outline with { Shape = Shape.Square, Color = blue.WithAlpha(0.35f), Size = 0.88f };
+        var fill = Outline with { Shape = Shape.Square, Color = Color.Hex(0xA8E8FF, 0.75f), Size = 0.88f };
         return new(fill, Outline with { Color = blue }, Pulse);
     }
 
