@@ -4,10 +4,10 @@ public class LabelTests : CanvasTest
 {
     [Theory]
     [InlineData("Merge equal soldiers", 260, "Mergeequal|soldiers")]
-    [InlineData("Hold the road with us", 400, "Holdtheroad|withus")]
+    [InlineData("Hold the road with us", 400, "Holdthe|roadwithus")]
     [InlineData("One\nTwo", 900, "One|Two")]
     [InlineData("人员已满人员已满", 215, "人员已满|人员已满")]
-    [InlineData("金币不足！已购买", 175, "金币不|足！已购|买")]
+    [InlineData("金币不足！已购买", 175, "金币不|足！已|购买")]
     [InlineData("a <b> <color=nope>c", 900, "a<b><color=nope>c")]
     public void Lines_break_evenly_between_words_or_characters_but_not_before_punctuation(string text, float width, string lines)
     {
