@@ -11,3 +11,4 @@ global using Muster.Services;
 global using Muster.Shop;
 global using Muster.Theme;
 global using Muster.Units;
+global using static Muster.App.Shortcuts;

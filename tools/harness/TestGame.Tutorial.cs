@@ -2,7 +2,7 @@ namespace Muster.Harness;
 
 public sealed partial class TestGame
 {
-    public TutorialController Tutorial => UIMainManager.Instance.TutorialPanel;
+    public TutorialController Tutorial => UIMainManager.Instance.TutorialController;
 
     /// <summary>Does what the guide asks for, where the hand shows it. False while he asks for nothing.</summary>
     public bool FollowHand()

@@ -13,16 +13,16 @@ public partial class Widget
     /// <summary>
     /// The point of the parent it hangs from. Null is the middle or, in a row, column or grid, the next free place.
     /// </summary>
-    public Anchor? Anchor { get; set => Relayout(ref field, value); }
+    public Anchor? AnchoredTo { get; set => Relayout(ref field, value); }
 
     /// <summary>Its own point that lies on the anchor; null is the pivot.</summary>
     public Anchor? Origin { get; set => Relayout(ref field, value); }
 
     /// <summary>The point it scales and turns about.</summary>
-    public Anchor Pivot { get; set => Relayout(ref field, value); } = Engine.Anchor.Center;
+    public Anchor Pivot { get; set => Relayout(ref field, value); } = Anchor.Center;
 
     /// <summary>Where the text of a label or the children of a row, column or grid sit when there is room to spare.</summary>
-    public Anchor Align { get; set => Relayout(ref field, value); } = Engine.Anchor.Center;
+    public Anchor Align { get; set => Relayout(ref field, value); } = Anchor.Center;
 
     /// <summary>The room kept on each side of its children when it is sized to them or lines them up.</summary>
     public Vector2 Padding { get; set => Relayout(ref field, value); }
@@ -118,9 +118,9 @@ public partial class Widget
         Vector2 point;
         var origin = Origin ?? Pivot;
         if (Parent is Layout layout && layout.Places(this))
-            (point, origin) = (layout.SlotOf(this), Engine.Anchor.Center);
+            (point, origin) = (layout.SlotOf(this), Anchor.Center);
         else
-            point = (parent?.Rect ?? canvas.Area).PointAt((Anchor ?? Engine.Anchor.Center).Share);
+            point = (parent?.Rect ?? canvas.Area).PointAt((AnchoredTo ?? Anchor.Center).Share);
         LayoutOffset = new(point + (Pivot.Share - origin.Share) * Size * RestingScale, 0);
     }
 

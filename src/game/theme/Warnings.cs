@@ -12,8 +12,8 @@ public static class Warnings
     /// <summary>A flying text in front of every panel, where no list clips it and no card scales it.</summary>
     static TextFly TextOver(Widget widget, out Vector3 place)
     {
-        var layer = UIMainManager.Instance.Canvas.Effects;
+        var layer = Hub.Canvas.Effects;
         place = new Vector3(layer.ToLocal(widget.Center), 0);
-        return GameManager.Instance.Pooler.InstantiateTextFly(place, layer);
+        return Game.Pooler.InstantiateTextFly(place, layer);
     }
 }

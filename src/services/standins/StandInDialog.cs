@@ -20,8 +20,8 @@ public class StandInDialog : UIElement
         body = Add(new Column(gap: 36)
         {
             new Image("ui/popup").Stretch(),
-            new Image("ui/ribbon_purple").Sized(680, 150).At(Engine.Anchor.Top, 0, 63).With(Title.At(0, 14)),
-            CloseButton.At(Engine.Anchor.TopRight, 14, 30),
+            new Image("ui/ribbon_purple").Sized(680, 150).At(Anchor.Top, 0, 63).With(Title.At(0, 14)),
+            CloseButton.At(Anchor.TopRight, 14, 30),
         }.Wide(900).Padded(0, 110).Entering(Transitions.Spring));
     }
 

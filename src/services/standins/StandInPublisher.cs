@@ -39,7 +39,7 @@ public sealed class StandInPublisher : Widget, IPublisher
         if (onResult != null)
             StartVideo(position, onResult);
         else if (position == BannerPosition)
-            Place(position, "T_AdBanner", placeholder => placeholder.Sized(640, 56).At(Engine.Anchor.Bottom));
+            Place(position, "T_AdBanner", placeholder => placeholder.Sized(640, 56).At(Anchor.Bottom));
         else if (IsDrawn(position))
             layer.Open(new MessageDialog("T_AdTitle", "icons/flag", MessageDialog.Text("T_AdInterstitial")));
     }
@@ -47,7 +47,7 @@ public sealed class StandInPublisher : Widget, IPublisher
     public void OpenNativeAd(string position, int width, int height, int x, int y)
     {
         Log.Info($"Advert opened: {position} {width}x{height} at {x},{y}");
-        Place(position, "T_AdNative", placeholder => placeholder.Sized(width, height).At(Engine.Anchor.TopLeft, x, -y));
+        Place(position, "T_AdNative", placeholder => placeholder.Sized(width, height).At(Anchor.TopLeft, x, -y));
     }
 
     public void CloseAd(string position)

@@ -5,8 +5,6 @@ namespace Muster.Tests.App;
 
 public class RemoteParameterTests
 {
-    static FirebaseManager Remote => FirebaseManager.Instance;
-
     [Fact]
     public void Given_keys_apply_and_absent_ones_keep_their_defaults()
     {

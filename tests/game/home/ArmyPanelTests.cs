@@ -2,7 +2,6 @@ namespace Muster.Tests.Home;
 
 public class ArmyPanelTests
 {
-    static UIMainManager Hub => UIMainManager.Instance;
     static TalentV2Panel Panel => Hub.TalentV2Panel;
     static SoliderCardInfo Army => GameManager.Instance.PlayerProfile.ArmyStarUpProfile.SoliderCardInfo;
     static SoliderProfile Lancers => GameManager.Instance.PlayerProfile.SoliderProfileDict[SoldierType.Lancer];

@@ -4,7 +4,6 @@ namespace Muster.Tests.Home;
 
 public sealed class SettingsTests
 {
-    static UIMainManager Hub => UIMainManager.Instance;
     static Setting Bar => Hub.MainUIPanel.Setting;
     static SoundController Sound => SoundController.Instance;
 

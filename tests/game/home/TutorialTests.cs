@@ -7,8 +7,6 @@ public class TutorialTests
     static readonly Save SecondWave = Saves.WavesWon(1) + Saves.Of(PlayerPrefParameter.WAVE_INDEX, 1);
     static readonly Save ArmyIcon = Saves.WavesWon(6) + Saves.StarUpUnlocked();
 
-    static MainUIPanel HomePanel => UIMainManager.Instance.MainUIPanel;
-
     [Theory]
     [InlineData(AdvertMode.Rewarded, true)]
     [InlineData(AdvertMode.None, false)]
@@ -112,7 +110,7 @@ public class TutorialTests
     {
         using var game = TestGame.Start(tutorial: true);
         game.WaitForGuide("T_TutWelcome");
-        UIMainManager.Instance.UnlockNewSoldiderPanel.Show();
+        UIMainManager.Instance.UnlockNewSoliderPanel.Show();
         game.Run(6);
         game.Tap("T_Continue");
         game.WaitForGuide("T_TutWelcome");
@@ -168,7 +166,7 @@ public class TutorialTests
         Assert.Equal((1, false), (game.Profile.ConditionalTutIndex, game.Tutorial.IsVisible));
 
         game.Profile.ConditionalTutIndex = 0;
-        UIMainManager.Instance.AddQueuePopup(UIMainManager.Instance.UnlockNewSoldiderPanel);
+        UIMainManager.Instance.AddQueuePopup(UIMainManager.Instance.UnlockNewSoliderPanel);
         Assert.False(game.Tutorial.CheckStartTutorial(TutorialStartTrigger.StartLevel));
     }
 }

@@ -3,8 +3,6 @@ namespace Muster.Tests.Shop;
 /// <summary>Several offers and rewards that fall due after the same wave.</summary>
 public sealed class QueuedPopupTests
 {
-    static UIMainManager Hub => UIMainManager.Instance;
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -4,8 +4,6 @@ namespace Muster.Tests.Shop;
 
 public class SquadOfferTests
 {
-    static UIMainManager Hub => UIMainManager.Instance;
-
     [Fact]
     public void Three_passed_up_videos_bring_an_upgrade_that_only_a_watched_video_grants()
     {

@@ -20,8 +20,6 @@ sealed class Bench(PixelSize size) : IDisposable
 
     TestGame Game => rig.Game;
 
-    static UIMainManager Hub => UIMainManager.Instance;
-
     /// <summary>Milliseconds from the launch of this process until the splash has gone, played in real time.</summary>
     public double MeasureStart()
     {

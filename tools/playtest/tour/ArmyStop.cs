@@ -3,8 +3,6 @@ namespace Muster.Playtest;
 /// <summary>The army panel with its star-up and variants, and the upgrade-army event in both classes.</summary>
 sealed class ArmyStop : TourStop
 {
-    static UIMainManager Hub => UIMainManager.Instance;
-
     protected override void Visit()
     {
         VisitArmyPanel();

@@ -21,7 +21,7 @@ public class InputField : Button
         label = Add(Line(""));
         label.Add(new Caret(this));
 
-        Label Line(string text) => new Label(text, fontSize).SingleLine().StretchX(Margin).Aligned(Engine.Anchor.Left);
+        Label Line(string text) => new Label(text, fontSize).SingleLine().StretchX(Margin).Aligned(Anchor.Left);
     }
 
     public string Text

@@ -26,7 +26,7 @@ public class ScrollView : Scroller
     float glideTarget;
 
     public ScrollView(Widget content, Axis axis = Axis.Vertical) : base(axis) =>
-        Content = Add(content.At(axis == Axis.Vertical ? Engine.Anchor.Top : Engine.Anchor.Left));
+        Content = Add(content.At(axis == Axis.Vertical ? Anchor.Top : Anchor.Left));
 
     public Widget Content { get; }
 

@@ -14,8 +14,8 @@ public class Slider : Image
     {
         this.inset = inset;
         KeepAspect = false;
-        FillImage = Add(new FillBar(this, fill).StretchY(inset).At(Engine.Anchor.Left, inset));
-        Handle = FillImage.Add(new Widget().Sized(0).At(Engine.Anchor.Right));
+        FillImage = Add(new FillBar(this, fill).StretchY(inset).At(Anchor.Left, inset));
+        Handle = FillImage.Add(new Widget().Sized(0).At(Anchor.Right));
     }
 
     public Image FillImage { get; }

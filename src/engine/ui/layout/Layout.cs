@@ -42,7 +42,7 @@ public abstract class Layout : Widget
 
     private protected Rect Inner => new(Rect.Min + Padding, Rect.Max - Padding);
 
-    internal bool Places(Widget child) => child.Anchor == null && !IsFilledBy(child);
+    internal bool Places(Widget child) => child.AnchoredTo == null && !IsFilledBy(child);
 
     internal Vector2 SlotOf(Widget child)
     {

@@ -16,7 +16,7 @@ public static class Placement
     /// </summary>
     public static T At<T>(this T widget, Anchor anchor, float x = 0, float y = 0, Anchor? origin = null) where T : Widget
     {
-        widget.Anchor = anchor;
+        widget.AnchoredTo = anchor;
         widget.Origin = origin ?? anchor;
         return widget.At(x, y);
     }

@@ -31,24 +31,23 @@ public sealed class AdManager : Singleton<AdManager>
 
     public void ResetAdsParameter()
     {
-        if (FirebaseManager.Instance.resetInterTimeAfterReward)
+        if (Remote.resetInterTimeAfterReward)
         {
             LastTimeShowInter = TimeUtils.Now;
             SetNextInterTime(isAfterReward: true);
         }
 
-        GameManager.Instance.PlayerProfile.UserClassifyProfle.AddVideoCount(1);
+        Profile.UserClassifyProfle.AddVideoCount(1);
         GameController.Instance.TradeRewardSkipCount = 0;
     }
 
     public void SetNextInterTime(bool isAfterReward)
     {
-        var remote = FirebaseManager.Instance;
-        var userType = GameManager.Instance.PlayerProfile.UserClassifyProfle.CurUserType;
-        if (!remote.IsUserClassifyApplied || userType != UserType.FreeUser)
-            NextInterTime = isAfterReward ? remote.interAfterRewardTime : remote.interAdsIntervalTime;
+        var userType = Profile.UserClassifyProfle.CurUserType;
+        if (!Remote.IsUserClassifyApplied || userType != UserType.FreeUser)
+            NextInterTime = isAfterReward ? Remote.interAfterRewardTime : Remote.interAdsIntervalTime;
         else if (!isAfterReward)
-            NextInterTime = remote.interAdsIntervalFreeUserTime;
+            NextInterTime = Remote.interAdsIntervalFreeUserTime;
     }
 
     public void OnInterStarted() => EventManager.Instance.Raise(adsShowEvent);

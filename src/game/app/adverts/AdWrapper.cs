@@ -39,7 +39,7 @@ public sealed class AdManager : Singleton<AdManager>
     {
         if (IsVideoPending || !IsAdReady(position))
         {
-            UIMainManager.Instance.ShowTips(NotLoadedTip);
+            Hub.ShowTips(NotLoadedTip);
             callback(false);
             return;
         }
@@ -54,7 +54,7 @@ public sealed class AdManager : Singleton<AdManager>
         callback(watched);
         if (!watched)
         {
-            UIMainManager.Instance.ShowTips(NotLoadedTip);
+            Hub.ShowTips(NotLoadedTip);
             return;
         }
 

@@ -15,7 +15,7 @@ public static class RewardedVideo
         if (adverts.IsVideoPending)
             return false;
 
-        var bar = UIMainManager.Instance.AdsPanelUI.Bar;
+        var bar = Hub.AdsPanelUI.Bar;
         bool started = AdManager.Instance.ShowRewardedVideo(() => Finish(onReward), () => Finish(onSkip), placement);
         bar.Active = adverts.IsVideoPending;
         return started;

@@ -27,5 +27,5 @@ public sealed class LocalNotification : Singleton<LocalNotification>
     }
 
     void SelectTexts() =>
-        NotificationData = GameManager.Instance.DataCollection.GetNotificationData(FirebaseManager.Instance.notificationType - 1);
+        NotificationData = Game.DataCollection.GetNotificationData(Remote.notificationType - 1);
 }

@@ -41,7 +41,7 @@ public sealed class SoldierListData
             return true;
 
         var variant = variants[Math.Min((int)unitType, variants.Count - 1)];
-        return !FirebaseManager.Instance.IsUpgradeArmyButtonView_New && level >= variant.levelDatas.Count;
+        return !Remote.IsUpgradeArmyButtonView_New && level >= variant.levelDatas.Count;
     }
 }
 

@@ -59,7 +59,7 @@ public sealed class SpriteCollection : IChecked
     /// <summary>The outfit of a unit's team and level band.</summary>
     public Material GetMaterial(int level, TeamType team)
     {
-        bool isNewMode = FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+        bool isNewMode = Remote.IsUpgradeArmyButtonView_New;
         int band = isNewMode ? (level - 1) / LevelsPerBand : Math.Min((level - 1) / OldLevelsPerBand, 2);
         return (team, band) switch
         {
@@ -81,10 +81,10 @@ public sealed class SpriteCollection : IChecked
 
     /// <summary>The portrait of a kind as it takes the field: its Chinese model or its active variant.</summary>
     public string GetSoldierSprite(SoldierType type) =>
-        GetSoldierSprite(type, GameManager.Instance.PlayerProfile.GetShownUnit(type));
+        GetSoldierSprite(type, Profile.GetShownUnit(type));
 
     public string GetSoldierSprite(SoldierType type, SoliderUnitType variant) =>
-        GameManager.Instance.IsChina && ChineseSoliderDict.TryGetValue(type, out string? chinese)
+        Game.IsChina && ChineseSoliderDict.TryGetValue(type, out string? chinese)
             ? chinese
             : ListSoliderDict[(int)variant][type];
 

@@ -14,7 +14,7 @@ public sealed class TextCollection
     public Dictionary<SoldierType, string> soliderUnit2Title { get; } = Keys(PlayerProfile.SavedKinds, "Title");
 
     /// <summary>The name of a kind's active variant.</summary>
-    public string GetSoliderName(SoldierType type) => GetSoliderName(type, GameManager.Instance.PlayerProfile.GetShownUnit(type));
+    public string GetSoliderName(SoldierType type) => GetSoliderName(type, Profile.GetShownUnit(type));
 
     public string GetSoliderName(SoldierType type, SoliderUnitType variant) =>
         variant == SoliderUnitType.Unit1 ? soliderNames[type] : soliderUnit2Names[type];

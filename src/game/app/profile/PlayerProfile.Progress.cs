@@ -53,8 +53,8 @@ public sealed partial class PlayerProfile
         WaveCount = Saturating.Add(WaveCount, value);
         Log.Info($"<color=cyan>WaveCount=>{WaveCount}</color>");
 
-        var unlocks = GameManager.Instance.SoliderUnlockData;
-        var draw = GameManager.Instance.RandomSoliderData;
+        var unlocks = Game.SoliderUnlockData;
+        var draw = Game.RandomSoliderData;
         foreach (var (wave, kind) in unlocks.levelUnlockList.Zip(unlocks.soliderList))
         {
             if (WaveCount < wave)
@@ -77,12 +77,12 @@ public sealed partial class PlayerProfile
 
     /// <summary>Whether this is a level's last wave and the player may still be asked for a rating.</summary>
     public bool CheckEndWaveInLevel() =>
-        CheckShowRatePopup() && !IsRate && WaveIndex == GameManager.Instance.LevelData.WaveList.Count - 1;
+        CheckShowRatePopup() && !IsRate && WaveIndex == Game.LevelData.WaveList.Count - 1;
 
     /// <summary>Whether the player gets the harder levels that may follow a purchase.</summary>
     public bool IsIncreaseLevelDifficulty()
     {
-        if (!FirebaseManager.Instance.isIncreaseDifficultyAfterIap)
+        if (!Remote.isIncreaseDifficultyAfterIap)
             return false;
 
         bool isHarder = IsInAppPurchase && FirstLevelIap < GameLevel;

@@ -9,7 +9,6 @@ public sealed partial class PlayerProfile
 
     public PlayerProfile()
     {
-        var remote = FirebaseManager.Instance;
         UnclaimedResult = new UnclaimedResult(this);
         DailyRewardProfile = new DailyRewardProfile(this);
         CardRewardProfile = new CardRewardProfile();
@@ -21,7 +20,7 @@ public sealed partial class PlayerProfile
         BattleChestProfile = new BattleChestProfile(this);
         TalentProfile = new TalentProfile(this);
         UserClassifyProfle = new UserClassificationProfile(
-            this, remote.IsUserClassifyApplied, remote.EvaluationBlockTime, remote.RequiredVideoAdsPerBlock);
+            this, Remote.IsUserClassifyApplied, Remote.EvaluationBlockTime, Remote.RequiredVideoAdsPerBlock);
         LuckySpinProfile = new LuckySpinProfile(this);
         BuyArmy2Profile = new BuyArmy2Profile(this);
         UpgradeArmyNewProfile = new UpgradeArmyNewProfile(this);
@@ -52,8 +51,6 @@ public sealed partial class PlayerProfile
 
     /// <summary>The five kinds that keep cards, and any other kind that has stood on the map since the start.</summary>
     public Dictionary<SoldierType, SoliderProfile> SoliderProfileDict { get; }
-
-    static GameConfiguration Config => GameManager.Instance.GameConfig;
 
     /// <summary>The profiles that load ahead of the player's own keys, in that order, and are saved with them.</summary>
     IProfile[] Features =>

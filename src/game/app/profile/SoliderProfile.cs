@@ -68,14 +68,13 @@ public class SoliderProfile(SoldierType type, SoliderUnitType unitType = Solider
 
     public BigInteger CalculatePower(int unitTypeIndex)
     {
-        var game = GameManager.Instance;
         var card = SoliderCardInfos[unitTypeIndex];
-        int level = game.PlayerProfile.ArmyStarUpProfile.SoliderCardInfo.Level + PowerLevelsAboveArmy;
-        if (game.SoldierDatas.GetSoldierData(SoldierType, card.SoliderUnitType, level, out int referenceLevel) is not { } row)
+        int level = Profile.ArmyStarUpProfile.SoliderCardInfo.Level + PowerLevelsAboveArmy;
+        if (Game.SoldierDatas.GetSoldierData(SoldierType, card.SoliderUnitType, level, out int referenceLevel) is not { } row)
             return 0;
 
         var unit = new SoldierUnitInfo(row.unitData, referenceLevel, level, TeamType.Player, SoldierType);
-        var damage = unit.damage + unit.damage * (card.Level - 1) * game.GameConfig.AddedStrengthPerCrownLevel / 100;
+        var damage = unit.damage + unit.damage * (card.Level - 1) * Config.AddedStrengthPerCrownLevel / 100;
         int areaPercent = unit.damageType == DamageType.Aoe ? (int)(unit.damageAoeRange * PowerPerAreaRange * 100) : 100;
         return damage * areaPercent / 100
             + (int)(unit.attackRange * PowerPerRange)

@@ -95,7 +95,7 @@ public sealed class UserClassificationProfile : IProfile
         Log.Info($"---Evaluate User -- videoCount = {videoCount} --- user type = {CurUserType}-----");
         ReportType();
         videoCount = 0;
-        GameManager.Instance.StartRoutine(CoStartCountDown());
+        Game.StartRoutine(CoStartCountDown());
     }
 
     IEnumerator<Wait> CoStartCountDown()
@@ -107,7 +107,7 @@ public sealed class UserClassificationProfile : IProfile
     void StartBlock(int seconds)
     {
         evaluateCountDown.SetInfo(seconds, 0);
-        GameManager.Instance.ProcessManager.LaunchProcess(evaluateCountDown);
+        Game.ProcessManager.LaunchProcess(evaluateCountDown);
     }
 
     void ReportType() => TrackingManager.TrackUserProperty(TrackingUserProperty.USER_TYPE, CurUserType.ToString());

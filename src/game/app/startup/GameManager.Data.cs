@@ -57,10 +57,10 @@ public sealed partial class GameManager
 
     void SetLevelAndSoldierData()
     {
-        int levelSet = FirebaseManager.Instance.levelDataType - 1;
+        int levelSet = Remote.levelDataType - 1;
         SoldierDatas = DataCollection.GetSoldierListData(levelSet) ?? SoldierDatas;
         LevelDatabase = DataCollection.GetLevelDatabase(levelSet) ?? LevelDatabase;
-        ShopData = DataCollection.GetShopConfigData(FirebaseManager.Instance.shopDataType - 1) ?? ShopData;
+        ShopData = DataCollection.GetShopConfigData(Remote.shopDataType - 1) ?? ShopData;
         ShopConfigDataCache = ShopData.Copy();
         PlayerProfile.ShopProfile.FollowShopData();
         GetDataLevelCurrent();

@@ -36,9 +36,9 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
             kind.SetPowers();
         PlayerProfile.UnclaimedResult.ClaimAtStart();
 
-        IsChina = FirebaseManager.Instance.IsChina;
+        IsChina = Remote.IsChina;
         Localization.Language = IsChina ? Language.ChineseTraditional : Language.English;
-        UIMainManager.Instance.GetSpecialOfferPanel();
+        Hub.GetSpecialOfferPanel();
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
     }
 
@@ -49,7 +49,7 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
     protected override void OnApplicationPause(bool pause)
     {
         Log.Info($"--------------------OnApplicationPause {pause}");
-        UIMainManager.Instance.AdsPanelUI.Bar.Active = false;
+        Hub.AdsPanelUI.Bar.Active = false;
         if (pause)
         {
             playerProfile?.Save();

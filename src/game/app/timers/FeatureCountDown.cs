@@ -32,7 +32,7 @@ public sealed class FeatureCountDown
     {
         IsRunning = true;
         process.SetInfo(seconds, 0);
-        GameManager.Instance.ProcessManager.RestartProcess(process);
+        Game.ProcessManager.RestartProcess(process);
     }
 
     /// <summary>Ends a running count-down on the next frame, with its end handler.</summary>

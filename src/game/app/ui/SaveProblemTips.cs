@@ -28,7 +28,7 @@ public sealed class SaveProblemTips(StoreProblems problems) : Node
         {
             if (problems.TryTake(out var problem))
             {
-                UIMainManager.Instance.ShowTips(KeyOf(problem), TipSeconds);
+                Hub.ShowTips(KeyOf(problem), TipSeconds);
                 yield return Wait.RealSeconds(TipSeconds);
             }
             yield return Wait.Frame;

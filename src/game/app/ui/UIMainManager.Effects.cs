@@ -70,12 +70,12 @@ public sealed partial class UIMainManager
     static IEnumerator<Wait> CoRaiseEvent()
     {
         yield return BurstFlight;
-        GameManager.Instance.PlayerProfile.RaiseGoldEvent();
+        Profile.RaiseGoldEvent();
     }
 
     static IEnumerator<Wait> CoRaiseGemEvent()
     {
         yield return BurstFlight;
-        GameManager.Instance.PlayerProfile.RaiseGemEvent();
+        Profile.RaiseGemEvent();
     }
 }

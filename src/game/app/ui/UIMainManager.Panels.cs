@@ -15,11 +15,11 @@ public sealed partial class UIMainManager
     public UpgradeArmyPanel UpgradeArmyPanel { get; } = canvas.AddPopup(new UpgradeArmyPanel());
     public TalentV2Panel TalentV2Panel { get; } = canvas.AddPopup(new TalentV2Panel());
     public UnitUnlockPanel UnitUnlockPanel { get; } = canvas.AddPopup(new UnitUnlockPanel());
-    public CardRewarPanel CardRewarPanel { get; } = canvas.AddPopup(new CardRewarPanel());
+    public CardRewarPanel CardRewardPanel { get; } = canvas.AddPopup(new CardRewarPanel());
     public UpgradeTroopSummonPanel UpgradeTroopSummonPanel { get; } = canvas.AddPopup(new UpgradeTroopSummonPanel());
     public BuyCardUIPanel BuyCardUIPanel { get; } = canvas.AddPopup(new BuyCardUIPanel());
     public BuyArmy2Panel BuyArmy2Panel { get; } = canvas.AddPopup(new BuyArmy2Panel());
-    public UnlockNewSoliderPanel UnlockNewSoldiderPanel { get; } = canvas.AddPopup(new UnlockNewSoliderPanel());
+    public UnlockNewSoliderPanel UnlockNewSoliderPanel { get; } = canvas.AddPopup(new UnlockNewSoliderPanel());
 
     // Talents
     public TalentPanel TalentPanel { get; } = canvas.AddPopup(new TalentPanel());
@@ -27,7 +27,7 @@ public sealed partial class UIMainManager
     // Shop and chests
     readonly ShopUIPanel shopPanel = canvas.AddPopup(new ShopUIPanel());
     readonly ShopUIPanel2 shopPanel2 = canvas.AddPopup(new ShopUIPanel2());
-    public ShopUIPanel ShopPanel => FirebaseManager.Instance.shopDataType == 2 ? shopPanel2 : shopPanel;
+    public ShopUIPanel ShopPanel => Remote.shopDataType == 2 ? shopPanel2 : shopPanel;
     public ShopRewardUIPanel ShopRewardPanel { get; } = canvas.AddPopup(new ShopRewardUIPanel());
     public ChestRewardPanel ChestRewardPanel { get; } = canvas.AddPopup(new ChestRewardPanel());
     public DailyPackUIPanel DailyPackPanel { get; } = canvas.AddPopup(new DailyPackUIPanel());
@@ -49,7 +49,7 @@ public sealed partial class UIMainManager
     // Settings and tutorial
     public SettingUIPanel SettingUiPanel { get; } = canvas.AddPopup(new SettingUIPanel());
     public RatePanel RatePanel { get; } = canvas.AddPopup(new RatePanel());
-    public TutorialController TutorialPanel { get; } = canvas.Tutorial.Add(new TutorialController());
+    public TutorialController TutorialController { get; } = canvas.Tutorial.Add(new TutorialController());
 
     // Loading and outside services
     public LoadingPanel LoadingPanel { get; } = canvas.Curtain.Add(new LoadingPanel());

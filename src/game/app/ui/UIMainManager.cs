@@ -54,7 +54,7 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
     {
         MainUIPanel.Setting.GetRemoteConfig();
         GameOverUiPanel.GetRemoteConfig();
-        CardRewarPanel.SetVideoColorBut(FirebaseManager.Instance.videoButtonColor);
+        CardRewardPanel.SetVideoColorBut(Remote.videoButtonColor);
     }
 
     protected override void Start()
@@ -65,7 +65,7 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
         AdsPanelUI.Bar.Active = false;
 
         // Without room kept for it, a banner would lie over the Fight button.
-        if (FirebaseManager.Instance.isShowBanner)
+        if (Remote.isShowBanner)
             qoz.AdManager.OpenBanner();
     }
 }

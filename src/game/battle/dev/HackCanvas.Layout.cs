@@ -20,12 +20,12 @@ public sealed partial class HackCanvas
     readonly Widget errorBadge;
 
     public HackCanvas() => this.Stretch().With(
-        new TextButton("DEV", Tone.Purple, () => panelGo.Show()).Sized(150, 90).At(Engine.Anchor.BottomLeft, 12, 350),
+        new TextButton("DEV", Tone.Purple, () => panelGo.Show()).Sized(150, 90).At(Anchor.BottomLeft, 12, 350),
         panelGo.With(new Popup("Cheats", () => panelGo.Hide(), Tone.Purple, PageWidth)
         {
             Tabs(("Set", SetPage()), ("Quick", QuickPage()), ("Hide", new InGameHackUI()), ("Tests", new TestBench(this))),
         }),
-        errorBadge = Frames.Badge(errorTxt).At(Engine.Anchor.Bottom, 0, 50).Inactive());
+        errorBadge = Frames.Badge(errorTxt).At(Anchor.Bottom, 0, 50).Inactive());
 
     Column SetPage() => new(Gap)
     {

@@ -10,7 +10,7 @@ public sealed partial class HackCanvas
 
     public void AddSoldier()
     {
-        int highest = FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? SlotInfo.HighestLevel : HighestStarLevel;
+        int highest = Remote.IsUpgradeArmyButtonView_New ? SlotInfo.HighestLevel : HighestStarLevel;
         if (NumberIn(solderLevelTxt) is not { } level)
         {
             SetErrorTxt("soldier level cannot be empty");
@@ -34,7 +34,7 @@ public sealed partial class HackCanvas
             return SoldierPlacer.NoSlot;
 
         int slot = Profile.SetSlotSolider(ChosenKind, soldierLevel);
-        Profile.AddGold(-Game.GameConfig.SoldierPrice);
+        Profile.AddGold(-Config.SoldierPrice);
         return slot;
     }
 

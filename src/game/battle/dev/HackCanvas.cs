@@ -19,11 +19,7 @@ public sealed partial class HackCanvas : Widget
     /// <summary>The amount that <see cref="TestPrice"/> rounds.</summary>
     public ulong a { get; set; }
 
-    static GameManager Game => GameManager.Instance;
-    static PlayerProfile Profile => Game.PlayerProfile;
     static GameController Battle => GameController.Instance;
-    static UIMainManager Hub => UIMainManager.Instance;
-    static MainUIPanel HomePanel => Hub.MainUIPanel;
 
     public void AddGold()
     {
@@ -44,7 +40,7 @@ public sealed partial class HackCanvas : Widget
         Log.Info($"<color=cyan>=>RoundNumber->{Profile.RoundNumber(a)}</color>");
 
         // Beyond the list, the first purchase already costs one factor more than the list's end price.
-        int listed = Game.GameConfig.ArmyPriceList.Count;
+        int listed = Config.ArmyPriceList.Count;
         int purchase = buyArmyCount > listed ? buyArmyCount : Math.Max(1, buyArmyCount) - 1;
         Log.Info($"<color=cyan>=>priceAll->{Profile.GetCoinFollowSummonCardNumber(purchase)}</color>");
     }

@@ -13,8 +13,7 @@ public sealed class InGameHackUI : Widget
         buySoldierButToggle = Switch("Buy soldier"), buySlotButToggle = Switch("Buy slot"),
         retryButToggle = Switch("Retry button"), luckyWheelToggle = Switch("Multiplier"), xGoldButton = Switch("Result video")));
 
-    static MainUIPanel HomePanel => UIMainManager.Instance.MainUIPanel;
-    static GameOverUIPanel Result => UIMainManager.Instance.GameOverUiPanel;
+    static GameOverUIPanel Result => Hub.GameOverUiPanel;
 
     public void UpdateShowHideUI()
     {

@@ -40,8 +40,7 @@ public sealed class TestBench : Column
 
     static void LogPrices(HackCanvas cheats)
     {
-        var profile = GameManager.Instance.PlayerProfile;
-        (cheats.buyArmyCount, cheats.a) = (profile.BuyArmyCount + 1, (ulong)profile.Gold);
+        (cheats.buyArmyCount, cheats.a) = (Profile.BuyArmyCount + 1, (ulong)Profile.Gold);
         cheats.TestPrice();
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameController
     /// <summary>True once the current level's map stands with its squads on it and the camera has arrived.</summary>
     public bool IsMapReady => currentMap.Length > 0 && !isChangingMap && !camera.IsFlyingIn;
 
-    static string LevelMapName => Game.LevelData.MapId == MapWithChineseVariant && FirebaseManager.Instance.IsChina
+    static string LevelMapName => Game.LevelData.MapId == MapWithChineseVariant && Remote.IsChina
         ? $"Map_{MapWithChineseVariant}_China"
         : $"Map_{Game.LevelData.MapId}";
 

@@ -72,7 +72,7 @@ public sealed partial class GameController
     {
         WaveIndex++;
         if (Profile.AddWaveCount(1))
-            Hub.UnlockNewSoldiderPanel.SetInfo(Profile.SoliderUnlockNew);
+            Hub.UnlockNewSoliderPanel.SetInfo(Profile.SoliderUnlockNew);
     }
 
     public void NextLevel()

@@ -59,7 +59,7 @@ public sealed partial class GameController
     IEnumerator<Wait> IeSpawnSoliderGroup()
     {
         var wave = Wave;
-        float timeUnit = Game.GameConfig.TimeUnit;
+        float timeUnit = Config.TimeUnit;
         isEnemySpawning = true;
         HomePanel.SetInfoWave(WaveIndex, wave.waveType);
         Map.OpenGate(isInstant: false);

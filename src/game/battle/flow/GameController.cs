@@ -43,11 +43,7 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Whether a finger is carrying a squad.</summary>
     public bool IsDragging => input.IsDragging;
 
-    static GameManager Game => GameManager.Instance;
-    static PlayerProfile Profile => Game.PlayerProfile;
     static MapController Map => MapController.Instance;
-    static UIMainManager Hub => UIMainManager.Instance;
-    static MainUIPanel HomePanel => Hub.MainUIPanel;
 
     WaveData Wave => Game.LevelData.WaveList[WaveIndex];
 
@@ -60,7 +56,7 @@ public sealed partial class GameController : Singleton<GameController>
         IsWatchVideoUnlockCard = true;
         var luckyType = StopLuckyBar();
         Hub.TextUIPanel.SetTextAnim(luckyType);
-        LuckyAttackPercent = Game.GameConfig.GetAttackLuckyPercent(luckyType);
+        LuckyAttackPercent = Config.GetAttackLuckyPercent(luckyType);
         Map.TreasureTarget.Active = true;
         RemainEnemyCount = CalculateEnemyCount();
         HomePanel.SetEnemyNumber(RemainEnemyCount);

@@ -5,7 +5,7 @@ public sealed class LuckyBar : Image
 {
     const float AxleHeight = 24;
 
-    public LuckyBar() : base("lucky/dial") => LuckyArrow = Add(new LuckyArrow().Sized(0).At(Engine.Anchor.Bottom, 0, AxleHeight));
+    public LuckyBar() : base("lucky/dial") => LuckyArrow = Add(new LuckyArrow().Sized(0).At(Anchor.Bottom, 0, AxleHeight));
 
     public LuckyArrow LuckyArrow { get; }
 }

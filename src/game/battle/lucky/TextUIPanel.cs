@@ -20,7 +20,7 @@ public sealed partial class TextUIPanel : BaseUI
             _ => ("T_Bar_3", Palette.Muted, "icons/shield"),
         };
 
-        int percent = (int)GameManager.Instance.GameConfig.GetAttackLuckyPercent(luckyType);
+        int percent = (int)Config.GetAttackLuckyPercent(luckyType);
         bonusTxt.SetKey(percent > 0 ? "T_BarBonus" : "T_BarNoBonus", percent);
         StartRoutine(IeDisiable(hasBonus: percent > 0));
     }

@@ -53,7 +53,7 @@ public sealed partial class MapController : Singleton<MapController>
     protected override void Awake()
     {
         base.Awake();
-        scenery.ChineseFlags.Active = FirebaseManager.Instance.IsChina;
+        scenery.ChineseFlags.Active = Remote.IsChina;
     }
 
     protected override void Start() => CloseGate(isInstant: true);

@@ -44,7 +44,7 @@ public sealed partial class GameOverUIPanel
                 (tipTxt = new Label("", 36) { MaxWidth = 800 }.Tinted(Palette.Muted)),
             }.Tall(96).Entering(Transitions.Slide(0, -200)),
         }.At(0, 30));
-        Add(winFx = new Confetti().StretchX().Tall(ConfettiDrop).At(Engine.Anchor.Top));
+        Add(winFx = new Confetti().StretchX().Tall(ConfettiDrop).At(Anchor.Top));
 
         xgoldBar.OnStartSpin += HideOffer;
         xgoldBar.OnStopSpin += OnBarStopSpin;

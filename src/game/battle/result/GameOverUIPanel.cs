@@ -23,12 +23,7 @@ public sealed partial class GameOverUIPanel : BaseUI
 
     public bool IsWin { get; set; }
 
-    static GameManager Game => GameManager.Instance;
-    static PlayerProfile Profile => Game.PlayerProfile;
-    static FirebaseManager Remote => FirebaseManager.Instance;
     static GameController Battle => GameController.Instance;
-    static UIMainManager Hub => UIMainManager.Instance;
-    static MainUIPanel HomePanel => Hub.MainUIPanel;
 
     static bool IsEarlyWave => Profile.WaveCount < WavesBeforeVideos;
 

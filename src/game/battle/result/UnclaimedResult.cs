@@ -45,11 +45,11 @@ public sealed class UnclaimedResult(PlayerProfile baseProfile) : IProfile
     void PassWave()
     {
         baseProfile.AddWaveCount(1);
-        if (++baseProfile.WaveIndex < GameManager.Instance.LevelData.WaveList.Count)
+        if (++baseProfile.WaveIndex < Game.LevelData.WaveList.Count)
             return;
 
         baseProfile.WaveIndex = 0;
         baseProfile.LevelUp(1);
-        GameManager.Instance.GetDataLevelCurrent();
+        Game.GetDataLevelCurrent();
     }
 }

@@ -39,7 +39,7 @@ public sealed class XGoldWheel : Widget
 
     public bool IsSpinning => freeWheel.IsSpinning || videoWheel.IsSpinning;
 
-    static List<LuckySpinItemData> ItemList => GameManager.Instance.XGoldWheelData.itemList;
+    static List<LuckySpinItemData> ItemList => Game.XGoldWheelData.itemList;
 
     public void InitOnShown(int gold)
     {

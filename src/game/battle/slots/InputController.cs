@@ -36,7 +36,7 @@ public sealed class InputController(BattleCamera camera) : Node
         var target = nextSlot;
         selectedMapSlot = nextSlot = null;
         camera.RotateCamToOri();
-        UIMainManager.Instance.MainUIPanel.SetLucency(1);
+        HomePanel.SetLucency(1);
         dragged.CancelPreview(target);
         MapController.Instance.CancelHightlight();
     }
@@ -65,8 +65,8 @@ public sealed class InputController(BattleCamera camera) : Node
         restingAt = finger.Position;
         selectedMapSlot = nextSlot = slot;
         camera.RotateCamToOverLook();
-        UIMainManager.Instance.MainUIPanel.SetLucency(0);
-        UIMainManager.Instance.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.SoldierClicked);
+        HomePanel.SetLucency(0);
+        Hub.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.SoldierClicked);
         MapController.Instance.HightlightSlot(slot);
         slot.ShowPreview();
     }

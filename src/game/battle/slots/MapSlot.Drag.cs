@@ -6,9 +6,9 @@ public sealed partial class MapSlot
     Effect? selectEff;
 
     /// <summary>Empty, and not held in the profile for a soldier who is about to appear on it.</summary>
-    public bool IsFree => IsEmpty() && Game.PlayerProfile.SlotInfoArr[slotIndex].IsEmpty;
+    public bool IsFree => IsEmpty() && Profile.SlotInfoArr[slotIndex].IsEmpty;
 
-    static SoldierStarPanel StarPanel => UIMainManager.Instance.SoldierStarPanel;
+    static SoldierStarPanel StarPanel => Hub.SoldierStarPanel;
 
     /// <summary>Whether the two slots hold squads that can merge.</summary>
     public bool IsContainSameSoldier(MapSlot? otherSlot) =>
@@ -66,8 +66,8 @@ public sealed partial class MapSlot
         (SoldierType, UnitType, soldierLevelData) = (otherSlot.SoldierType, otherSlot.UnitType, otherSlot.soldierLevelData);
         (soldierGroup, otherSlot.soldierGroup) = (otherSlot.soldierGroup, null);
         soldierGroup?.Position = Position;
-        Game.PlayerProfile.SlotInfoArr[slotIndex] = new(SoldierType, Level);
-        Game.PlayerProfile.SlotInfoArr[otherSlot.slotIndex] = default;
+        Profile.SlotInfoArr[slotIndex] = new(SoldierType, Level);
+        Profile.SlotInfoArr[otherSlot.slotIndex] = default;
     }
 
     void MoveSquadTo(MapSlot target)
@@ -82,7 +82,7 @@ public sealed partial class MapSlot
     {
         target.Levelup();
         RemoveSoldier();
-        UIMainManager.Instance.DailyRewardPanel.CheckShowDailyReward();
+        Hub.DailyRewardPanel.CheckShowDailyReward();
         EventManager.Instance.Raise(onChangeSlot);
         TrackingManager.TrackEvent(TrackingEvent.MERGE_TROOP);
     }

@@ -8,8 +8,8 @@ public sealed partial class MapSlot
         if (IsEmpty() || Level >= SlotInfo.HighestLevel)
             return;
 
-        Game.PlayerProfile.SlotInfoArr[slotIndex] = new(SoldierType, Level + 1);
-        Rebuild(Game.PlayerProfile.GetSoliderProfile(SoldierType).SoliderUnitType, Level + 1);
+        Profile.SlotInfoArr[slotIndex] = new(SoldierType, Level + 1);
+        Rebuild(Profile.GetSoliderProfile(SoldierType).SoliderUnitType, Level + 1);
     }
 
     protected override void OnEnable()

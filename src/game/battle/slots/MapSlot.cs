@@ -32,8 +32,6 @@ public sealed partial class MapSlot : Node
     /// <summary>The squad's level; 0 on an empty slot.</summary>
     public int Level => soldierLevelData?.level ?? 0;
 
-    static GameManager Game => GameManager.Instance;
-
     [MemberNotNullWhen(false, nameof(soldierGroup))]
     public bool IsEmpty() => soldierGroup is null;
 
@@ -82,7 +80,7 @@ public sealed partial class MapSlot : Node
             return;
 
         RemoveSoldierGroup();
-        Game.PlayerProfile.RemoveSlotInfo(slotIndex);
+        Profile.RemoveSlotInfo(slotIndex);
     }
 
     public void StartWave()

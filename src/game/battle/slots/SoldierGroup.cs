@@ -26,7 +26,7 @@ public sealed class SoldierGroup : Node
     /// <summary>The soldiers that are alive.</summary>
     public List<Soldier> SoldierList { get; } = [];
 
-    static ObjectPooler Pooler => GameManager.Instance.Pooler;
+    static ObjectPooler Pooler => Game.Pooler;
 
     /// <summary>Fills the squad with fresh soldiers, in place of those it had.</summary>
     public void SetInfo(SoldierType soldierType, int level, int referenceLevel, SoldierLevelData levelData, TeamType teamType)

@@ -22,7 +22,7 @@ public sealed partial class SoldierStarPanel : Widget
         followed = worldPostion;
         Follow();
 
-        bool asNumber = level > HighestStarLevel || FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+        bool asNumber = level > HighestStarLevel || Remote.IsUpgradeArmyButtonView_New;
         if (asNumber && isLevelup)
             SetStarLevelUp2(level);
         else if (asNumber)

@@ -12,8 +12,8 @@ public sealed class CardMeter : Widget
     {
         Size = new(width, height);
         this.With(
-            Bar = new ProgressBar(width - height / 2, Tone.Green, height).At(Engine.Anchor.Right),
-            new Image("icons/card").Sized(height * 1.25f).At(Engine.Anchor.Left, -4, 2));
+            Bar = new ProgressBar(width - height / 2, Tone.Green, height).At(Anchor.Right),
+            new Image("icons/card").Sized(height * 1.25f).At(Anchor.Left, -4, 2));
     }
 
     public ProgressBar Bar { get; }

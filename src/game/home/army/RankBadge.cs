@@ -10,7 +10,7 @@ public sealed class RankBadge : Image
         Size = new(128, 58);
         this.With(
             Label = new Label("", 40).Within(70).At(18, 3),
-            Emblem = new Image(emblem).Sized(70).At(Engine.Anchor.Left, -22, 5));
+            Emblem = new Image(emblem).Sized(70).At(Anchor.Left, -22, 5));
     }
 
     public Label Label { get; }

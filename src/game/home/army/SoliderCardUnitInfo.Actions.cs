@@ -18,7 +18,7 @@ public sealed partial class SoliderCardUnitInfo
 
         SoundController.Click();
         if (!IsEnoughGold)
-            UIMainManager.Instance.ShopPanel.Show(ShopPositionType.Start);
+            Hub.ShopPanel.Show(ShopPositionType.Start);
         else if (!IsEnoughCard)
             cardProgress.Blink();
         else if (Cards.IsUnlocked)
@@ -85,7 +85,7 @@ public sealed partial class SoliderCardUnitInfo
         SetInfo();
     }
 
-    void ShowResult(int gold, bool isUnlock) => UIMainManager.Instance.UnitUnlockPanel.SetInfo(
+    void ShowResult(int gold, bool isUnlock) => Hub.UnitUnlockPanel.SetInfo(
         card.Portrait.Sprite, level.Label, cardProgress.Label, gold, cardProgress.Bar,
         isUnlock, isUpgradeArmy: false, SoliderUnitType, card.Title.Key);
 

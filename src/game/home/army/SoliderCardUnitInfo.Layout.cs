@@ -21,8 +21,8 @@ public sealed partial class SoliderCardUnitInfo
             card = new VariantCard(),
             lockGo = new Image(Icons.Lock).Sized(88).At(0, -8),
             powerGo = new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.75f)).Padded(14, 2).With(
-                power = new Price("icons/sword", Texts.SmallSize)).At(Engine.Anchor.Bottom, 0, 74),
-            level = new RankBadge(RankBadge.Crown).Scaled(0.9f).At(Engine.Anchor.Top, 8, -8, origin: Engine.Anchor.Center))),
+                power = new Price("icons/sword", Texts.SmallSize)).At(Anchor.Bottom, 0, 74),
+            level = new RankBadge(RankBadge.Crown).Scaled(0.9f).At(Anchor.Top, 8, -8, origin: Anchor.Center))),
         (cardProgress = new CardMeter(CardWidth - 8)),
         (UpgradeGo = Buttons.Gold(UpgradeClick).Sized(CardWidth, 132).Headed("T_Upgrade")),
         (UnlockGo = Buttons.Gold(UnlockClick).Sized(CardWidth, 132).Headed("T_Unlock")),

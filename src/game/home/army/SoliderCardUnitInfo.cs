@@ -15,8 +15,6 @@ public sealed partial class SoliderCardUnitInfo : Widget
     /// <summary>Whether the player has both the cards and the gold for the next unlock or upgrade.</summary>
     public bool IsAffordable => IsEnoughCard && IsEnoughGold;
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     SoliderProfile Kind => Profile.SoliderProfileDict[SoldierType];
     SoliderCardInfo Cards => Kind.SoliderCardInfos[(int)SoliderUnitType];
 
@@ -62,7 +60,7 @@ public sealed partial class SoliderCardUnitInfo : Widget
 
     public void SetSpriteUpgradeBut()
     {
-        var sprites = GameManager.Instance.SpriteCollection;
+        var sprites = Game.SpriteCollection;
         UpgradeGo.Face.Sprite = UnlockGo.Face.Sprite = IsAffordable ? sprites.greenVideoButton : sprites.greyVideoButton;
     }
 

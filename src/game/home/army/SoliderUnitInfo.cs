@@ -13,7 +13,7 @@ public sealed class SoliderUnitInfo : Widget
         this.Sized(TalentV2Panel.RowWidth, 800).With(
             new Image("ui/tile").Stretch(0, 50, 0, 0),
             title = new Ribbon("", Tone.Blue, width: 720).Scaled(0.8f).At(0, 340),
-            parent = new Row(gap: 12).At(Engine.Anchor.Bottom, 0, 36));
+            parent = new Row(gap: 12).At(Anchor.Bottom, 0, 36));
         parent.Add(Enum.GetValues<SoliderUnitType>().Select(_ => new SoliderCardUnitInfo()));
         AddCard();
     }
@@ -25,7 +25,7 @@ public sealed class SoliderUnitInfo : Widget
 
     public void SetInfo()
     {
-        title.Title.Key = GameManager.Instance.TextCollection.soliderUnit2Title[SoldierType];
+        title.Title.Key = Game.TextCollection.soliderUnit2Title[SoldierType];
         foreach (var card in cards)
             card.SetInfo();
     }

@@ -39,7 +39,7 @@ public sealed partial class TalentV2Panel : BaseUI
     public void SpawnSoliderInfo() { }
 
     // A card that lacks gold opens the shop over this panel, and the player may come back with gold or cards.
-    protected override void Start() => UIMainManager.Instance.ShopPanel.OutAnimationStarted += SetInfo;
+    protected override void Start() => Hub.ShopPanel.OutAnimationStarted += SetInfo;
 
     protected override void OnInAnimationStart()
     {

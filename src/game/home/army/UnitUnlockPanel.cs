@@ -27,7 +27,7 @@ public sealed partial class UnitUnlockPanel : BaseUI
 
         armyGo.Active = isUpgradeArmy;
         soliderGo.Active = !isUpgradeArmy;
-        soliderGo.Face.Sprite = GameManager.Instance.SpriteCollection.CardUnit[(int)soliderUnitType];
+        soliderGo.Face.Sprite = Game.SpriteCollection.CardUnit[(int)soliderUnitType];
         soliderGo.Portrait.Sprite = img;
         soliderGo.Title.Say(nameKey ?? "");
         rank.Emblem.Sprite = isUpgradeArmy ? Icons.Star : RankBadge.Crown;
@@ -48,8 +48,8 @@ public sealed partial class UnitUnlockPanel : BaseUI
 
     public void OnRewardComplete()
     {
-        GameManager.Instance.PlayerProfile.AddGoldNoEvent(Gold);
-        UIMainManager.Instance.PlayGoldEffect(reward.Icon, CoinCount, CoinRange);
+        Profile.AddGoldNoEvent(Gold);
+        Hub.PlayGoldEffect(reward.Icon, CoinCount, CoinRange);
         Hide();
     }
 
@@ -63,7 +63,7 @@ public sealed partial class UnitUnlockPanel : BaseUI
 
     protected override void OnOutAnimationStart()
     {
-        UIMainManager.Instance.TalentV2Panel.SetInfo();
-        UIMainManager.Instance.TutorialPanel.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyReceive);
+        Hub.TalentV2Panel.SetInfo();
+        Hub.TutorialController.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyReceive);
     }
 }

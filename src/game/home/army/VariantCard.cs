@@ -7,8 +7,8 @@ public sealed class VariantCard : Card
     public const float CardHeight = 312;
 
     public VariantCard() : base(CardWidth, CardHeight) => Face.With(
-        Portrait = new Image().Sized(208).At(Engine.Anchor.Top, 0, -34),
-        Title = Texts.Small().Within(CardWidth - 40).At(Engine.Anchor.Bottom, 0, 32));
+        Portrait = new Image().Sized(208).At(Anchor.Top, 0, -34),
+        Title = Texts.Small().Within(CardWidth - 40).At(Anchor.Bottom, 0, 32));
 
     public Image Portrait { get; }
 
@@ -16,9 +16,8 @@ public sealed class VariantCard : Card
 
     public void Show(SoldierType kind, SoliderUnitType variant)
     {
-        var game = GameManager.Instance;
-        Face.Sprite = game.SpriteCollection.CardUnit[(int)variant];
-        Portrait.Sprite = game.SpriteCollection.GetSoldierSprite(kind, variant);
-        Title.Key = game.TextCollection.GetSoliderName(kind, variant);
+        Face.Sprite = Game.SpriteCollection.CardUnit[(int)variant];
+        Portrait.Sprite = Game.SpriteCollection.GetSoldierSprite(kind, variant);
+        Title.Key = Game.TextCollection.GetSoliderName(kind, variant);
     }
 }

@@ -14,10 +14,6 @@ public sealed partial class BuyArmy2Panel : BaseUI
     /// <summary>The five star levels, in order.</summary>
     public IReadOnlyList<CardInfo> CardInfoList => cardInfoList;
 
-    static GameManager Game => GameManager.Instance;
-    static PlayerProfile Profile => Game.PlayerProfile;
-    static UIMainManager Hub => UIMainManager.Instance;
-
     CardInfo Selected => cardInfoList[cardInfoIndex];
 
     public void SetInfo() => Show();
@@ -62,7 +58,7 @@ public sealed partial class BuyArmy2Panel : BaseUI
     {
         var (kind, level) = Profile.WaitingSoldiers.OnOffer;
         if (Bar2.Active && Profile.WaitingSoldiers.TryCloseOffer())
-            Hub.CardRewarPanel.SpawnSolider(level, kind);
+            Hub.CardRewardPanel.SpawnSolider(level, kind);
     }
 
     protected override void OnOutAnimationFinish() => scrollUnlockSolider.Select(cardInfoList.Count - 1);

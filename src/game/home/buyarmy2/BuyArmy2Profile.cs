@@ -13,8 +13,8 @@ public sealed class BuyArmy2Profile(PlayerProfile baseProfile) : IProfile
     public bool CheckOpen()
     {
         if (IsOpen
-            || !FirebaseManager.Instance.IsSummonHighLife
-            || baseProfile.WaveCount < GameManager.Instance.GameConfig.levelShowBuyArmy2)
+            || !Remote.IsSummonHighLife
+            || baseProfile.WaveCount < Config.levelShowBuyArmy2)
             return false;
 
         IsOpen = true;

@@ -8,8 +8,8 @@ public sealed class CardBuyArmy2Info : Card
 
     public CardBuyArmy2Info() : base(400, 580) => Face.With(
         new Image("cards/mystery").Sized(340).At(0, 10),
-        stars = new LevelBadge(330).At(Engine.Anchor.Top, 0, -34),
-        rank = new Label("", 60).Within(340).At(Engine.Anchor.Bottom, 0, 48));
+        stars = new LevelBadge(330).At(Anchor.Top, 0, -34),
+        rank = new Label("", 60).Within(340).At(Anchor.Bottom, 0, 48));
 
     public CardInfo? CardInfo { get; private set; }
 
@@ -23,7 +23,7 @@ public sealed class CardBuyArmy2Info : Card
 
     public void SetInfo(int index)
     {
-        CardInfo = UIMainManager.Instance.BuyArmy2Panel.CardInfoList[index];
+        CardInfo = Hub.BuyArmy2Panel.CardInfoList[index];
         stars.ShowStars(CardInfo.Level);
         rank.Key = $"T_HireRank{CardInfo.Level}";
         SetRarity(RarityOf(CardInfo.Level));

@@ -8,14 +8,12 @@ public sealed class BuyCardUIPanel : BaseUI
     public BuyCardUIPanel() => Add(new Showcase("T_NewSlot", Tone.Green, gap: 70)
     {
         new Card(560, 760, Rarity.Rare).With(
-            new Image("cards/slot").Sized(500).At(Engine.Anchor.Top, 0, -30),
-            txtName = Texts.Heading("T_BuySoldier").At(Engine.Anchor.Top, 0, -30),
-            new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.45f)).Sized(490, 170).At(Engine.Anchor.Bottom, 0, 42).With(
+            new Image("cards/slot").Sized(500).At(Anchor.Top, 0, -30),
+            txtName = Texts.Heading("T_BuySoldier").At(Anchor.Top, 0, -30),
+            new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.45f)).Sized(490, 170).At(Anchor.Bottom, 0, 42).With(
                 new Label("T_NewSlotHint", 44).WithoutOutline().Sized(450, 150))),
         Buttons.Primary("T_Claim", Claim),
     });
-
-    static UIMainManager Hub => UIMainManager.Instance;
 
     /// <param name="isBuySolider">False for a slot, whose card has no name line.</param>
     public void SetInfo(bool isBuySolider)
@@ -28,7 +26,7 @@ public sealed class BuyCardUIPanel : BaseUI
     {
         SoundController.Click();
         Hub.DailyRewardPanel.CheckShowDailyReward();
-        Hub.MainUIPanel.StartInfo();
+        HomePanel.StartInfo();
         Hide();
     }
 
@@ -36,6 +34,6 @@ public sealed class BuyCardUIPanel : BaseUI
     {
         if (SoldierPlacer.Instance.CheckSpawnRewardedSoldier() > 0)
             CardRewarPanel.AfterPlacing();
-        Hub.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
     }
 }

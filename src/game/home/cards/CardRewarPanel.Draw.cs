@@ -17,7 +17,7 @@ public sealed partial class CardRewarPanel
             Profile.AddBuyArmyCount(1);
 
         soliderNormalLevel = 1;
-        Hub.MainUIPanel.SetBuyArmyPriceText();
+        HomePanel.SetBuyArmyPriceText();
 
         var draw = Game.RandomSoliderData;
         if (draw.SoliderUnlockList.Count < KindsForTwoCards)
@@ -47,7 +47,7 @@ public sealed partial class CardRewarPanel
             ShowBoosted(Profile.WaveCount switch { < WavesForOneBonusLevel => 0, < WavesForTwoBonusLevels => 1, _ => 2 });
         else if (normalSoliderCard == videoSoliderCard)
             ShowTwins();
-        else if (FirebaseManager.Instance.IsUpgradeArmyButtonView_New)
+        else if (Remote.IsUpgradeArmyButtonView_New)
             ShowAtArmyLevel();
         else
             HideLevels();
@@ -81,7 +81,7 @@ public sealed partial class CardRewarPanel
     void ShowAtArmyLevel()
     {
         soliderNormalLevel = soliderVideoLevel = Profile.ArmyStarUpProfile.SoliderCardInfo.Level;
-        if (FirebaseManager.Instance.IsUpgradeArmyButtonView_New)
+        if (Remote.IsUpgradeArmyButtonView_New)
             ShowLevels(asNumber: true);
         else
             HideLevels();

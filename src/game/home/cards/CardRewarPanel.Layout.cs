@@ -29,7 +29,7 @@ public sealed partial class CardRewarPanel
                 (videoCard = new SoldierCard(rarity: Rarity.Epic).Scaled(PairScale)),
                 (watchVideoGo = Buttons.Video("T_Free", WatchVideoRewardCard).Wide(ButtonWidth)),
             }),
-            (orSeal = new Image(Tone.Red.RoundSprite()).Sized(128).At(Engine.Anchor.Center, 0, 150).With(
+            (orSeal = new Image(Tone.Red.RoundSprite()).Sized(128).At(Anchor.Center, 0, 150).With(
                 new Label("T_Or", 52).Within(96).At(0, 6))),
         },
     });

@@ -12,7 +12,7 @@ public sealed partial class CardRewarPanel
     public static void AfterPlacing()
     {
         // A purchase that has been made meanwhile comes here in its turn.
-        if (!Hub.MainUIPanel.IsPreBattleLayout || Waiting.HasOffer)
+        if (!HomePanel.IsPreBattleLayout || Waiting.HasOffer)
             return;
 
         Hub.SellSoliderPanel.CheckShowSellSoliderPanel();

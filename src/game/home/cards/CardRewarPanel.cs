@@ -15,10 +15,7 @@ public sealed partial class CardRewarPanel : BaseUI
     public SlotInfo NormalOffer => new(normalSoliderCard, soliderNormalLevel);
     public SlotInfo VideoOffer => new(videoSoliderCard, soliderVideoLevel);
 
-    static GameManager Game => GameManager.Instance;
-    static PlayerProfile Profile => Game.PlayerProfile;
     static WaitingSoldiers Waiting => Profile.WaitingSoldiers;
-    static UIMainManager Hub => UIMainManager.Instance;
 
     bool HasVideoCard => videoSoliderCard != SoldierType.None;
 
@@ -70,13 +67,13 @@ public sealed partial class CardRewarPanel : BaseUI
     };
 
     protected override void OnInAnimationStart() =>
-        watchVideoGo.SetPulse(HasVideoCard && FirebaseManager.Instance.isVideoButEffect);
+        watchVideoGo.SetPulse(HasVideoCard && Remote.isVideoButEffect);
 
     protected override void OnInAnimationFinish() => SoundController.Instance.PlayOneShot(SoundType.ReceiveCard);
 
     protected override void OnOutAnimationFinish()
     {
-        Hub.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
         watchVideoGo.SetPulse(false);
     }
 
@@ -105,7 +102,7 @@ public sealed partial class CardRewarPanel : BaseUI
         int highestVideoLevel = Profile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent() ? 2 : 1;
         if (Profile.WaveCount < WavesBeforeUpgradeOffer
             || (ClaimSoliderVideo && soliderVideoLevel > highestVideoLevel)
-            || Rng.Range(0, 100) > Game.GameConfig.PercentShow)
+            || Rng.Range(0, 100) > Config.PercentShow)
             return false;
 
         StartRoutine(IeShowUpgradeTroopSummon());
@@ -126,6 +123,6 @@ public sealed partial class CardRewarPanel : BaseUI
         if (HasVideoCard)
             Hub.UpgradeSoldierPanel.CheckSkipRewardAds();
         yield return Wait.For(IeSpawSolider(soliderNormalLevel, normalSoliderCard));
-        Hub.TutorialPanel.CheckStartTutorialStep(TutorialStartTrigger.BuyArmyFinish);
+        Hub.TutorialController.CheckStartTutorialStep(TutorialStartTrigger.BuyArmyFinish);
     }
 }

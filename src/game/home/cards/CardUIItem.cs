@@ -23,9 +23,9 @@ public sealed class CardUIItem(bool described = true, Rarity rarity = Rarity.Com
 
     void SetStart(int level)
     {
-        if (FirebaseManager.Instance.IsUpgradeArmyButtonView_New)
+        if (Remote.IsUpgradeArmyButtonView_New)
         {
-            Level.ShowNumber(GameManager.Instance.PlayerProfile.ArmyStarUpProfile.RewardLevel(level));
+            Level.ShowNumber(Profile.ArmyStarUpProfile.RewardLevel(level));
             return;
         }
 

@@ -58,7 +58,7 @@ public sealed class RandomSoliderData : IProfile, IChecked
     public void GetRandomCard()
     {
         InitVideoCardRandomizer();
-        bool isGood = GameManager.Instance.PlayerProfile.CheckGoodCard();
+        bool isGood = Profile.CheckGoodCard();
         NormalSoliderCard = GetRandomNormalCard(isGood ? 0 : 1);
 
         int position = GetIndexUnlockArmy(NormalSoliderCard);
@@ -72,7 +72,7 @@ public sealed class RandomSoliderData : IProfile, IChecked
     public void Check(AssetCheck check) => check.All(RandomSoliderInfos, info => info.Rate >= 0, "must not have a negative Rate");
 
     static bool ArePossible(List<SoldierType> kinds) =>
-        kinds.Count > 0 && kinds.Intersect(GameManager.Instance.SoliderUnlockData.soliderList).Count() == kinds.Count;
+        kinds.Count > 0 && kinds.Intersect(Game.SoliderUnlockData.soliderList).Count() == kinds.Count;
 
     SoldierType Draw(WeightedRandomizer<SoldierType> randomizer, int start, int end)
     {

@@ -19,9 +19,8 @@ public sealed class SoliderUpgradeInfo
     /// <summary>Takes the kind's picture and texts, in the variant that the player has chosen.</summary>
     public void Describe(SoldierType kind)
     {
-        var game = GameManager.Instance;
-        Sprite = game.SpriteCollection.GetSoldierSprite(kind);
-        Name = game.TextCollection.GetSoliderName(kind);
-        Description = game.TextCollection.soliderDescribe[kind];
+        Sprite = Game.SpriteCollection.GetSoldierSprite(kind);
+        Name = Game.TextCollection.GetSoliderName(kind);
+        Description = Game.TextCollection.soliderDescribe[kind];
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class UpgradeTroopSummonPanel
             new CardAura().At(245, 0),
             (normalCard = new SoldierCard()),
             (videoCard = new SoldierCard(rarity: Rarity.Legendary).Scaled(1.25f)),
-            new Image("cards/promote").Sized(190).At(Engine.Anchor.Center, -48, 40),
+            new Image("cards/promote").Sized(190).At(Anchor.Center, -48, 40),
         }.Padded(0, 44),
         Buttons.Video("T_LevelUp", WatchVideo).Sized(600, 160),
 

@@ -10,7 +10,7 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
     int soliderLevel;
     Routine? declineTimer;
 
-    static WaitingSoldiers Waiting => GameManager.Instance.PlayerProfile.WaitingSoldiers;
+    static WaitingSoldiers Waiting => Profile.WaitingSoldiers;
 
     public void SetInfo(SoliderUpgradeInfo info, int level)
     {
@@ -43,11 +43,11 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
         Finish(soliderLevel);
     }
 
-    protected override void OnOutAnimationFinish() => UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+    protected override void OnOutAnimationFinish() => HomePanel.SetBtnArmyStatus();
 
     void Fill(SoldierCard card, int level)
     {
-        var texts = GameManager.Instance.TextCollection;
+        var texts = Game.TextCollection;
         var kind = soliderUpgradeInfo.SoliderType;
         card.SetSoldier(soliderUpgradeInfo.Sprite, texts.soliderNames[kind], texts.soliderDescribe[kind]);
         card.Level.Show(level, asNumber: soliderLevel >= LowestLevelAsNumber);
@@ -56,7 +56,7 @@ public sealed partial class UpgradeTroopSummonPanel : BaseUI
     void Finish(int level)
     {
         if (Waiting.TryCloseOffer())
-            UIMainManager.Instance.CardRewarPanel.SpawnSolider(level, soliderUpgradeInfo.SoliderType);
+            Hub.CardRewardPanel.SpawnSolider(level, soliderUpgradeInfo.SoliderType);
         Hide();
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class MainUIPanel
     public void BuyArmy()
     {
         SoundController.Click();
-        Hub.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+        Hub.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
         if (Battle.State != GameState.PreBattle || Profile.WaitingSoldiers.HasOffer)
             return;
 
@@ -41,7 +41,7 @@ public sealed partial class MainUIPanel
                     InstantiateTextFx(BuyArmyButGo);
                 break;
             case BuyArmyButtonType.BuyArmyCoin when Profile.TryPayGold(Profile.NextArmyPrice):
-                Hub.CardRewarPanel.SetInfo(isBuyVideo: false);
+                Hub.CardRewardPanel.SetInfo(isBuyVideo: false);
                 break;
             case BuyArmyButtonType.BuyVideo:
                 RewardedVideo.Request(AdType.V_FreeGetSoldier, OnBuyArmyVideoWatched);
@@ -61,7 +61,7 @@ public sealed partial class MainUIPanel
     void OnBuyArmyVideoWatched()
     {
         Battle.IsWatchVideoUnlockCard = false;
-        Hub.CardRewarPanel.SetInfo(isBuyVideo: true);
+        Hub.CardRewardPanel.SetInfo(isBuyVideo: true);
     }
 
     void SetBuyArmyLook(BuyArmyButtonType type)

@@ -17,7 +17,7 @@ public sealed partial class MainUIPanel
     public void BuySlot()
     {
         SoundController.Click();
-        Hub.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+        Hub.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
         if (Battle.State != GameState.PreBattle || !IsPreBattleLayout || !Battle.IsMapReady)
             return;
 

@@ -14,7 +14,7 @@ public sealed partial class MainUIPanel
 
         SoundController.Click();
         SoundController.Instance.ChangeBackgroundMusic(SoundType.GamePlay);
-        Hub.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+        Hub.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
         Battle.StartGame();
 
         IsPreBattleLayout = false;

@@ -32,20 +32,20 @@ public sealed partial class MainUIPanel
             new Button(GotoShopCoin) { (goldCounter = new CurrencyCounter(Icons.Gold)) },
             (gemCounter = new CurrencyCounter(Icons.Gem)),
             (slotInfoBar = new CurrencyCounter("icons/helmet", width: 236)),
-        }.At(Engine.Anchor.TopLeft, Margin, -Margin));
-        Add(waveLine = new WaveLine().At(Engine.Anchor.Top, 0, -210, origin: Engine.Anchor.Center));
+        }.At(Anchor.TopLeft, Margin, -Margin));
+        Add(waveLine = new WaveLine().At(Anchor.Top, 0, -210, origin: Anchor.Center));
 
         this.With(
-            allyBar = new CurrencyCounter("icons/helmet", width: 250).At(Engine.Anchor.TopLeft, Margin, -Margin),
-            enemyBar = new CurrencyCounter("icons/skull", width: 250).At(Engine.Anchor.TopRight, -Margin, -Margin),
-            goldInBattleBar = new CurrencyCounter(Icons.Gold).At(Engine.Anchor.Top, 0, -Margin),
-            waveProgress = new WaveProgress().At(Engine.Anchor.Top, 0, -170),
+            allyBar = new CurrencyCounter("icons/helmet", width: 250).At(Anchor.TopLeft, Margin, -Margin),
+            enemyBar = new CurrencyCounter("icons/skull", width: 250).At(Anchor.TopRight, -Margin, -Margin),
+            goldInBattleBar = new CurrencyCounter(Icons.Gold).At(Anchor.Top, 0, -Margin),
+            waveProgress = new WaveProgress().At(Anchor.Top, 0, -170),
             RetryButGo = new TextButton("T_Retry", Tone.Blue, Retry, "icons/retry")
-                .Sized(340, 124).At(Engine.Anchor.Bottom, 0, 170));
+                .Sized(340, 124).At(Anchor.Bottom, 0, 170));
 
         // The tray reaches down past the edge of the screen, so that it fills the room kept for a banner.
-        bottomGroupTrans = new Widget().StretchX().Tall(200).At(Engine.Anchor.Bottom, origin: Engine.Anchor.Center).With(
-            BottomBgGo = new Image("home/tray").StretchX().Tall(300).At(Engine.Anchor.Top, 0, -40).Blocking(),
+        bottomGroupTrans = new Widget().StretchX().Tall(200).At(Anchor.Bottom, origin: Anchor.Center).With(
+            BottomBgGo = new Image("home/tray").StretchX().Tall(300).At(Anchor.Top, 0, -40).Blocking(),
             waveCaption = new Label("", 40).SingleLine().Tinted(Palette.Muted).At(0, -164),
             BuyArmyButGo = new BuyButton("icons/helmet", "T_BuySoldier", BuyArmy).At(-BuyButtonOffset, 0),
             BuyArmy2ButGo = CreateBuyArmy2Button().At(-BuyButtonOffset, 0),
@@ -63,23 +63,23 @@ public sealed partial class MainUIPanel
         // These keep their count-downs running while their buttons in the columns are away.
         this.With(BattleChest, SecretShopPanel, SecretShop2, SecretShop3);
         Add(BtnGroupBar = new UIElement(visible: true)).With(
-            SideColumn(Engine.Anchor.TopLeft, side: -1).With(
+            SideColumn(Anchor.TopLeft, side: -1).With(
                 ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
                 DailyPackBut,
                 ArmyStarUpHome,
                 Talent,
                 UpgradeBuyArmy.Bar,
                 LuckySpin),
-            SideColumn(Engine.Anchor.TopRight, side: 1).With(
+            SideColumn(Anchor.TopRight, side: 1).With(
                 SecretShopPanel.Bar,
                 SecretShop2.Bar,
                 SecretShop3.Bar,
                 SpecialOffer,
                 BtnDaily,
                 BattleChest.Bar),
-            new ChannelButtons(overlay).At(Engine.Anchor.TopLeft, ColumnMargin, ChannelTop).Entering(Transitions.Slide(-200, 0)),
+            new ChannelButtons(overlay).At(Anchor.TopLeft, ColumnMargin, ChannelTop).Entering(Transitions.Slide(-200, 0)),
             bottomGroupTrans.Entering(Transitions.Slide(0, -480)));
-        Add(Setting.At(Engine.Anchor.TopRight, -10, -8));
+        Add(Setting.At(Anchor.TopRight, -10, -8));
     }
 
     /// <summary>Everything that is tapped between waves. A fight slides it away, but leaves its widgets active.</summary>

@@ -17,11 +17,7 @@ public sealed partial class MainUIPanel : BaseUI
     /// <summary>Whether the last layout applied was the pre-battle one, the only one to start a fight from.</summary>
     public bool IsPreBattleLayout { get; private set; }
 
-    static GameManager Game => GameManager.Instance;
-    static PlayerProfile Profile => Game.PlayerProfile;
-    static FirebaseManager Remote => FirebaseManager.Instance;
     static GameController Battle => GameController.Instance;
-    static UIMainManager Hub => UIMainManager.Instance;
 
     /// <summary>Applies the pre-battle layout.</summary>
     public void StartInfo()
@@ -46,7 +42,7 @@ public sealed partial class MainUIPanel : BaseUI
         CheckSpecialOfferEvent();
         DailyPackBut.Active = true;
         ShopButGo.Interactable = Profile.WaveCount >= WavesBeforeShop;
-        Hub.TutorialPanel.CheckStartTutorial(TutorialStartTrigger.StartLevel);
+        Hub.TutorialController.CheckStartTutorial(TutorialStartTrigger.StartLevel);
         EventManager.Instance.Raise(startInfoEvent);
         After(WaitUtils.WaitForFrame, static () => SoundController.Instance.ChangeBackgroundMusic(SoundType.Home));
     }

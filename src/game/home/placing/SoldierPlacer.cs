@@ -11,10 +11,8 @@ public sealed class SoldierPlacer : Singleton<SoldierPlacer>
 
     readonly List<Arrival> arrivals = [];
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
     static WaitingSoldiers Waiting => Profile.WaitingSoldiers;
     static GameController Battle => GameController.Instance;
-    static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
     static MapSlot[] Slots => MapController.Instance.ArmySlots;
     static bool IsFieldOpen => Battle.IsMapReady && Battle.State == GameState.PreBattle;
 
@@ -91,13 +89,13 @@ public sealed class SoldierPlacer : Singleton<SoldierPlacer>
         }
 
         // Buying a slot is what lets the waiting soldiers in. Once none is left to buy, any free slot between waves does.
-        if (Waiting.ForRoom.Count > 0 && Profile.OwnsEverySlot && Profile.HasRoom && Home.IsPreBattleLayout && !Waiting.HasOffer)
+        if (Waiting.ForRoom.Count > 0 && Profile.OwnsEverySlot && Profile.HasRoom && HomePanel.IsPreBattleLayout && !Waiting.HasOffer)
             CheckSpawnRewardedSoldier();
     }
 
     void Expect(Arrival arrival)
     {
-        Home.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
         if (arrival.At <= Time.Elapsed && IsFieldOpen)
             Arrive(arrival);
         else
@@ -107,7 +105,7 @@ public sealed class SoldierPlacer : Singleton<SoldierPlacer>
     static void Arrive(Arrival arrival)
     {
         Spawn(arrival);
-        Home.SetSlotCount();
+        HomePanel.SetSlotCount();
         arrival.Then?.Invoke();
     }
 

@@ -14,13 +14,11 @@ public sealed class RatePanel : BaseUI
         Buttons.Link("T_RateLater", Later),
     });
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     /// <summary>Counts a prompt that the player did not ask for, and lets it wait for its turn.</summary>
     public void SetInfo()
     {
         Profile.ShowRateCount++;
-        UIMainManager.Instance.AddQueuePopup(this);
+        Hub.AddQueuePopup(this);
     }
 
     public void LoveIt()
@@ -43,5 +41,5 @@ public sealed class RatePanel : BaseUI
         Hide();
     }
 
-    protected override void OnOutAnimationFinish() => UIMainManager.Instance.GetQueue();
+    protected override void OnOutAnimationFinish() => Hub.GetQueue();
 }

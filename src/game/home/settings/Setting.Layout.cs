@@ -18,8 +18,8 @@ public sealed partial class Setting
     public Setting()
     {
         Size = new(BarHeight);
-        settingBarRect = new Image("ui/tile").Sized(SmallSize, BarHeight).At(Engine.Anchor.Right).Clipped().Blocking().Inactive();
-        Add(settingBarRect).Add(new Row(gap: 42).At(Engine.Anchor.Right, -BarHeight - 20, 2)).With(
+        settingBarRect = new Image("ui/tile").Sized(SmallSize, BarHeight).At(Anchor.Right).Clipped().Blocking().Inactive();
+        Add(settingBarRect).Add(new Row(gap: 42).At(Anchor.Right, -BarHeight - 20, 2)).With(
             Buttons.Round("settings/sound", Tone.Green, VolumeClick, ButtonSize).With(
                 gachCheo = new Image("settings/strike").Sized(80).At(0, 4).Inactive()),
             Buttons.Round(Icons.Star, Tone.Purple, RateClick, ButtonSize),

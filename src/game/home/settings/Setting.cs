@@ -16,7 +16,7 @@ public sealed partial class Setting : Widget
     public void GetRemoteConfig()
     {
         bool isChosen = Stored.Flag(PlayerPrefParameter.IS_GET_SOUND_REMOTE);
-        ApplySound(isChosen ? Stored.Flag(PlayerPrefParameter.SOUND, fallback: true) : FirebaseManager.Instance.isSoundOn);
+        ApplySound(isChosen ? Stored.Flag(PlayerPrefParameter.SOUND, fallback: true) : Remote.isSoundOn);
         DoIn();
         Log.Info($"IsShow = {IsOnSound}");
         Prefs.SetBool(RemoteConfigParameters.IS_ON_SOUND, IsOnSound);
@@ -67,7 +67,7 @@ public sealed partial class Setting : Widget
     public void SettingClick()
     {
         SoundController.Click();
-        UIMainManager.Instance.SettingUiPanel.SetInfo(notiSetting.Active);
+        Hub.SettingUiPanel.SetInfo(notiSetting.Active);
     }
 
     void CogClick()

@@ -6,9 +6,7 @@ static class SettingActions
     /// <summary>The face of a daily-reward button, grey until the player has come far enough for the calendar.</summary>
     public static Tone DailyTone => IsDailyOpen ? Tone.Yellow : Tone.Grey;
 
-    static bool IsDailyOpen => GameManager.Instance.PlayerProfile.DailyRewardProfile.IsPastEarlyWaves;
-
-    static UIMainManager Hub => UIMainManager.Instance;
+    static bool IsDailyOpen => Profile.DailyRewardProfile.IsPastEarlyWaves;
 
     /// <summary>Turns sound and music over. From then on the remote parameters no longer decide them.</summary>
     public static void SwitchSound()

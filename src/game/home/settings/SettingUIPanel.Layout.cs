@@ -24,7 +24,7 @@ public sealed partial class SettingUIPanel
                 Buttons.Plain("T_AgreementPageTitle", OnUserAgreementClicked).Sized(370, 100),
             },
         });
-        dailyRewardNoti = dailyButton.Add(Frames.Badge(Texts.Small("T_New")).At(Engine.Anchor.TopRight, 14, 14).Inactive());
+        dailyRewardNoti = dailyButton.Add(Frames.Badge(Texts.Small("T_New")).At(Anchor.TopRight, 14, 14).Inactive());
         soundCrossImg = soundButton.Icon.Add(new Image("settings/strike").Stretch().Inactive());
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class SettingUIPanel : BaseUI
     public void SetSoundOnOff()
     {
         bool isOn = SoundController.Instance.IsSoundOn;
-        var sprites = GameManager.Instance.SpriteCollection;
+        var sprites = Game.SpriteCollection;
         soundCrossImg.Active = !isOn;
         soundButton.Caption.Key = isOn ? "T_SoundOn" : "T_SoundOff";
         soundButton.Face.Sprite = isOn ? sprites.blueVideoButton : sprites.greyVideoButton;
@@ -23,7 +23,7 @@ public sealed partial class SettingUIPanel : BaseUI
     public void OnSoundClick()
     {
         // Through the bar, which is still open behind the panel.
-        UIMainManager.Instance.MainUIPanel.Setting.VolumeClick();
+        HomePanel.Setting.VolumeClick();
         SetSoundOnOff();
     }
 

@@ -6,6 +6,6 @@ public sealed class ArmyCard : Card
     public const string Crest = "army/crest";
 
     public ArmyCard() : base(VariantCard.CardWidth, VariantCard.CardHeight, Rarity.Epic) => Face.With(
-        new Image(Crest).Sized(204).At(Engine.Anchor.Top, 0, -36),
-        Texts.Small("T_ArmyCard").Within(Width - 40).At(Engine.Anchor.Bottom, 0, 32));
+        new Image(Crest).Sized(204).At(Anchor.Top, 0, -36),
+        Texts.Small("T_ArmyCard").Within(Width - 40).At(Anchor.Bottom, 0, 32));
 }

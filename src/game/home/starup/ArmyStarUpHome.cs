@@ -13,14 +13,14 @@ public sealed class ArmyStarUpHome : FeatureButton
     {
         Active = false;
         Icon.Sized(116);
-        tutGo = Add(Frames.Badge(Texts.Small("T_New")).At(Engine.Anchor.Top, 0, 12).Inactive());
+        tutGo = Add(Frames.Badge(Texts.Small("T_New")).At(Anchor.Top, 0, 12).Inactive());
     }
 
-    static UpgradeArmyNewProfile Feature => GameManager.Instance.PlayerProfile.UpgradeArmyNewProfile;
+    static UpgradeArmyNewProfile Feature => Profile.UpgradeArmyNewProfile;
 
     public void CheckShowIcon()
     {
-        Active = FirebaseManager.Instance.IsUpgradeArmyButtonView_New && Feature.IsUnlock;
+        Active = Remote.IsUpgradeArmyButtonView_New && Feature.IsUnlock;
         if (Active && !Feature.IsClick)
             DoAnimation();
     }
@@ -43,8 +43,8 @@ public sealed class ArmyStarUpHome : FeatureButton
     {
         base.OnClick();
         SoundController.Click();
-        UIMainManager.Instance.TalentV2Panel.Show();
-        UIMainManager.Instance.TutorialPanel.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyClick);
+        Hub.TalentV2Panel.Show();
+        Hub.TutorialController.CheckStartTutorial(TutorialStartTrigger.UpgradeArmyClick);
         Feature.IsClick = true;
         StopAnimation();
     }

@@ -16,7 +16,7 @@ public sealed class ArmyStarUpProfile(PlayerProfile baseProfile) : IProfile
 
     /// <summary>The level of a prize with so many stars: in the new army mode they count from the army star level.</summary>
     public int RewardLevel(int stars) =>
-        FirebaseManager.Instance.IsUpgradeArmyButtonView_New ? stars + Level - 1 : stars;
+        Remote.IsUpgradeArmyButtonView_New ? stars + Level - 1 : stars;
 
     public void AddCard(int value) => SoliderCardInfo.Card = Saturating.Add(SoliderCardInfo.Card, value);
 

@@ -23,7 +23,7 @@ public sealed class UpgradeArmyNewProfile(PlayerProfile baseProfile) : IProfile
     /// <summary>Unlocks the feature when its wave is reached; true only that once.</summary>
     public bool CheckUnlock()
     {
-        if (IsUnlock || baseProfile.WaveCount < FirebaseManager.Instance.WaveUnlockUpgradeArmyNew)
+        if (IsUnlock || baseProfile.WaveCount < Remote.WaveUnlockUpgradeArmyNew)
             return false;
 
         IsUnlock = true;

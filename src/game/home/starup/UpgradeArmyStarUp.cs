@@ -13,7 +13,6 @@ public sealed partial class UpgradeArmyStarUp : Widget
     /// <summary>Whether the player has both the cards and the gold for the next level.</summary>
     public static bool IsAffordable => IsEnoughCard && IsEnoughGold;
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
     static SoliderCardInfo Cards => Profile.ArmyStarUpProfile.SoliderCardInfo;
 
     // Read afresh at every press: gold and cards can arrive while the panel is open.
@@ -24,7 +23,7 @@ public sealed partial class UpgradeArmyStarUp : Widget
 
     public void SetInfo()
     {
-        var sprites = GameManager.Instance.SpriteCollection;
+        var sprites = Game.SpriteCollection;
         level.Label.Text = $"{Cards.Level}";
         promise.SetKey("T_StarUpHint", Cards.Level + 1);
         cardProgress.Show(Cards);
@@ -46,7 +45,7 @@ public sealed partial class UpgradeArmyStarUp : Widget
 
     public void GotoShop()
     {
-        UIMainManager.Instance.TalentV2Panel.Hide();
+        Hub.TalentV2Panel.Hide();
         TellTutorial();
         After(ShopDelay, ShowShop);
     }
@@ -60,13 +59,13 @@ public sealed partial class UpgradeArmyStarUp : Widget
     public void StopFadeAnim() => cardProgress.StopBlink();
 
     static void TellTutorial() =>
-        UIMainManager.Instance.TutorialPanel.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
+        Hub.TutorialController.CheckFinishTutorialStep(TutorialFinishTrigger.ButtonClicked);
 
     static void ShowShop()
     {
         // The home screen has been in reach for a moment, long enough to start a fight.
         if (GameController.Instance.State == GameState.PreBattle)
-            UIMainManager.Instance.ShopPanel.Show(ShopPositionType.Start);
+            Hub.ShopPanel.Show(ShopPositionType.Start);
     }
 
     void OnGotoShopClick()
@@ -83,7 +82,7 @@ public sealed partial class UpgradeArmyStarUp : Widget
         Profile.ArmyStarUpProfile.AddCard(-cards);
         SetInfo();
 
-        UIMainManager.Instance.UnitUnlockPanel.SetInfo(
+        Hub.UnitUnlockPanel.SetInfo(
             StarupBut.Face.Sprite, level.Label, cardProgress.Label, GoldUpdate, cardProgress.Bar,
             isUnlock: false, isUpgradeArmy: true, SoliderUnitType.Unit1);
         RaiseUpdateEvent(Cards.Level);

@@ -16,13 +16,12 @@ public sealed class Talent : FeatureButton
 
     public void CheckShowTalent()
     {
-        var remote = FirebaseManager.Instance;
-        var talents = GameManager.Instance.PlayerProfile.TalentProfile;
-        TalentBar.Active = remote.IsTalentView && talents.IsUnlockTalent;
-        if (!remote.IsTalentView || talents.TalentUnlockInfo.Count == 0)
+        var talents = Profile.TalentProfile;
+        TalentBar.Active = Remote.IsTalentView && talents.IsUnlockTalent;
+        if (!Remote.IsTalentView || talents.TalentUnlockInfo.Count == 0)
             return;
 
-        NotiBar.Active = remote.TalentVersion == TalentVersion.Talent1;
+        NotiBar.Active = Remote.TalentVersion == TalentVersion.Talent1;
         tween ??= NotiBar.ScaleTo(PulseScale, PulseSeconds).SetLoops(Tween.Forever, yoyo: true);
     }
 
@@ -31,7 +30,7 @@ public sealed class Talent : FeatureButton
         SoundController.Click();
         StopAnim();
         NotiBar.Active = false;
-        UIMainManager.Instance.MainUIPanel.TalentClick();
+        HomePanel.TalentClick();
     }
 
     public void StopAnim()

@@ -13,7 +13,7 @@ public sealed class TalentInfoData : IChecked
     /// <summary>Whether an available talent can be drawn. When none can, a pick must do nothing and cost nothing.</summary>
     public bool CanDraw => Available.Exists(talent => TalentConfigs[(int)talent].Rate > 0);
 
-    static List<TalentType> Available => GameManager.Instance.PlayerProfile.TalentProfile.TalentUnlockList;
+    static List<TalentType> Available => Profile.TalentProfile.TalentUnlockList;
 
     /// <summary>Draws one of the available talents, each with its own rate.</summary>
     public TalentType RandomTalent()

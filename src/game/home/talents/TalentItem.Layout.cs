@@ -43,17 +43,17 @@ public sealed partial class TalentItem
                 new Glow(CellWidth).Faded(0.5f),
                 new Image("ui/halo").Stretch(-38, -38, -38, -32),
                 new Halo()),
-            levelBar = new Row(gap: 10).Padded(26, 9).At(Engine.Anchor.Bottom, 0, 6, origin: Engine.Anchor.Center).With(
+            levelBar = new Row(gap: 10).Padded(26, 9).At(Anchor.Bottom, 0, 6, origin: Anchor.Center).With(
                 new Image(Tone.Purple.BadgeSprite()).Stretch(),
                 Texts.Small("T_Level"),
                 levelCurrent = new Label("", 38).Tinted(Palette.Gold)),
             burst = new StarBurst(radius: 520).Scaled(0.45f));
 
         // It opens upwards, over cells that are drawn before this one.
-        InfoBar = Add(Frames.Bubble(gap: 6)).Pivoted(Engine.Anchor.Bottom).Inactive().With(
+        InfoBar = Add(Frames.Bubble(gap: 6)).Pivoted(Anchor.Bottom).Inactive().With(
             desTxt = Texts.Ink().Within(BubbleTextWidth),
             percentTxt = Texts.Small().WithoutOutline().Tinted(Palette.Navy).Wide(BubbleTextWidth));
-        InfoBar.At(Engine.Anchor.Top, 0, 4, origin: Engine.Anchor.Bottom);
+        InfoBar.At(Anchor.Top, 0, 4, origin: Anchor.Bottom);
         SetInfo(picture, type);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class TalentItem : Button
         private set => levelCurrent.Text = $"{field = value}";
     }
 
-    TalenInfo Record => GameManager.Instance.PlayerProfile.TalentProfile.TalentInfoList[(int)talentType];
+    TalenInfo Record => Profile.TalentProfile.TalentInfoList[(int)talentType];
 
     public void SetInfo(string picture, TalentType type)
     {
@@ -83,7 +83,7 @@ public sealed partial class TalentItem : Button
         if (twwenScaleInfoBar is { IsActive: true })
             return;
 
-        var config = GameManager.Instance.TalentInfoData.TalentConfigs[(int)talentType];
+        var config = Game.TalentInfoData.TalentConfigs[(int)talentType];
         char sign = talentType == TalentType.GoldReduction ? '-' : '+';
         desTxt.Key = config.Name;
         string bonus = $"<size=52><color=#1E9E3A>{sign}{Record.PercentFake}%</color></size>";

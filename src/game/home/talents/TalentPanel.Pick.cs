@@ -56,7 +56,7 @@ public sealed partial class TalentPanel
             videoPick.Settle();
             ShowResult();
         }
-        else if (Game.PlayerProfile.TryPayGold(Talents.PriceUpgradeCurrent))
+        else if (Profile.TryPayGold(Talents.PriceUpgradeCurrent))
         {
             RaiseRandomTalent();
             ShowResult();

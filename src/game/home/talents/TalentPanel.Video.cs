@@ -35,7 +35,7 @@ public sealed partial class TalentPanel
         if (CanStartPick)
             StartRoutine(IeRandomUnlockCharacter(isRandomVideo: true));
 
-        StartVideoCountDown(Game.GameConfig.talentVideoDurationInSecs);
+        StartVideoCountDown(Config.talentVideoDurationInSecs);
     }
 
     void CheckVideoAvaiable()

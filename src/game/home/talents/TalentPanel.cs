@@ -6,10 +6,9 @@ public sealed partial class TalentPanel : BaseUI
     /// <summary>The talents whose locks break once the panel has opened.</summary>
     readonly List<TalentType> talentUnlockList = [];
 
-    static GameManager Game => GameManager.Instance;
-    static TalentProfile Talents => Game.PlayerProfile.TalentProfile;
+    static TalentProfile Talents => Profile.TalentProfile;
 
-    public bool CanPayForPick => Game.PlayerProfile.CanPayGold(Talents.PriceUpgradeCurrent);
+    public bool CanPayForPick => Profile.CanPayGold(Talents.PriceUpgradeCurrent);
 
     public TalentItem ItemOf(TalentType talent) => talentItemList[(int)talent];
 

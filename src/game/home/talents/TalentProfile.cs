@@ -30,9 +30,7 @@ public sealed partial class TalentProfile(PlayerProfile baseProfile) : IProfile
     /// <summary>The damage and the speed percentage of each kind.</summary>
     public Dictionary<SoldierType, int[]> TalentBoostDict { get; } = [];
 
-    static GameConfiguration Config => GameManager.Instance.GameConfig;
-
-    static List<TalentConfig> Talents => GameManager.Instance.TalentInfoData.TalentConfigs;
+    static List<TalentConfig> Talents => Game.TalentInfoData.TalentConfigs;
 
     /// <summary>Opens the feature when its wave is reached; true only that once.</summary>
     public bool CheckUnlockTalent()

@@ -15,8 +15,8 @@ public sealed class GuideBubble : Widget
     {
         this.Sized(1040, 420).With(
             new Widget().At(-350, 0).With(new Glow(620), guide = new Image("tutorial/guide"), sparkles = new Sparkles(380, 420)),
-            speech = new Image("ui/bubble").Sized(690, 290).Pivoted(Engine.Anchor.Left).At(-176, 10).With(
-                new Image("ui/bubble_tail").Rotated(-90).At(Engine.Anchor.Left, -9, -40, origin: Engine.Anchor.Center),
+            speech = new Image("ui/bubble").Sized(690, 290).Pivoted(Anchor.Left).At(-176, 10).With(
+                new Image("ui/bubble_tail").Rotated(-90).At(Anchor.Left, -9, -40, origin: Anchor.Center),
                 tutorialTxt = new Label("", 48).WithoutOutline().Tinted(Palette.Navy).Sized(620, 230).At(0, 6)),
             TapHint = Texts.Body("T_TapToContinue").SingleLine().Tinted(Palette.Sunlight).At(168, -180));
         guide.Spin(new(0, 0, -2), new(0, 0, 2), NodSeconds, Ease.InOutSine).SetLoops(Tween.Forever, yoyo: true);

@@ -12,9 +12,9 @@ public sealed partial class TutorialController
 
     public static bool IsUpgradeArmyView(int _) => Hub.TalentV2Panel.IsVisible;
 
-    public static void StartStep1() => Home.ShowBuyButtons(false);
+    public static void StartStep1() => HomePanel.ShowBuyButtons(false);
 
-    public static void FinishStep1() => Home.ShowBuyButtons(true);
+    public static void FinishStep1() => HomePanel.ShowBuyButtons(true);
 
     public void StartMergeTut() => Merge.Play();
 
@@ -24,17 +24,17 @@ public sealed partial class TutorialController
 
     public void SetFocusGotoShopBut() => MoveFocusOnto(Hub.TalentV2Panel.GotoShop);
 
-    static bool CanHire() => Home.BuyArmyButGo.Active && Profile.HasRoom && Profile.CanPayGold(Profile.NextArmyPrice);
+    static bool CanHire() => HomePanel.BuyArmyButGo.Active && Profile.HasRoom && Profile.CanPayGold(Profile.NextArmyPrice);
 
     static bool CanBuySlot() => !Profile.OwnsEverySlot && Profile.CanPayGold(Profile.NextSlotPrice);
 
-    static bool IsBossNext() => GameManager.Instance.LevelData.WaveList[Profile.WaveIndex].waveType == WaveType.Boss;
+    static bool IsBossNext() => Game.LevelData.WaveList[Profile.WaveIndex].waveType == WaveType.Boss;
 
     static bool HasFreeStar() => Profile.ArmyStarUpProfile.SoliderCardInfo is { Level: 1, Card: > 0 };
 
     static void WindNeedleBack()
     {
-        var needle = Home.LuckyBar.LuckyArrow;
+        var needle = HomePanel.LuckyBar.LuckyArrow;
         needle.CurAngle = needle.IsMoveRight ? -NeedleRunUp : NeedleRunUp;
     }
 

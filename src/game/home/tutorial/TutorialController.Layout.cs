@@ -17,12 +17,12 @@ public sealed partial class TutorialController
 
     public TutorialController()
     {
-        var arrow = new Image("tutorial/arrow").At(Engine.Anchor.Bottom);
+        var arrow = new Image("tutorial/arrow").At(Anchor.Bottom);
         Hand = new GuideHand().Inactive();
         this.With(
             tut1Trans = new FocusArea(TreasureArea),
             tut2Trans = BuyButtonFocus(-MainUIPanel.BuyButtonOffset),
-            tut3Trans = new FocusArea(() => Home.FightButton.Bounds.Union(Home.LuckyBar.Bounds)),
+            tut3Trans = new FocusArea(() => HomePanel.FightButton.Bounds.Union(HomePanel.LuckyBar.Bounds)),
             tut4Trans = BuyButtonFocus(MainUIPanel.BuyButtonOffset),
             armyPanelFocus,
             guildMask = new GuideMask(),
@@ -42,13 +42,13 @@ public sealed partial class TutorialController
 
     protected override void Start()
     {
-        float y = FirebaseManager.Instance.isShowBanner ? FocusOverBanner : FocusWithoutBanner;
+        float y = Remote.isShowBanner ? FocusOverBanner : FocusWithoutBanner;
         tut2Trans.AnchoredPosition = tut2Trans.AnchoredPosition with { Y = y };
         tut4Trans.AnchoredPosition = tut4Trans.AnchoredPosition with { Y = y };
         guildMask.Init();
     }
 
-    static Widget BuyButtonFocus(float x) => new Widget().Sized(BuyButton.ButtonWidth - 8, 170).At(Engine.Anchor.Bottom, x, 0);
+    static Widget BuyButtonFocus(float x) => new Widget().Sized(BuyButton.ButtonWidth - 8, 170).At(Anchor.Bottom, x, 0);
 
     static Rect TreasureArea() =>
         Rect.Around(Camera.Main.WorldToScreenPoint(MapController.Instance.TreasureTarget.Position), new(200, 230));

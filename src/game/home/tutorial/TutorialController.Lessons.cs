@@ -18,7 +18,7 @@ public sealed partial class TutorialController
         tutorialData[1] = HireMergeAndAim();
         tutorialData[2] = MakeRoom();
         tutorialData[3] = [new() { startTrigger = Trigger.StartLevel, text = "T_TutBoss", textPos = Low, isNeeded = IsBossNext }];
-        conditionTutorials.Add(new(static _ => Home.ArmyStarUpHome.Active, StarUp()));
+        conditionTutorials.Add(new(static _ => HomePanel.ArmyStarUpHome.Active, StarUp()));
         conditionTutorials.Add(new(IsUpgradeArmyView, MoreArmyCards()));
     }
 
@@ -29,7 +29,7 @@ public sealed partial class TutorialController
             startTrigger = Trigger.StartLevel, text = "T_TutWelcome", textPos = High, startAction = StartStep1,
             focusTrans = tut1Trans, pointTargetTransform = tut1Trans, pointTargetOffset = new(0, 120), pointWaitTime = HandDelay,
         },
-        Tap(Home.FightButton, "T_TutFight") with { textPos = High, finishAction = FinishStep1 },
+        Tap(HomePanel.FightButton, "T_TutFight") with { textPos = High, finishAction = FinishStep1 },
     ];
 
     List<TutorialStep> HireMergeAndAim() =>
@@ -47,7 +47,7 @@ public sealed partial class TutorialController
             text = "T_TutMerged", textPos = High, isCheering = true, focusTrans = Merge.Veteran,
             isNeeded = static () => MergeLesson.FindVeteran() != null,
         },
-        Tap(Home.FightButton, "T_TutLucky") with
+        Tap(HomePanel.FightButton, "T_TutLucky") with
         {
             focusTrans = tut3Trans, isFocusLuckyPoint = true, startAction = WindNeedleBack,
         },
@@ -70,7 +70,7 @@ public sealed partial class TutorialController
 
     List<TutorialStep> StarUp() =>
     [
-        Tap(Home.ArmyStarUpHome, "T_TutArmy") with
+        Tap(HomePanel.ArmyStarUpHome, "T_TutArmy") with
         {
             startTrigger = Trigger.StartLevel, isFlipText = true, textPos = new(0, -330),
             isNeeded = static () => (UpgradeArmyNewFirstOpen(0) || HasFreeStar()) && !IsUpgradeArmyView(0),

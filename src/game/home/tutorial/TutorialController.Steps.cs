@@ -39,7 +39,7 @@ public sealed partial class TutorialController
         }
 
         bool isAsking = Hub.ConsentPanel.IsOnScreen || Hub.ExitPanel.IsOnScreen;
-        return !isAsking && Home.IsPreBattleLayout && GameController.Instance.IsMapReady;
+        return !isAsking && HomePanel.IsPreBattleLayout && GameController.Instance.IsMapReady;
     }
 
     IEnumerator<Wait> IePlayStep()
@@ -81,7 +81,7 @@ public sealed partial class TutorialController
     void Present(TutorialStep step)
     {
         guildMask.Play(step.focusTrans);
-        Home.LuckyBar.LuckyArrow.SetTutorial(step.isFocusLuckyPoint);
+        HomePanel.LuckyBar.LuckyArrow.SetTutorial(step.isFocusLuckyPoint);
         textBubble.Say(step);
     }
 
@@ -115,7 +115,7 @@ public sealed partial class TutorialController
         stepRoutine = null;
         shownSeconds = 0;
         Hand.Active = arrowTrans.Active = false;
-        Home.LuckyBar.LuckyArrow.SetTutorial(false);
+        HomePanel.LuckyBar.LuckyArrow.SetTutorial(false);
     }
 
     void OnFingerUp(Finger finger)

@@ -24,10 +24,6 @@ public sealed partial class TutorialController : BaseUI
 
     public TutorialStep? Step => isTutorial ? stepList[stepIndex] : null;
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-    static UIMainManager Hub => UIMainManager.Instance;
-    static MainUIPanel Home => Hub.MainUIPanel;
-
     /// <summary>Starts the list that is due, from its first step. False when none is.</summary>
     public bool CheckStartTutorial(TutorialStartTrigger trigger)
     {

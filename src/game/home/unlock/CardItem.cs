@@ -14,9 +14,9 @@ public sealed class CardItem : Widget
 
     public CardItem() => this.With(
         fxCardSelected = new Sparkles(760, 980, count: 16).Inactive(),
-        shadownGo = new Image("ui/shadow").Sized(620, 90).At(Engine.Anchor.Bottom, 0, -70),
+        shadownGo = new Image("ui/shadow").Sized(620, 90).At(Anchor.Bottom, 0, -70),
         card = new SoldierCard(rarity: Rarity.Legendary).Scaled(CardScale),
-        recieveGo = new Image("icons/arrow_down").Sized(104).At(Engine.Anchor.Top, 0, 106));
+        recieveGo = new Image("icons/arrow_down").Sized(104).At(Anchor.Top, 0, 106));
 
     /// <summary>The card's face.</summary>
     public Widget BarSolider => card.Face;
@@ -24,7 +24,7 @@ public sealed class CardItem : Widget
     public void SetInfo(int index, bool isSelected)
     {
         StopReveal();
-        var kinds = GameManager.Instance.RandomSoliderData.SoliderUnlockList;
+        var kinds = Game.RandomSoliderData.SoliderUnlockList;
         bool isUnlocked = index < kinds.Count;
         BarSolider.Active = isUnlocked;
         card.Back.Active = !isUnlocked;

@@ -20,7 +20,7 @@ public sealed class UnlockNewSoliderPanel : BaseUI
     });
 
     /// <summary>Queues the popup. Whichever kind it was queued for, it presents the newest.</summary>
-    public void SetInfo(SoldierType type) => UIMainManager.Instance.AddQueuePopup(this);
+    public void SetInfo(SoldierType type) => Hub.AddQueuePopup(this);
 
     public void Click()
     {
@@ -28,7 +28,7 @@ public sealed class UnlockNewSoliderPanel : BaseUI
         Hide();
     }
 
-    public void Next() => scrollUnlockSolider.Select(GameManager.Instance.RandomSoliderData.SoliderUnlockList.Count - 1);
+    public void Next() => scrollUnlockSolider.Select(Game.RandomSoliderData.SoliderUnlockList.Count - 1);
 
     protected override void Start()
     {
@@ -40,7 +40,7 @@ public sealed class UnlockNewSoliderPanel : BaseUI
 
     protected override void OnOutAnimationFinish()
     {
-        UIMainManager.Instance.GetQueue();
+        Hub.GetQueue();
         scrollUnlockSolider.Select(0);
     }
 

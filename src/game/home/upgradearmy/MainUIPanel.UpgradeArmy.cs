@@ -30,7 +30,7 @@ public sealed partial class MainUIPanel
         // On the tray, so that it also shows over the other soldier button.
         bottomGroupTrans.Add(upgradeArmyBar.At(-BuyButtonOffset - 106, 122)).With(
             new Glow(220),
-            upgradeArmyTimeBar.At(Engine.Anchor.Right, 0, 6, origin: Engine.Anchor.Left),
+            upgradeArmyTimeBar.At(Anchor.Right, 0, 6, origin: Anchor.Left),
             armyIconBut,
             new Sparkles(110, 110, count: 3));
     }

@@ -21,7 +21,7 @@ public sealed partial class UpgradeArmyPanel
                 new Image("icons/arrow_right").Sized(116).At(-44, -16)),
             (txtInfo = Texts.Body()),
             (videos = new ProgressBar(560, Tone.Purple, 64).With(
-                new Image(Icons.Video).Sized(96).At(Engine.Anchor.Left, -48, 0))),
+                new Image(Icons.Video).Sized(96).At(Anchor.Left, -48, 0))),
             Buttons.Video("T_Watch", WatchVideo),
         });
         before.Level.ShowStars(1);

@@ -3,7 +3,7 @@ namespace Muster.Home;
 /// <summary>Explains the upgrade-army event at the first tap on its bar, and offers the next of its videos.</summary>
 public sealed partial class UpgradeArmyPanel : BaseUI
 {
-    static UpgradeBuyArmyProfile Offer => GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
+    static UpgradeBuyArmyProfile Offer => Profile.UpgradeBuyArmyProfile;
 
     public void SetInfo()
     {
@@ -19,7 +19,7 @@ public sealed partial class UpgradeArmyPanel : BaseUI
                 ShowStars(three: Offer.SegmentOnOffer == 2);
         }
 
-        videos.SetCount(Offer.VideoCount, GameManager.Instance.GameConfig.VideoMaximum);
+        videos.SetCount(Offer.VideoCount, Config.VideoMaximum);
         before.SetSoldier(SoldierType.Lancer);
         after.SetSoldier(SoldierType.Lancer);
         Show();
@@ -34,7 +34,7 @@ public sealed partial class UpgradeArmyPanel : BaseUI
 
     public void OnRewardComplete()
     {
-        UIMainManager.Instance.MainUIPanel.UpgradeBuyArmy.OnRewardComplete();
+        HomePanel.UpgradeBuyArmy.OnRewardComplete();
         Hide();
     }
 
@@ -44,7 +44,7 @@ public sealed partial class UpgradeArmyPanel : BaseUI
         Hide();
     }
 
-    protected override void OnOutAnimationFinish() => UIMainManager.Instance.GetQueue();
+    protected override void OnOutAnimationFinish() => Hub.GetQueue();
 
     void ShowStars(bool three)
     {

@@ -18,7 +18,7 @@ public sealed partial class UpgradeBuyArmy
     {
         SetVideoInfo();
         countDownShowUpgradeEvent.Terminate();
-        Home.SetActiveUpgradeArmy(true);
+        HomePanel.SetActiveUpgradeArmy(true);
         countDownUpgradeEvent.Start(duration);
     }
 
@@ -37,14 +37,14 @@ public sealed partial class UpgradeBuyArmy
 
     void UpgradeArmyTimeChange(int current)
     {
-        Home.UpgradeArmyCountDownTxt.Text = TimeUtils.FormatTime(current);
+        HomePanel.UpgradeArmyCountDownTxt.Text = TimeUtils.FormatTime(current);
         Offer.UpgradeTimeRemaining = current;
     }
 
     void UpgradeArmyTerminate()
     {
         Bar.Active = false;
-        Home.SetActiveUpgradeArmy(false);
+        HomePanel.SetActiveUpgradeArmy(false);
         Offer.ResetVideoCount();
         EventManager.Instance.Raise(upgradeArmyEndEvent);
         Offer.ShowEventTimeRemaining = Offer.UpgradeTimeRemaining = 0;

@@ -7,9 +7,7 @@ public sealed partial class UpgradeBuyArmy : Node
 {
     readonly UpgradeArmyEndEvent upgradeArmyEndEvent = new();
 
-    static GameManager Game => GameManager.Instance;
-    static UpgradeBuyArmyProfile Offer => Game.PlayerProfile.UpgradeBuyArmyProfile;
-    static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
+    static UpgradeBuyArmyProfile Offer => Profile.UpgradeBuyArmyProfile;
     static bool IsTimed => Offer.UpgradeArmyClass == UpgradeArmyClass.One;
 
     /// <summary>Takes up the offer or boost that the last run left.</summary>
@@ -34,12 +32,12 @@ public sealed partial class UpgradeBuyArmy : Node
 
     /// <summary>Shows the bar while there is a video to watch and the army star-up has not taken the event's place.</summary>
     public void CheckShowBar() =>
-        Bar.Active = !Game.PlayerProfile.UpgradeArmyNewProfile.IsUnlock
+        Bar.Active = !Profile.UpgradeArmyNewProfile.IsUnlock
             && RewardedVideo.IsReady(AdType.V_UpgradeSoldierBaseLevel);
 
     public void SetInfo() => SetVideoInfo();
 
-    public void SetVideoInfo() => videoCountTxt.Text = $"{Offer.VideoCount}/{Game.GameConfig.VideoMaximum}";
+    public void SetVideoInfo() => videoCountTxt.Text = $"{Offer.VideoCount}/{Config.VideoMaximum}";
 
     public void WatchVideo()
     {
@@ -47,7 +45,7 @@ public sealed partial class UpgradeBuyArmy : Node
         if (Offer.CheckFirstClick())
         {
             Offer.AddClick(1);
-            UIMainManager.Instance.UpgradeArmyPanel.SetInfo();
+            Hub.UpgradeArmyPanel.SetInfo();
         }
         else if (RewardedVideo.Request(AdType.V_UpgradeSoldierBaseLevel, OnRewardComplete))
         {
@@ -74,7 +72,7 @@ public sealed partial class UpgradeBuyArmy : Node
     {
         if (IsTimed)
         {
-            StartCountdownShowUpgradeEvent(Game.GameConfig.ShowUpgradeArmyDuration);
+            StartCountdownShowUpgradeEvent(Config.ShowUpgradeArmyDuration);
         }
         else
         {
@@ -97,7 +95,7 @@ public sealed partial class UpgradeBuyArmy : Node
 
         Log.Info($"<color=cyan>{Offer.UpgradeArmyClass}</color>");
         Bar.Active = false;
-        Home.SetActiveUpgradeArmy(true);
+        HomePanel.SetActiveUpgradeArmy(true);
         SetSegmentIcon();
     }
 

@@ -36,14 +36,11 @@ public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
     public int SegmentOnOffer =>
         baseProfile.WaveCount >= Config.Segment2n ? 2 : baseProfile.WaveCount >= Config.Segment1 ? 1 : 0;
 
-    static GameConfiguration Config => GameManager.Instance.GameConfig;
-
     public void GetRemoteConfig()
     {
-        var remote = FirebaseManager.Instance;
-        UpgradeArmyDurationConfig = remote.upgradeArmyDuration;
-        UpgradeArmytype = remote.IsUpgradeArmyButtonView ? UpgradeArmyType.Show : UpgradeArmyType.Hide;
-        UpgradeArmyClass = (UpgradeArmyClass)remote.upgradeArmyClass;
+        UpgradeArmyDurationConfig = Remote.upgradeArmyDuration;
+        UpgradeArmytype = Remote.IsUpgradeArmyButtonView ? UpgradeArmyType.Show : UpgradeArmyType.Hide;
+        UpgradeArmyClass = (UpgradeArmyClass)Remote.upgradeArmyClass;
     }
 
     public void Save()

@@ -12,8 +12,6 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
     /// <summary>None while the cell is locked.</summary>
     public ShopCardInfo? Offer { get; private set; }
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     string BoughtKey => $"ChoisenessItemHasBuy_{_index}";
 
     /// <summary>The stored offer of a cell; none when it is missing or unreadable.</summary>
@@ -22,7 +20,7 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
         string text = Stored.Text(OfferKey(index));
         if (text.Split('_') is [var kindText, var levelText]
             && byte.TryParse(kindText, out byte kind)
-            && GameManager.Instance.SoliderUnlockData.soliderList.Contains((SoldierType)kind)
+            && Game.SoliderUnlockData.soliderList.Contains((SoldierType)kind)
             && byte.TryParse(levelText, out byte level)
             && level is > 0 and <= HighestLevel)
             return new((SoldierType)kind, level);
@@ -50,7 +48,7 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
         _cost = panel.GetCostByLevel(level);
         SetRarity(level switch { <= 2 => Rarity.Rare, <= 4 => Rarity.Epic, _ => Rarity.Legendary });
         SetSoldier(kind, levelOnTop: true);
-        nameTxt.Key = GameManager.Instance.TextCollection.GetSoliderName(kind);
+        nameTxt.Key = Game.TextCollection.GetSoliderName(kind);
         ActiveStart(level);
         WritePrice();
     }
@@ -67,11 +65,11 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
 
         if (!Profile.CanPayGold(_cost))
         {
-            UIMainManager.Instance.ShowTips("金币不足！");
+            Hub.ShowTips("金币不足！");
         }
         else if (!Profile.HasRoom)
         {
-            UIMainManager.Instance.ShowTips("人员已满！");
+            Hub.ShowTips("人员已满！");
         }
         else if (Profile.TryPayGold(_cost))
         {

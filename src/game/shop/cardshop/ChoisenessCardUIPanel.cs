@@ -24,8 +24,6 @@ public sealed class ChoisenessCardUIPanel : ShopSection
         Holding(txtCountDown, shelves);
     }
 
-    static GameManager Game => GameManager.Instance;
-
     // Both layouts of the shop show the same stock, so they share the time at which it was drawn.
     ref DateTime saveDateTime => ref World.State<Stock>().DrawnAt;
 
@@ -61,7 +59,7 @@ public sealed class ChoisenessCardUIPanel : ShopSection
     public void Refresh(bool force)
     {
         bool drawsAll = force || CheckRefresh();
-        int gameLevel = Game.PlayerProfile.GameLevel;
+        int gameLevel = Profile.GameLevel;
         var offers = Game.Choiseness.GetItemInfo(gameLevel);
         for (int i = 0; i < listItem.Cells.Count; i++)
         {

@@ -12,7 +12,7 @@ public sealed class ChestCard : Card
         new Rays(300).Faded(0.6f).At(0, 104),
         new ChestAnim(chestType).Scaled(0.54f).At(0, 108),
         new Sparkles(250, 200, count: 1 + 2 * (int)chestType).At(0, 100),
-        new Label(ChestAnim.NameOf(chestType), 38).Within(Inside).At(Engine.Anchor.Top, 0, -26),
+        new Label(ChestAnim.NameOf(chestType), 38).Within(Inside).At(Anchor.Top, 0, -26),
         new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.45f)).Sized(Inside, 72).At(0, -68).With(
             new Row(gap: 6)
             {

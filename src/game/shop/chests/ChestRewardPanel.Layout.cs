@@ -40,7 +40,7 @@ public sealed partial class ChestRewardPanel
                     stars = new StarBurst(radius: 560),
                     new Widget().Sized(0).At(0, ChestFeet).With(chestBase),
                     cardGo = new Image("ui/card_back").Sized(124, 164).At(420, -130).With(
-                        Frames.Badge(numCardTxt = new Label("", 48).SingleLine()).At(Engine.Anchor.Bottom, 0, -40)),
+                        Frames.Badge(numCardTxt = new Label("", 48).SingleLine()).At(Anchor.Bottom, 0, -40)),
                     chestAnimator),
                 tapOpenTxtGo = Texts.Title("T_ChestTapToOpen").Tinted(Palette.Gold).At(0, -580),
                 OpenButton = new Button(TapOpenChest) { PressedScale = 1 }.Stretch()),

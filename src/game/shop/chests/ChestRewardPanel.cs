@@ -14,8 +14,6 @@ public sealed partial class ChestRewardPanel : BaseUI
     /// <summary>Clear only while the chest waits for its tap, so that it opens once.</summary>
     bool cardOpening;
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     /// <summary>Draws what the chest holds, which is the player's from now on, and puts on the show.</summary>
     public void SetInfo(ChestType chestType, ShopChestInfo chestInfo)
     {

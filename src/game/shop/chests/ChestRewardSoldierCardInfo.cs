@@ -22,8 +22,6 @@ public sealed class ChestRewardSoldierCardInfo(SoldierType kind, SoliderUnitType
     /// <summary>The record's cards without this stack, even if a save in mid-opening has credited it early.</summary>
     public int CardsBefore => Record.Card - (isCredited ? count : 0);
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     /// <summary>Gives the player the cards, unless that has been done.</summary>
     public void Credit()
     {

@@ -21,12 +21,12 @@ public sealed partial class RewardCardUnitItem
         front = new Widget().Stretch().With(
             goldBar = new Card(Width, Height, Rarity.Legendary).With(
                 new Image(Icons.GoldPile(3)).Sized(200).At(0, 30),
-                goldTxt = new Label("", 48).Within(Width - 44).At(Engine.Anchor.Bottom, 0, 30)),
+                goldTxt = new Label("", 48).Within(Width - 44).At(Anchor.Bottom, 0, 30)),
             soliderBar = new VariantCard(),
             armyStarBar = new ArmyCard(),
             progressBarGo = new Widget().Stretch().With(
-                CrownGo = new RankBadge(RankBadge.Crown).Scaled(0.85f).At(Engine.Anchor.TopLeft, 0, 16),
-                Frames.Badge(cardCountTxt.SingleLine()).At(Engine.Anchor.TopRight, 18, 26),
-                progress = new CardMeter(Width).At(Engine.Anchor.Bottom, 0, -54))),
+                CrownGo = new RankBadge(RankBadge.Crown).Scaled(0.85f).At(Anchor.TopLeft, 0, 16),
+                Frames.Badge(cardCountTxt.SingleLine()).At(Anchor.TopRight, 18, 26),
+                progress = new CardMeter(Width).At(Anchor.Bottom, 0, -54))),
         cardShield = new Image("ui/card_back").Stretch().Inactive());
 }

@@ -57,7 +57,7 @@ public sealed partial class RewardCardUnitItem : Widget
     void ShowArmyCards(ChestRewardSoldierCardInfo cardInfo)
     {
         armyStarBar.Active = true;
-        armyStarBar.Face.Sprite = GameManager.Instance.SpriteCollection.CardUnit[(int)cardInfo.unitType];
+        armyStarBar.Face.Sprite = Game.SpriteCollection.CardUnit[(int)cardInfo.unitType];
         CrownGo.Emblem.Sprite = Icons.Star;
         progress.Bar.SetCount(cardInfo.CardsBefore, cardInfo.Record.Level);
     }

@@ -30,7 +30,7 @@ public sealed class ShopChestInfo : IChecked
         }
     }
 
-    public int GetGold() => Saturating.Multiply(GameManager.Instance.GetCurrentWaveTotalGold(), goldMultiplier);
+    public int GetGold() => Saturating.Multiply(Game.GetCurrentWaveTotalGold(), goldMultiplier);
 
     /// <summary>Draws the chest's cards, and stacks equal ones in the order in which they first came up.</summary>
     public List<ChestRewardSoldierCardInfo> GetRewardCardList()

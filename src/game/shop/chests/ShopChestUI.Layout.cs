@@ -35,7 +35,7 @@ public sealed partial class ShopChestUI
                 (freeGemAmount = new Price(Icons.Gem, 56)),
             }.At(-30, 8),
             LeftToday(freeGemRemainTxt).At(320, 62),
-            FreeGemBut = ShelfCard.AtFoot(Buttons.Video("T_Free", ClickFreeGem)).At(Engine.Anchor.BottomRight, -32, 36)));
+            FreeGemBut = ShelfCard.AtFoot(Buttons.Video("T_Free", ClickFreeGem)).At(Anchor.BottomRight, -32, 36)));
 
     public TextButton FreeGemBut { get; }
     public TextButton FreeChestBut { get; }

@@ -5,10 +5,8 @@ public sealed partial class ShopChestUI : Column
 {
     bool isFreePremium;
 
-    static ShopChestData chestData => GameManager.Instance.ShopChestData;
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
+    static ShopChestData chestData => Game.ShopChestData;
     static ShopProfile Shop => Profile.ShopProfile;
-    static UIMainManager Hub => UIMainManager.Instance;
 
     public void Init()
     {

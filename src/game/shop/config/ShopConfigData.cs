@@ -18,7 +18,7 @@ public sealed record ShopConfigData : IChecked
     public required List<ResourcePackageInfo> resourcePackList { get; init; }
 
     /// <summary>The gold that a shop gives for a video at the player's wave.</summary>
-    public int GetVideoGold() => Saturating.Multiply(GameManager.Instance.GetCurrentWaveTotalGold(), goldCalculateMultiplier);
+    public int GetVideoGold() => Saturating.Multiply(Game.GetCurrentWaveTotalGold(), goldCalculateMultiplier);
 
     public IapPackageInfo? GetPackageInfoById(string productId) => packageList.Find(pack => pack.packageId == productId);
 

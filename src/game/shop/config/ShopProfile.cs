@@ -43,7 +43,7 @@ public sealed class ShopProfile(PlayerProfile owner) : BaseModuleProfile(owner)
     /// <summary>The day's counts start afresh only here, never at midnight in a running game.</summary>
     public override void Load()
     {
-        var chests = GameManager.Instance.ShopChestData;
+        var chests = Game.ShopChestData;
         bool savedToday = baseProfile.LastOnlineTimeInSecs > (long)TimeUtils.GetTodayMidnightTimeInSecond();
         FreeChestRemain = savedToday ? Stored.Int(Keys.FREE_CHEST_REMAIN, chests.freeChestPerDay) : chests.freeChestPerDay;
         FreeGemRemain = savedToday ? Stored.Int(Keys.FREE_GEM_SHOP_REMAIN, chests.freeGemPerDay) : chests.freeGemPerDay;
@@ -68,5 +68,5 @@ public sealed class ShopProfile(PlayerProfile owner) : BaseModuleProfile(owner)
     }
 
     void LoadFirstPurchases() => ResourcePackFirstPurchase =
-        [.. GameManager.Instance.ShopData.resourcePackList.Select((_, index) => Stored.Flag(FirstPurchaseKey(index)))];
+        [.. Game.ShopData.resourcePackList.Select((_, index) => Stored.Flag(FirstPurchaseKey(index)))];
 }

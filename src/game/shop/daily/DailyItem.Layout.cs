@@ -21,15 +21,15 @@ public sealed partial class DailyItem
         this.Sized(width, CellSize.Y).With(
             new Image("ui/plate").Tinted(Shade).Stretch(),
             SelectImage = new Image("daily/today").Stretch().With(new Halo()),
-            DayTxt = new Label("", 46).WithoutOutline().SingleLine().At(Engine.Anchor.Top, 0, -10),
-            Reward = new RewardCell(width - 36, 250, rarity).At(Engine.Anchor.Top, 0, -68),
-            statusTxt = Texts.Small().WithoutOutline().Within(230).At(Engine.Anchor.Bottom, 0, 18),
-            ClaimBut = Buttons.Primary("T_Claim", Claim).Sized(240, 100).At(Engine.Anchor.Bottom, 0, -12));
+            DayTxt = new Label("", 46).WithoutOutline().SingleLine().At(Anchor.Top, 0, -10),
+            Reward = new RewardCell(width - 36, 250, rarity).At(Anchor.Top, 0, -68),
+            statusTxt = Texts.Small().WithoutOutline().Within(230).At(Anchor.Bottom, 0, 18),
+            ClaimBut = Buttons.Primary("T_Claim", Claim).Sized(240, 100).At(Anchor.Bottom, 0, -12));
         if (!isGrand)
             return;
 
         Reward.Picture.Sized(230).At(0, 14).With(
-            new Image("daily/laurels").At(Engine.Anchor.Center, 0, -6),
+            new Image("daily/laurels").At(Anchor.Center, 0, -6),
             new Sparkles(440, 200, count: 6));
     }
 

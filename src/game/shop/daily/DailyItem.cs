@@ -6,11 +6,9 @@ public sealed partial class DailyItem : Widget
     readonly DailyRewardPanel panel;
     DailyItemData dailyItemData;
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     int SoldierLevel => CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarUpProfile.Level : dailyItemData.Star;
 
-    public static bool CheckUpgradeArmyNewIsShow() => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+    public static bool CheckUpgradeArmyNewIsShow() => Remote.IsUpgradeArmyButtonView_New;
 
     /// <param name="day">Counted from 1.</param>
     public void SetInfo(int day) => Fill($"{day}", pile: day + 1);
@@ -44,15 +42,15 @@ public sealed partial class DailyItem : Widget
         else
         {
             panel.DoFade();
-            UIMainManager.Instance.ShowTips(DailyRewardPanel.NoRoomText);
+            Hub.ShowTips(DailyRewardPanel.NoRoomText);
         }
 
-        UIMainManager.Instance.MainUIPanel.BtnDaily.CheckShow();
+        HomePanel.BtnDaily.CheckShow();
     }
 
     void Fill(string day, int pile)
     {
-        DayTxt.Text = GameManager.Instance.IsChina ? $"第{day}天" : $"Day {day}";
+        DayTxt.Text = Game.IsChina ? $"第{day}天" : $"Day {day}";
         if (dailyItemData.DailyItemType == DailyRewardType.Gold)
             Reward.Show(Icons.GoldPile(pile), $"{dailyItemData.Gold}");
         else

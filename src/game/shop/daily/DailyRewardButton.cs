@@ -3,10 +3,10 @@ namespace Muster.Shop;
 /// <summary>The calendar's home button, marked while today's reward waits.</summary>
 public sealed class DailyRewardButton() : FeatureButton("icons/calendar", "T_Daily", OnClicked)
 {
-    static DailyRewardPanel Panel => UIMainManager.Instance.DailyRewardPanel;
+    static DailyRewardPanel Panel => Hub.DailyRewardPanel;
 
     public void CheckShow() =>
-        Active = GameManager.Instance.PlayerProfile.DailyRewardProfile is { IsPastEarlyWaves: true, HasDaysLeft: true };
+        Active = Profile.DailyRewardProfile is { IsPastEarlyWaves: true, HasDaysLeft: true };
 
     protected override void Update() => Dot.Active = Panel.IsRewardWaiting;
 

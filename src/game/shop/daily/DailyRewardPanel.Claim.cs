@@ -50,7 +50,7 @@ public sealed partial class DailyRewardPanel
     }
 
     public void InstantiateTextFx(Vector2 position) =>
-        GameManager.Instance.Pooler.InstantiateTextFly(new(position, 0), this).SetInfo(new(AnchoredPosition, 0), NoRoomText);
+        Game.Pooler.InstantiateTextFly(new(position, 0), this).SetInfo(new(AnchoredPosition, 0), NoRoomText);
 
     IEnumerator<Wait> IeFade()
     {

@@ -15,11 +15,11 @@ public sealed partial class DailyRewardPanel
     {
         new Image("daily/sunrise").With(
             new Sparkles(760, 220, count: 8),
-            hintTxt = Texts.Heading().Within(820).At(Engine.Anchor.Bottom, 0, 18)),
+            hintTxt = Texts.Heading().Within(820).At(Anchor.Bottom, 0, 18)),
         new Image("ui/paper").Sized(880, 940).With(
-            new Image("daily/rings").At(Engine.Anchor.Top, 0, 0, origin: Engine.Anchor.Center),
-            dailyParentTrans = new Widget().Sized(Columns * CellPitch.X - CellGap, 2 * CellPitch.Y).At(Engine.Anchor.Top, 0, -54),
-            notSlotSpaceTxt = Texts.Ink("T_DailyNoRoom").Within(820).Tinted(ColorUtils.Slot).At(Engine.Anchor.Bottom, 0, 34)),
+            new Image("daily/rings").At(Anchor.Top, 0, 0, origin: Anchor.Center),
+            dailyParentTrans = new Widget().Sized(Columns * CellPitch.X - CellGap, 2 * CellPitch.Y).At(Anchor.Top, 0, -54),
+            notSlotSpaceTxt = Texts.Ink("T_DailyNoRoom").Within(820).Tinted(ColorUtils.Slot).At(Anchor.Bottom, 0, 34)),
     });
 
     /// <summary>The last day is the grand prize, and fills what is left of its line.</summary>
@@ -28,6 +28,6 @@ public sealed partial class DailyRewardPanel
         var (line, column) = Math.DivRem(index, Columns);
         int span = index == DailyRewardData.Days - 1 ? Columns - column : 1;
         var cell = new DailyItem(this, data, span * CellPitch.X - CellGap);
-        return dailyParentTrans.Add(cell.At(Engine.Anchor.TopLeft, column * CellPitch.X, -line * CellPitch.Y));
+        return dailyParentTrans.Add(cell.At(Anchor.TopLeft, column * CellPitch.X, -line * CellPitch.Y));
     }
 }

@@ -13,10 +13,8 @@ public sealed partial class DailyRewardPanel : BaseUI
 
     public bool IsRewardWaiting => !IsClaim && Daily.HasDaysLeft;
 
-    static UIMainManager Hub => UIMainManager.Instance;
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
     static DailyRewardProfile Daily => Profile.DailyRewardProfile;
-    static List<DailyItemData> DailyDataList => GameManager.Instance.DailyRewardData.dailyDataList;
+    static List<DailyItemData> DailyDataList => Game.DailyRewardData.dailyDataList;
 
     /// <summary>What every daily-reward button does after its click: shows today's reward, or the days claimed so far.</summary>
     public void Open()
@@ -89,7 +87,7 @@ public sealed partial class DailyRewardPanel : BaseUI
 
     protected override void OnOutAnimationFinish()
     {
-        Hub.MainUIPanel.Setting.SetActiveNoti(IsRewardWaiting);
+        HomePanel.Setting.SetActiveNoti(IsRewardWaiting);
         Hub.SettingUiPanel.SetActiveNoti(IsRewardWaiting);
         Hub.GetQueue();
     }

@@ -59,7 +59,7 @@ public sealed class DailyRewardProfile(PlayerProfile baseProfile) : IProfile
         if (isNewDay)
         {
             Log.Info("<color=cyan>=>New day</color>");
-            UIMainManager.Instance.DailyRewardPanel.SetInfo(DailyDayReward, isNewDay: true);
+            Hub.DailyRewardPanel.SetInfo(DailyDayReward, isNewDay: true);
         }
         else
         {

@@ -21,7 +21,7 @@ public sealed class DailyPackUIPanel : BaseUI
     public static void ClaimRewards(IapPackageInfo pack) =>
         Packs.Grant(pack.RaisedBy(ShopUIPanel.CheckUpgradeArmyNewIsShow() ? Packs.ArmyStarLevel - 1 : 0));
 
-    public void SetInfo() => packageItemList.Fill(GameManager.Instance.ShopData.packageList, (cell, pack) => cell.SetInfo(pack));
+    public void SetInfo() => packageItemList.Fill(Game.ShopData.packageList, (cell, pack) => cell.SetInfo(pack));
 
     public void SetGoldText()
     {

@@ -15,6 +15,6 @@ public sealed class IapPackageUiItem2() : IapPackageUIItem(DailyPackUIPanel.Cell
     protected override void Deliver(IapPackageInfo pack)
     {
         DailyPackUIPanel.ClaimRewards(pack);
-        UIMainManager.Instance.ShopRewardPanel.SetInfo(pack);
+        Hub.ShopRewardPanel.SetInfo(pack);
     }
 }

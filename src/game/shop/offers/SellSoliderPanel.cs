@@ -18,7 +18,7 @@ public sealed class SellSoliderPanel : SquadOfferPanel
     public bool CheckShowSellSoliderPanel()
     {
         bool isDue = Remote.IsSellSoliderView
-            && Profile.WaveCount >= Game.GameConfig.WaveShowSellSoliderPopup
+            && Profile.WaveCount >= Config.WaveShowSellSoliderPopup
             && IsVideoReady
             && Rng.Range(0, 2) == 0
             && Profile.CheckFillFullSlot();

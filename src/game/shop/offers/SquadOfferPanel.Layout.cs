@@ -18,8 +18,8 @@ public abstract partial class SquadOfferPanel
             spotlight.Stretch().Blocking(),
             frame.Wide(900).Padded(50, 96).Entering(Transitions.Spring).With(
                 new Image("ui/popup").Stretch(),
-                new Ribbon(title, tone, 680).At(Engine.Anchor.Top, 0, -12, origin: Engine.Anchor.Center),
-                Buttons.Close(Close).At(Engine.Anchor.TopRight, 14, 30),
+                new Ribbon(title, tone, 680).At(Anchor.Top, 0, -12, origin: Anchor.Center),
+                Buttons.Close(Close).At(Anchor.TopRight, 14, 30),
                 Texts.Body(hint),
                 new Row(gap: 16) { before, new Image("icons/arrow_right").Sized(120), new Widget { new Glow(520), after } },
                 watchVideoGo));

@@ -8,9 +8,6 @@ public abstract partial class SquadOfferPanel : BaseUI, IPerishablePopup
 
     protected int slotIndex { get; private set; }
 
-    protected static GameManager Game => GameManager.Instance;
-    protected static PlayerProfile Profile => Game.PlayerProfile;
-    protected static FirebaseManager Remote => FirebaseManager.Instance;
     protected static GameController Battle => GameController.Instance;
     protected static bool IsVideoReady => RewardedVideo.IsReady(AdType.V_BackMainFreeUpgrade);
 
@@ -18,8 +15,6 @@ public abstract partial class SquadOfferPanel : BaseUI, IPerishablePopup
 
     /// <summary>Whether the home screen makes way altogether, and not only its lucky bar.</summary>
     protected virtual bool HidesHome => true;
-
-    static UIMainManager Hub => UIMainManager.Instance;
 
     bool SquadStillStands => Profile.SlotInfoArr[slotIndex] == slotInfo && !Slot.IsEmpty();
 
@@ -68,9 +63,9 @@ public abstract partial class SquadOfferPanel : BaseUI, IPerishablePopup
         Emphasize(true);
         StandClearOf(Slot);
         watchVideoGo.SetPulse(Remote.isVideoButEffect);
-        Hub.MainUIPanel.LuckyBar.Active = false;
+        HomePanel.LuckyBar.Active = false;
         if (HidesHome)
-            Hub.MainUIPanel.SetLucency(0);
+            HomePanel.SetLucency(0);
     }
 
     protected override void OnOutAnimationStart() => Emphasize(false);
@@ -80,8 +75,8 @@ public abstract partial class SquadOfferPanel : BaseUI, IPerishablePopup
         watchVideoGo.SetPulse(false);
 
         // Before the next popup, which may want the home screen out of its way again.
-        Hub.MainUIPanel.LuckyBar.Active = true;
-        Hub.MainUIPanel.SetLucency(1);
+        HomePanel.LuckyBar.Active = true;
+        HomePanel.SetLucency(1);
         Hub.GetQueue();
     }
 }

@@ -20,8 +20,6 @@ public sealed class TradeSoliderData : IChecked
     [JsonIgnore]
     public int SlotIndex { get; private set; }
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     /// <summary>Draws a listed squad of the map and a stronger kind for it; false when either cannot be found.</summary>
     public bool GetRandomSolider() => InputSoliderList.Exists(wanted => SlotOf(wanted) >= 0) && DrawInput() && DrawOutput();
 
@@ -39,7 +37,7 @@ public sealed class TradeSoliderData : IChecked
             InputSoliderList, squad => squad is { soliderType: not SoldierType.None, level: > 0 }, "needs a kind and a level");
     }
 
-    static bool IsUnlocked(SoldierType kind) => GameManager.Instance.RandomSoliderData.SoliderUnlockList.Contains(kind);
+    static bool IsUnlocked(SoldierType kind) => Game.RandomSoliderData.SoliderUnlockList.Contains(kind);
 
     /// <summary>The first slot of the map that holds such a squad; -1 when none does.</summary>
     static int SlotOf(SellSoliderData wanted)

@@ -39,7 +39,7 @@ public sealed class GoldIapUIItem : ShelfCard
         Packs.Purchase(pack.packageId, pack.defaultPrice, () =>
         {
             ShopUIPanel.ClaimRewards(pack);
-            UIMainManager.Instance.ShopRewardPanel.SetInfoGoldPack(pack);
+            Hub.ShopRewardPanel.SetInfoGoldPack(pack);
         });
     }
 

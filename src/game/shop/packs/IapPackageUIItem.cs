@@ -8,7 +8,7 @@ public partial class IapPackageUIItem : Card
 
     public IapPackageInfo? packageInfo { get; protected set; }
 
-    protected static SpriteCollection Sprites => GameManager.Instance.SpriteCollection;
+    protected static SpriteCollection Sprites => Game.SpriteCollection;
 
     protected bool IsLegendary => packageInfo?.packageId == LegendaryPackId;
 

@@ -4,11 +4,9 @@ namespace Muster.Shop;
 public static class Packs
 {
     /// <summary>Whether the gold in packs keeps up with the price of soldier cards.</summary>
-    public static bool GoldFollowsArmyPrice => FirebaseManager.Instance.goldIapType == GoldIapType.SummonCard;
+    public static bool GoldFollowsArmyPrice => Remote.goldIapType == GoldIapType.SummonCard;
 
     public static int ArmyStarLevel => Profile.ArmyStarUpProfile.Level;
-
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     /// <summary>What the player's next soldier cards cost together, as a round figure.</summary>
     public static int GoldForCards(int cards)
@@ -29,7 +27,7 @@ public static class Packs
         if (pack.gem > 0)
             Profile.AddGemNoEvent(pack.gem);
 
-        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
         foreach (var (kind, level) in pack.cardStarList)
             SpawnSolider(kind, level);
     }

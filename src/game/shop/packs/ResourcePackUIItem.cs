@@ -7,15 +7,13 @@ public sealed partial class ResourcePackUIItem : ShelfCard
 
     public ResourcePackageInfo? packageInfo { get; private set; }
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     bool IsDoubled =>
         packageInfo is { doubleFirstTimePurchase: true } && !Profile.ShopProfile.ResourcePackFirstPurchase[packIndex];
 
     public void SetInfo(ResourcePackageInfo pack, bool isFirstTimePurchased, int packIndex)
     {
         (packageInfo, this.packIndex) = (pack, packIndex);
-        var sprites = GameManager.Instance.SpriteCollection;
+        var sprites = Game.SpriteCollection;
         bool holdsGems = pack.resourceType == ResourceType.Gem;
         Picture.Sprite = pack.resourceImage;
         Face.Sprite = holdsGems ? sprites.rareBg : sprites.normalBg;
@@ -84,6 +82,6 @@ public sealed partial class ResourcePackUIItem : ShelfCard
             Profile.AddGoldNoEvent(pack.GetAmount(isDouble));
 
         UpdateTag();
-        UIMainManager.Instance.ShopRewardPanel.SetInfoResourcePack(pack, isDouble);
+        Hub.ShopRewardPanel.SetInfoResourcePack(pack, isDouble);
     }
 }

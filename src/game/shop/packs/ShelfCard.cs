@@ -16,5 +16,5 @@ public abstract class ShelfCard : Card
     protected Price Amount { get; }
 
     /// <summary>Sizes and places the button that buys what a shelf's card shows.</summary>
-    public static TextButton AtFoot(TextButton button) => button.Sized(264, 104).At(Engine.Anchor.Bottom, 0, 26);
+    public static TextButton AtFoot(TextButton button) => button.Sized(264, 104).At(Anchor.Bottom, 0, 26);
 }

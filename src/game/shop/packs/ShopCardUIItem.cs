@@ -11,7 +11,7 @@ public class ShopCardUIItem : Card
 
     protected Image Solider { get; }
 
-    static SpriteCollection Sprites => GameManager.Instance.SpriteCollection;
+    static SpriteCollection Sprites => Game.SpriteCollection;
 
     public virtual void SetInfo(int star, SoldierType type)
     {
@@ -24,7 +24,7 @@ public class ShopCardUIItem : Card
     protected void SetSoldier(SoldierType type, bool levelOnTop)
     {
         Solider.Sprite = Sprites.GetSoldierSprite(type);
-        Level.At(levelOnTop ? Engine.Anchor.Top : Engine.Anchor.Bottom, 0, levelOnTop ? -14 : 26, origin: Engine.Anchor.Center);
+        Level.At(levelOnTop ? Anchor.Top : Anchor.Bottom, 0, levelOnTop ? -14 : 26, origin: Anchor.Center);
     }
 }
 

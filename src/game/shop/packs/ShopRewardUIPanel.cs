@@ -47,9 +47,9 @@ public sealed partial class ShopRewardUIPanel : BaseUI
     {
         SoundController.Click();
         if (goldHeap.Active)
-            UIMainManager.Instance.PlayGoldEffect(goldHeap);
+            Hub.PlayGoldEffect(goldHeap);
         if (gemHeap.Active)
-            UIMainManager.Instance.PlayGemEffect(gemHeap);
+            Hub.PlayGemEffect(gemHeap);
 
         claimBut.Active = false;
         After(WaitUtils.Wait1Sec, CloseUIElement);

@@ -22,14 +22,12 @@ public sealed class FreePackage : Card
         pacageCards = new(goods, () => new ShopCardUIItem());
         txtPackageBtn = button.Caption;
         Face.With(
-            goods.At(Engine.Anchor.Left, 44, 4),
+            goods.At(Anchor.Left, 44, 4),
             new Sparkles(520, 240, count: 4).At(-200, 0),
             new Column(gap: 14) { Texts.Heading("T_FreePackage").Within(380), button }.At(290, 0));
     }
 
     public static bool IsOnOffer => RewardedVideo.IsReady(AdType.V_FreePackage) && !Stored.Flag(HasGetPackageSaveKey);
-
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     static int Watched => Stored.Int(PackageGetTimesSaveKey);
 
@@ -45,7 +43,7 @@ public sealed class FreePackage : Card
     {
         SoundController.Click();
         if (IsLastVideo && Profile.CheckFillFullSlot(Soldiers.Length))
-            UIMainManager.Instance.ShowTips("人员已满");
+            Hub.ShowTips("人员已满");
         else
             qoz.AdManager.Instance.OpenAd(AdType.V_FreePackage, OnVideoEnded);
     }

@@ -18,7 +18,7 @@ public class ShopSection : Column
         cabinet = new Column(gap: 24).Wide(FullWidth).Padded(36, 44).With(
             new Image("shop/cabinet").Stretch(),
             new Widget().Tall(8)),
-        new Image("shop/sign").Sized(620, 140).At(Engine.Anchor.Top).With(
+        new Image("shop/sign").Sized(620, 140).At(Anchor.Top).With(
             new Row(gap: 16) { new Image(icon).Sized(84), Texts.Title(title).Within(400) }.At(0, 6)));
 
     /// <summary>Cards in rows of three.</summary>

@@ -21,15 +21,14 @@ public partial class ShopUIPanel
 
     void OnRewardCompleted()
     {
-        var hub = UIMainManager.Instance;
         Profile.AddGoldNoEvent(curRewardGold);
         Profile.Save();
-        hub.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
 
         (buyGoldBut.Active, goldcountDownGo.Active) = (false, true);
         goldCountDown.Start(Game.ShopData.goldCooldownTime);
         TrackingManager.TrackEvent(TrackingEvent.Event_Ads_Completed, TrackingParameter.Ads_Place, RewardAdsPlace.ShopFreeGold);
-        hub.PlayGoldEffect(GoldIconPos);
+        Hub.PlayGoldEffect(GoldIconPos);
     }
 
     void OnGoldCountDownUpdated(int current) => goldcountDownGo.SetSeconds(current);

@@ -53,7 +53,7 @@ public partial class ShopUIPanel
         Add(new Page("T_Shop", Close)
         {
             (list = new ScrollView(Sections).Stretch()),
-            new Image("shop/awning").Sized(1440, AwningHeight).At(Engine.Anchor.Top),
+            new Image("shop/awning").Sized(1440, AwningHeight).At(Anchor.Top),
         });
     }
 

@@ -11,7 +11,7 @@ public partial class ShopUIPanel
     public static void ClaimRewards(GoldIapPackageInfo pack)
     {
         Profile.AddGold(pack.gold);
-        UIMainManager.Instance.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
     }
 
     /// <summary>Grants a bought combo pack and shows it.</summary>
@@ -20,7 +20,7 @@ public partial class ShopUIPanel
         ClaimRewards(pack);
 
         // The popup's cards add one level less than the grant does.
-        UIMainManager.Instance.ShopRewardPanel.SetInfo(pack.RaisedBy(CheckUpgradeArmyNewIsShow() ? 1 : 0));
+        Hub.ShopRewardPanel.SetInfo(pack.RaisedBy(CheckUpgradeArmyNewIsShow() ? 1 : 0));
     }
 
     public virtual void InitComboPackage(ShopConfigData config) =>

@@ -12,10 +12,6 @@ public enum ShopPositionType : byte
 /// <summary>The shop: a scrolling page of video offers, soldier cards and packs. This layout sells packs for money.</summary>
 public partial class ShopUIPanel : BaseUI
 {
-    protected static GameManager Game => GameManager.Instance;
-    protected static PlayerProfile Profile => Game.PlayerProfile;
-    protected static FirebaseManager Remote => FirebaseManager.Instance;
-
     /// <summary>Where a player who is short of gold is taken.</summary>
     protected virtual Widget CoinSection => goldPackGo;
 
@@ -74,7 +70,7 @@ public partial class ShopUIPanel : BaseUI
 
     protected override void OnOutAnimationFinish()
     {
-        UIMainManager.Instance.GetQueue();
+        Hub.GetQueue();
         SecretShopUIPanel.Hide();
     }
 
@@ -101,7 +97,7 @@ public partial class ShopUIPanel : BaseUI
         bool hasGold = RewardedVideo.IsReady(AdType.V_FreeCoinsInShop);
         bool hasTroop = RewardedVideo.IsReady(AdType.V_FreeSoldierInShop);
         objGoldBox.Active = hasGold;
-        objTroop.Active = hasTroop && Profile.WaveCount >= Game.GameConfig.activeSecretShopWave;
+        objTroop.Active = hasTroop && Profile.WaveCount >= Config.activeSecretShopWave;
         objHOffer.Active = objGoldBox.Active || objTroop.Active;
         objPackage.Active = FreePackage.IsOnOffer;
         objOffer.Active = objHOffer.Active || objPackage.Active;

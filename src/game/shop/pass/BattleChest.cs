@@ -17,8 +17,8 @@ public sealed class BattleChest : Node
 
     public bool IsPulsing => scaleTween != null;
 
-    static BattleChestProfile Pass => GameManager.Instance.PlayerProfile.BattleChestProfile;
-    static List<BattleChestInfo> Tiers => GameManager.Instance.BattChestSesion1.battleChestInfoList;
+    static BattleChestProfile Pass => Profile.BattleChestProfile;
+    static List<BattleChestInfo> Tiers => Game.BattChestSesion1.battleChestInfoList;
 
     public void SetInfo()
     {
@@ -48,7 +48,7 @@ public sealed class BattleChest : Node
         SoundController.Click();
         Pass.IsFirstShow = true;
         ResetBarAnim();
-        var panel = UIMainManager.Instance.BattleChestPanel;
+        var panel = Hub.BattleChestPanel;
         panel.SetInfo();
         panel.Show();
     }

@@ -21,8 +21,8 @@ public sealed class BattleChestItem : Widget
         winPlate = new Image("ui/plate").Tinted(Palette.Navy).Sized(148, 50).At(0, -64).With(
             txtWin = Texts.Small().Within(132)),
         finishImg = new Image(Icons.Check).Sized(72).At(36, -34),
-        BattleChestRewardNormalInfo = new BattleChestRewardInfo(isVipItem: false).At(Engine.Anchor.Left),
-        BattleChestRewardPremiumInfo = new BattleChestRewardInfo(isVipItem: true).At(Engine.Anchor.Right));
+        BattleChestRewardNormalInfo = new BattleChestRewardInfo(isVipItem: false).At(Anchor.Left),
+        BattleChestRewardPremiumInfo = new BattleChestRewardInfo(isVipItem: true).At(Anchor.Right));
 
     public BattleChestRewardInfo BattleChestRewardNormalInfo { get; }
 
@@ -32,7 +32,7 @@ public sealed class BattleChestItem : Widget
     {
         Log.Info("Set Info");
         var tier = data.battleChestInfoList[index];
-        int wins = GameManager.Instance.PlayerProfile.BattleChestProfile.WinBattle;
+        int wins = Profile.BattleChestProfile.WinBattle;
         bool isReached = wins >= tier.WinBattle;
         txtWinTarget.Text = $"{tier.WinBattle}";
         txtWin.Text = $"{wins}/{tier.WinBattle}";

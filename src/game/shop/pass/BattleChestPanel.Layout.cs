@@ -18,14 +18,14 @@ public sealed partial class BattleChestPanel
     public BattleChestPanel()
     {
         battleChestCountDownProgress = new(BattleChestTimeDurationUpdate, BattleChestTimeDurationFinish);
-        rows = new(parentBattleChestItem, () => new BattleChestItem().At(Engine.Anchor.TopLeft, origin: Engine.Anchor.Center));
+        rows = new(parentBattleChestItem, () => new BattleChestItem().At(Anchor.TopLeft, origin: Anchor.Center));
         var clock = new CountDownLabel(fontSize: 34);
         countDownTxt = clock.Label;
 
         Add(new Page("T_BattlePass", Close)
         {
             (list = new ScrollView(new Column { parentBattleChestItem }).Stretch(0, HeadHeight, 0, FootHeight)),
-            new Image("pass/camp").Sized(1040, 280).At(Engine.Anchor.Top, 0, -12).With(
+            new Image("pass/camp").Sized(1040, 280).At(Anchor.Top, 0, -12).With(
                 new Rays(200).At(-400, 30),
                 new Image(BattleChest.Medal).Sized(150).At(-400, 36),
                 seasisonTxt = Texts.Title().Within(460).Tinted(Palette.Gold).At(-80, 76),
@@ -36,12 +36,12 @@ public sealed partial class BattleChestPanel
                 ColumnHead("T_Free", Tone.Blue),
                 Texts.Small("T_PassWins").Wide(220).Tinted(Palette.Muted),
                 ColumnHead("T_PassPremium", Tone.Yellow),
-            }.At(Engine.Anchor.Top, 0, -300),
+            }.At(Anchor.Top, 0, -300),
             new Row(gap: 24)
             {
                 (ClaimBut = new TextButton("", Tone.Grey, PointOutRewards).Sized(620, 116)),
                 new TextButton("T_Shop", Tone.Blue, GoToShop, "icons/shop").Sized(340, 116),
-            }.At(Engine.Anchor.Bottom, 0, 12),
+            }.At(Anchor.Bottom, 0, 12),
         });
     }
 

@@ -15,7 +15,7 @@ public sealed partial class BattleChestPanel
     public void CheckBattleChest()
     {
         HomeButton.Bar.Active = false;
-        if (!FirebaseManager.Instance.IsBattleChestView || !Pass.BattleChestRunning)
+        if (!Remote.IsBattleChestView || !Pass.BattleChestRunning)
             return;
 
         if (Pass.SeasisonDurationInSecs <= 0)

@@ -11,10 +11,9 @@ public sealed partial class BattleChestPanel : BaseUI
 
     public IReadOnlyList<BattleChestItem> BattleChestItemList => rows.Cells;
 
-    static GameManager Game => GameManager.Instance;
-    static BattleChestProfile Pass => Game.PlayerProfile.BattleChestProfile;
+    static BattleChestProfile Pass => Profile.BattleChestProfile;
     static BattleChestData Season => Pass.Seasison == 0 ? Game.BattChestSesion1 : Game.BattChestSesionN;
-    static BattleChest HomeButton => UIMainManager.Instance.MainUIPanel.BattleChest;
+    static BattleChest HomeButton => HomePanel.BattleChest;
 
     IEnumerable<BattleChestRewardInfo> WaitingCells => BattleChestItemList
         .Select(row => row.BattleChestRewardNormalInfo)
@@ -63,7 +62,7 @@ public sealed partial class BattleChestPanel : BaseUI
     public void GoToShop()
     {
         Close();
-        UIMainManager.Instance.ShopPanel.Show(ShopPositionType.Start);
+        Hub.ShopPanel.Show(ShopPositionType.Start);
     }
 
     public void Close()

@@ -42,14 +42,12 @@ public sealed class BattleChestProfile(PlayerProfile baseProfile) : IProfile
     /// <summary>The player has opened the pass at least once.</summary>
     public bool IsFirstShow { get; set; }
 
-    static GameConfiguration Config => GameManager.Instance.GameConfig;
-
     public void InitBattleChestClaimInfo() => BattleChestClaimInfoList = FreshRecords();
 
     /// <summary>Starts the pass if it is due; true when it did.</summary>
     public bool CheckStartBattleChest()
     {
-        bool isDue = baseProfile.WaveCount >= Config.WaveOpenBattleChest && FirebaseManager.Instance.IsBattleChestView;
+        bool isDue = baseProfile.WaveCount >= Config.WaveOpenBattleChest && Remote.IsBattleChestView;
         if (!isDue || BattleChestRunning)
             return false;
 

@@ -6,8 +6,6 @@ public sealed partial class BattleChestRewardInfo
 
     readonly BattleChestRewardClaimEvent claimeEvent = new();
 
-    static UIMainManager Hub => UIMainManager.Instance;
-
     public void OnRewardClick()
     {
         if (IsClaimded || !ReadyClaim)
@@ -28,7 +26,7 @@ public sealed partial class BattleChestRewardInfo
     void ClaimSoldier()
     {
         MarkClaimed();
-        Announce(Hub.CardRewarPanel.SpawnSoliderReturnSlotId(soliderLevel, chestInfo.SoliderType));
+        Announce(Hub.CardRewardPanel.SpawnSoliderReturnSlotId(soliderLevel, chestInfo.SoliderType));
     }
 
     void ClaimGold()
@@ -37,7 +35,7 @@ public sealed partial class BattleChestRewardInfo
         Profile.AddGoldNoEvent(chestInfo.Gold);
         Hub.PlayGoldEffect(this);
         Announce(chestInfo.Gold);
-        Hub.MainUIPanel.SetBtnArmyStatus();
+        HomePanel.SetBtnArmyStatus();
     }
 
     void MarkClaimed()

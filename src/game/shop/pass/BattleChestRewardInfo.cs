@@ -20,8 +20,6 @@ public sealed partial class BattleChestRewardInfo : Button
 
     public bool HoldsSoldier => chestInfo.chestType == BattleChestRewardType.Solider;
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-
     BattleChestClaimInfo Record => Profile.BattleChestProfile.BattleChestClaimInfoList[chestIndex];
 
     int VideosLeft => Math.Max(0, Record.VideoTimes - Record.WatchVideoTimes);
@@ -42,7 +40,7 @@ public sealed partial class BattleChestRewardInfo : Button
     public void SetSoliderImage()
     {
         if (HoldsSoldier)
-            picture.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(chestInfo.SoliderType);
+            picture.Sprite = Game.SpriteCollection.GetSoldierSprite(chestInfo.SoliderType);
     }
 
     public void SetActiveStar(int stars) => level.ShowStars(stars);
@@ -51,7 +49,7 @@ public sealed partial class BattleChestRewardInfo : Button
 
     void ShowReward()
     {
-        bool isNewMode = FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+        bool isNewMode = Remote.IsUpgradeArmyButtonView_New;
         soliderLevel = chestInfo.SoliderLevel + (isNewMode ? Profile.ArmyStarUpProfile.Level : 0);
         (level.Active, goldTxt.Active) = (HoldsSoldier, !HoldsSoldier);
         SetSoliderImage();

@@ -18,7 +18,7 @@ static class OfferBoost
 
     public static bool IsTimed => Event.UpgradeArmyClass == UpgradeArmyClass.One;
 
-    static UpgradeBuyArmyProfile Event => GameManager.Instance.PlayerProfile.UpgradeBuyArmyProfile;
+    static UpgradeBuyArmyProfile Event => Profile.UpgradeBuyArmyProfile;
 
     /// <summary>A level once the boost is over. Past a wave mark the end takes more than the start gave.</summary>
     public static int Ended(int level) => Math.Max(1, level - ByWave);

@@ -7,7 +7,7 @@ public sealed partial class SecretItem
     /// <summary>The slot of the soldier that was bought here since the shop opened, if any.</summary>
     public int SlotInfoIndex { get; set; } = SoldierPlacer.NoSlot;
 
-    static SecretShopPanel FirstShop => UIMainManager.Instance.MainUIPanel.SecretShopPanel;
+    static SecretShopPanel FirstShop => HomePanel.SecretShopPanel;
 
     public void OnWatchVideoClick()
     {
@@ -68,6 +68,6 @@ public sealed partial class SecretItem
         SlotInfoIndex = SoldierPlacer.Instance.Place(soliderType, soliderLevel, effect: false);
         yield return Wait.EndOfFrame;
         EventManager.Instance.Raise(new SoldierCountEvent { SoldierCount = Profile.SoldierCount });
-        UIMainManager.Instance.GetQueue();
+        Hub.GetQueue();
     }
 }

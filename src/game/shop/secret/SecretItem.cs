@@ -14,12 +14,11 @@ public sealed partial class SecretItem : Widget
     /// <summary>The level on show, which is the one granted. It can differ from the offer's own.</summary>
     public int SoliderLevel => SoliderBar.Level.Value;
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
     static int ArmyStarLevel => Profile.ArmyStarUpProfile.Level;
 
     int BaseLevel => CheckUpgradeArmyNewIsShow() ? ArmyStarLevel : SoliderLevel;
 
-    public static bool CheckUpgradeArmyNewIsShow() => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+    public static bool CheckUpgradeArmyNewIsShow() => Remote.IsUpgradeArmyButtonView_New;
 
     /// <summary>Shows an offer of the second shop, whose soldiers keep pace with the army's stars.</summary>
     public void SetSoliderInfo(SoliderSecretShop solInfo)

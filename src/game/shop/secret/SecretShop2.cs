@@ -3,7 +3,7 @@ namespace Muster.Shop;
 /// <summary>The second secret shop on the home screen. Its button shows only while there is a video to pay with.</summary>
 public sealed class SecretShop2() : SecretStallWidget(ShopPositionType.SecretPanel)
 {
-    protected override SercretShop2Profile Shop => Game.PlayerProfile.SecretShop2Profile;
+    protected override SercretShop2Profile Shop => Profile.SecretShop2Profile;
 
     protected override Widget StripBar => Strip.BarSecret2;
 

@@ -3,7 +3,7 @@ namespace Muster.Shop;
 /// <summary>The third secret shop on the home screen.</summary>
 public sealed class SecretShop3() : SecretStallWidget(ShopPositionType.Start)
 {
-    protected override SecretShop3Profile Shop => Game.PlayerProfile.SecretShop3Profile;
+    protected override SecretShop3Profile Shop => Profile.SecretShop3Profile;
 
     protected override Widget StripBar => Strip.BarSecret3;
 

@@ -17,7 +17,7 @@ public sealed class SecretShopData : IChecked
     public SoldierType GetRandomSolider()
     {
         cardRandomizer.ClearElementList();
-        foreach (var (kind, weight) in GameManager.Instance.RandomSoliderData.SoliderUnlockList.Zip(SoliderRate))
+        foreach (var (kind, weight) in Game.RandomSoliderData.SoliderUnlockList.Zip(SoliderRate))
             cardRandomizer.AddOrUpdateValue(kind, weight);
 
         return cardRandomizer.GetRandom();

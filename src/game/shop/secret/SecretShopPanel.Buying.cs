@@ -26,10 +26,10 @@ public sealed partial class SecretShopPanel
         if (Shop.IsWaiting)
             return false;
 
-        if (!Game.PlayerProfile.HasRoom)
+        if (!Profile.HasRoom)
             button.Warn(MapIsFull);
 
-        return Game.PlayerProfile.HasRoom;
+        return Profile.HasRoom;
     }
 
     /// <summary>The phase may end before the video does; the player still gets the soldier that was tapped.</summary>
@@ -49,8 +49,8 @@ public sealed partial class SecretShopPanel
             SecretShopTimeDurationFinish();
 
         SoldierPlacer.Instance.Place(kind, level);
-        Game.PlayerProfile.Save();
-        Game.PlayerProfile.RaiseGoldEvent();
+        Profile.Save();
+        Profile.RaiseGoldEvent();
         Hub.SellSoliderPanel.CheckShowSellSoliderPanel();
         Hub.GetQueue();
     }

@@ -6,7 +6,7 @@ public sealed partial class SecretShopPanel : SecretShopWidget
     /// <summary>The level on show, which is the one granted. An upgrade-army event moves it, but not the stored offer.</summary>
     public int SoliderLevel { get; private set; }
 
-    protected override SecretShopProfile Shop => Game.PlayerProfile.SecretShopProfile;
+    protected override SecretShopProfile Shop => Profile.SecretShopProfile;
 
     protected override Widget StripBar => Strip.BarSecret1;
 
@@ -14,7 +14,7 @@ public sealed partial class SecretShopPanel : SecretShopWidget
     public void SetInfo(SoldierType soliderType)
     {
         SoliderLevel = Game.SecretShopData.soliderLevelDict[soliderType] + 1;
-        if (Game.PlayerProfile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent())
+        if (Profile.UpgradeBuyArmyProfile.IsUpgradeArmyEvent())
             IncreaseSoliderLevelByUpradeArmy();
 
         SetActiveStar();

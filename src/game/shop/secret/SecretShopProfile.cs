@@ -30,13 +30,13 @@ public sealed class SecretShopProfile(PlayerProfile profile)
     public override bool StartSecretShop()
     {
         if (IsUnlocked && IsRunning)
-            UIMainManager.Instance.MainUIPanel.SecretShopPanel.SetActiveBar(true);
+            HomePanel.SecretShopPanel.SetActiveBar(true);
 
         return base.StartSecretShop();
     }
 
     /// <summary>Winds the time up to the length of the present phase.</summary>
-    public void GetRemainTime() => RemainTimeInSecs = IsWaiting ? Game.GameConfig.durationTime1 : VideoPhaseSeconds;
+    public void GetRemainTime() => RemainTimeInSecs = IsWaiting ? Config.durationTime1 : VideoPhaseSeconds;
 
     public override void SetTimeDuration() => GetRemainTime();
 

@@ -13,9 +13,7 @@ public abstract class SecretShopState(PlayerProfile profile, string timeKey, str
     public int RemainTimeInSecs { get; set; }
 
     /// <summary>Whether the player has won enough waves for the secret shops.</summary>
-    public bool IsUnlocked => baseProfile.WaveCount >= Game.GameConfig.activeSecretShopWave;
-
-    protected static GameManager Game => GameManager.Instance;
+    public bool IsUnlocked => baseProfile.WaveCount >= Config.activeSecretShopWave;
 
     /// <summary>Starts the shop if it is unlocked and does not run yet; true when it did.</summary>
     public virtual bool StartSecretShop()

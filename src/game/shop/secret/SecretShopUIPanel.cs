@@ -4,15 +4,12 @@ namespace Muster.Shop;
 public sealed partial class SecretShopUIPanel : BaseUI
 {
     /// <summary>Whether the shop screen should show the stall.</summary>
-    public static bool HasOffers => FirebaseManager.Instance.SecretType switch
+    public static bool HasOffers => Remote.SecretType switch
     {
         (int)SecretType.One => false,
         (int)SecretType.Two => Profile.SecretShop2Profile.SecretShopRunning && RewardedVideo.IsReady(AdType.V_SecretShopSoldier),
         _ => Profile.SecretShop3Profile.SecretShopRunning,
     };
-
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
-    static MainUIPanel Home => UIMainManager.Instance.MainUIPanel;
 
     IEnumerable<SecretItem> ListedCells => secret2ItemList.Concat(secret3ItemList);
 
@@ -74,9 +71,9 @@ public sealed partial class SecretShopUIPanel : BaseUI
 
     public void OnWatchVideoSecretShop3Click() => RewardedVideo.RequestOutsideEditor(AdType.Unnamed, OnReward3Complete);
 
-    public void OnRewardComplete() => Home.SecretShop2.RenewEarly();
+    public void OnRewardComplete() => HomePanel.SecretShop2.RenewEarly();
 
-    public void OnReward3Complete() => Home.SecretShop3.RenewEarly();
+    public void OnReward3Complete() => HomePanel.SecretShop3.RenewEarly();
 
     protected override void OnInAnimationStart() => Show();
 

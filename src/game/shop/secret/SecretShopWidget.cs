@@ -25,8 +25,6 @@ public abstract class SecretShopWidget : Node
     /// <summary>Unlocked, or still running from before the save lost its count of waves or the tuning changed.</summary>
     public bool IsDue => Shop.IsUnlocked || Shop.RemainTimeInSecs > 0;
 
-    protected static GameManager Game => GameManager.Instance;
-    protected static UIMainManager Hub => UIMainManager.Instance;
     protected static ShopSecretTroop Strip => Hub.ShopSecretTroop;
     protected static SecretShopUIPanel Stall => Hub.SecretShopUIPanel;
 

@@ -9,7 +9,7 @@ public sealed class SecretSoldierView : Widget
     public SecretSoldierView(float size, float starSize) => this.Sized(size).With(
         HoiChamGo = new Image("secret/question").Sized(size * 0.68f).At(0, -size * 0.02f).Inactive(),
         SoliderImg = new Image().Sized(size).At(0, 0),
-        Stars = new StarRow(size, starSize).At(Engine.Anchor.Top, origin: Engine.Anchor.Center));
+        Stars = new StarRow(size, starSize).At(Anchor.Top, origin: Anchor.Center));
 
     public Image SoliderImg { get; }
 

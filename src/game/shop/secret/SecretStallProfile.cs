@@ -20,14 +20,14 @@ public abstract class SecretStallProfile : SecretShopState
     public abstract IReadOnlyList<SoliderSecretShop> Offers { get; }
 
     /// <summary>Whether the remote parameter names this very shop, so that a purchase is one of its own.</summary>
-    public bool IsChosen => FirebaseManager.Instance.SecretType == (int)mode;
+    public bool IsChosen => Remote.SecretType == (int)mode;
 
     public bool IsSoldOut => Offers.All(offer => offer.IsBought);
 
     /// <summary>Whether the present offers have time left.</summary>
     public bool IsRunning() => RemainTimeInSecs > 0;
 
-    public sealed override void SetTimeDuration() => RemainTimeInSecs = Game.GameConfig.durationSecretShop2;
+    public sealed override void SetTimeDuration() => RemainTimeInSecs = Config.durationSecretShop2;
 
     protected static T DrawSoldier<T>() where T : SoliderSecretShop, new()
     {

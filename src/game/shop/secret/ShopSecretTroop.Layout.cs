@@ -38,6 +38,6 @@ public sealed partial class ShopSecretTroop : Column
         {
             new Image("secret/merchant").Sized(104),
             Texts.Heading("T_SecretShop").Within(340),
-        }.At(Engine.Anchor.Left, 44, 2),
-        countDown.At(Engine.Anchor.Right, -44, 4));
+        }.At(Anchor.Left, 44, 2),
+        countDown.At(Anchor.Right, -44, 4));
 }

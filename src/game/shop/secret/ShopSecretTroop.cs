@@ -29,7 +29,7 @@ public sealed partial class ShopSecretTroop
     public void SetSoliderSprite(SoldierType type)
     {
         soldier.ShowPortrait(type);
-        headline.Key = GameManager.Instance.TextCollection.GetSoliderName(type);
+        headline.Key = Game.TextCollection.GetSoliderName(type);
     }
 
     public void SetDisiableSoliderImage() => soldier.HidePortrait();
@@ -37,7 +37,7 @@ public sealed partial class ShopSecretTroop
     public void Click()
     {
         SoundController.Click();
-        var shop = UIMainManager.Instance.MainUIPanel.SecretShopPanel;
+        var shop = HomePanel.SecretShopPanel;
         if (shop.CanBuy(videoBut) && RewardedVideo.Request(AdType.V_FreeSoldierInShop, shop.RewardForOfferOnShow()))
             TrackingManager.TrackEvent(TrackingEvent.REWARD_SHOW_SECRET_SHOP, "value", 1);
     }

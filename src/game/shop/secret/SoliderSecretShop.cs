@@ -21,7 +21,7 @@ public class SoliderSecretShop
     public bool IsBought { get; set; }
 
     public virtual bool IsPossible() =>
-        GameManager.Instance.SecretShopData.soliderLevelDict.ContainsKey(SoldierType)
+        Game.SecretShopData.soliderLevelDict.ContainsKey(SoldierType)
         && SoliderLevel is >= 1 and <= SlotInfo.HighestLevel;
 }
 

@@ -18,9 +18,8 @@ public sealed class SpecialOffer : FeatureButton
 
     public FeatureCountDown CountDownPause { get; }
 
-    static GameManager Game => GameManager.Instance;
-    static SpecialOfferProfile Offer => Game.PlayerProfile.SpecialOfferProfile;
-    static SpecialOfferPanel Panel => UIMainManager.Instance.SpecialOfferTotalPanel;
+    static SpecialOfferProfile Offer => Profile.SpecialOfferProfile;
+    static SpecialOfferPanel Panel => Hub.SpecialOfferTotalPanel;
 
     public static void Click()
     {
@@ -58,7 +57,7 @@ public sealed class SpecialOffer : FeatureButton
             Offer.RaiseStart();
     }
 
-    void OnOfferStarted(StartSpecialOfferEvent e) => StartSpecialOfferCountDown(Game.GameConfig.SpecialOfferDurationInSecs);
+    void OnOfferStarted(StartSpecialOfferEvent e) => StartSpecialOfferCountDown(Config.SpecialOfferDurationInSecs);
 
     void OnSecond(int seconds)
     {

@@ -23,7 +23,7 @@ public sealed partial class SpecialOfferPanel
                 new Rays(540).Tinted(Palette.Sunlight).At(0, 10),
                 hero = new SwayingImage(null, degrees: 2.5f, seconds: 3).Sized(430).At(0, 40),
                 new Sparkles(760, 480, count: 8),
-                nameTxt = Texts.Title().Within(760).Tinted(Palette.Gold).At(Engine.Anchor.Bottom, 0, 22),
+                nameTxt = Texts.Title().Within(760).Tinted(Palette.Gold).At(Anchor.Bottom, 0, 22),
                 new SwayingImage("ui/seal", degrees: 8, seconds: 1.6f).Sized(230).At(300, -50).With(
                     tag = new Label("", 46).Sized(150, 120))),
             new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.5f)).Sized(InnerWidth, 280).With(goods),
@@ -39,9 +39,9 @@ public sealed partial class SpecialOfferPanel
     {
         // Over the usual frame, and under everything else.
         popup.Add(new Image("shop/lacquer").Stretch()).SetSiblingIndex(1);
-        popup.With(Lantern(Engine.Anchor.TopLeft, 110, seconds: 2.6f), Lantern(Engine.Anchor.TopRight, -110, seconds: 3.1f));
+        popup.With(Lantern(Anchor.TopLeft, 110, seconds: 2.6f), Lantern(Anchor.TopRight, -110, seconds: 3.1f));
     }
 
     static Image Lantern(Anchor corner, float x, float seconds) => new SwayingImage("shop/lantern", degrees: 6, seconds)
-        .Sized(150, 260).Pivoted(Engine.Anchor.Top).At(corner, x, -96, origin: Engine.Anchor.Top);
+        .Sized(150, 260).Pivoted(Anchor.Top).At(corner, x, -96, origin: Anchor.Top);
 }

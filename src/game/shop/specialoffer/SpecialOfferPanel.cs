@@ -11,8 +11,7 @@ public sealed partial class SpecialOfferPanel : BaseUI
     /// <summary>Whether the popup is leaving to make way for the bought pack's, which carries on the queue.</summary>
     bool isSold;
 
-    static UIMainManager Hub => UIMainManager.Instance;
-    static SpecialOfferProfile Offer => GameManager.Instance.PlayerProfile.SpecialOfferProfile;
+    static SpecialOfferProfile Offer => Profile.SpecialOfferProfile;
 
     public void SetCountDownText(string text) => countDownTxt.Label.Text = text;
 
@@ -50,12 +49,12 @@ public sealed partial class SpecialOfferPanel : BaseUI
 
     protected override void OnInAnimationStart()
     {
-        var shopData = GameManager.Instance.ShopData;
+        var shopData = Game.ShopData;
         bool isFirst = Offer.SSpecialOfferType == SpecialOfferType.SpecialOffer1;
         var pack = iapPackageInfo = isFirst ? shopData.specialOfferPackInfo : shopData.specialOffer2PackInfo;
         isSold = false;
         Hub.RemoveQueuePopup(this);
-        hero.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite(isFirst ? SoldierType.Angel : SoldierType.Dragon);
+        hero.Sprite = Game.SpriteCollection.GetSoldierSprite(isFirst ? SoldierType.Angel : SoldierType.Dragon);
         tag.Key = isFirst ? "T_OfferFiveTimes" : "T_OfferHalfPrice";
         nameTxt.Key = pack.name;
 
@@ -84,7 +83,7 @@ public sealed partial class SpecialOfferPanel : BaseUI
         if (Offer.SpecialOfferIsRunning)
         {
             Offer.PurchaseComplete();
-            Hub.MainUIPanel.SpecialOffer.EndEarly();
+            HomePanel.SpecialOffer.EndEarly();
         }
 
         ShopUIPanel.Deliver(pack);

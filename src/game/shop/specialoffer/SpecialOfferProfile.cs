@@ -31,11 +31,9 @@ public sealed partial class SpecialOfferProfile : IProfile
 
     public bool HasLostEnough => LoseWaveCount >= Config.SpecitalOfferLostWaveMaximum;
 
-    static GameConfiguration Config => GameManager.Instance.GameConfig;
-
     bool MayStart => IsShow && !SpecialOfferIsRunning && baseProfile.GameLevel >= Config.LevelOpenSpecialOffer;
 
-    public void GetRemoteConfig() => IsShow = FirebaseManager.Instance.isSpecialOfferView;
+    public void GetRemoteConfig() => IsShow = Remote.isSpecialOfferView;
 
     /// <summary>Whether a wave's result opens an offer; if so, <see cref="RaiseStart"/> should follow.</summary>
     public bool CheckStartSpecialOffer(bool isWin)

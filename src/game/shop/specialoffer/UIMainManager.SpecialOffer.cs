@@ -8,7 +8,7 @@ public sealed partial class UIMainManager
     /// <summary>Keeps the popup of the edition that is running and destroys the other.</summary>
     public void GetSpecialOfferPanel()
     {
-        bool isChina = GameManager.Instance.IsChina;
+        bool isChina = Game.IsChina;
         SpecialOfferTotalPanel = isChina ? specialOfferChinaPanel : specialOfferPanel;
         (isChina ? specialOfferPanel : specialOfferChinaPanel).Destroy();
         EventManager.Instance.AddListener<StartSpecialOfferEvent>(SpecialOfferTotalPanel.StartSpecialOfferEventCallback);

@@ -11,19 +11,17 @@ public sealed class LuckySpinHomeUI : FeatureButton
         tutObject = Medallion.Add(new PointingHand(degrees: 70).Inactive());
     }
 
-    static GameManager Game => GameManager.Instance;
-    static PlayerProfile Profile => Game.PlayerProfile;
     static LuckySpinProfile SpinProfile => Profile.LuckySpinProfile;
 
     public void CheckShow()
     {
-        if (!FirebaseManager.Instance.IsLuckySpinView)
+        if (!Remote.IsLuckySpinView)
         {
             Active = false;
             return;
         }
 
-        int startWave = Game.GameConfig.LuckySpinViewStartWave;
+        int startWave = Config.LuckySpinViewStartWave;
         if (Profile.WaveCount == startWave)
             Introduce();
         else
@@ -36,7 +34,7 @@ public sealed class LuckySpinHomeUI : FeatureButton
     {
         SoundController.Click();
         tutObject.Active = false;
-        UIMainManager.Instance.LuckySpinPanel.Show();
+        Hub.LuckySpinPanel.Show();
     }
 
     protected override void Start()

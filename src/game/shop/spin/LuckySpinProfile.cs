@@ -40,8 +40,6 @@ public sealed partial class LuckySpinProfile : IProfile
 
     public FeatureCountDown NextSpinCountDown { get; }
 
-    static GameManager Game => GameManager.Instance;
-
     /// <summary>Spends the spin that is due and returns the slot won.</summary>
     public int Spin()
     {
@@ -57,7 +55,7 @@ public sealed partial class LuckySpinProfile : IProfile
         SpinState = LuckySpinState.VideoSpin;
         spinCount = Saturating.Add(spinCount, 1);
         StartCoolDown();
-        int result = isFirstSpin ? Game.GameConfig.firstSpinResult : randomizer.GetRandom();
+        int result = isFirstSpin ? Config.firstSpinResult : randomizer.GetRandom();
         isFirstSpin = false;
         return result;
     }

@@ -40,7 +40,7 @@ public sealed class LuckySpinRewardItemUI : Widget
         }
         else if (soldierBar.Active)
         {
-            soldierIcon.Sprite = GameManager.Instance.SpriteCollection.GetSoldierSprite((SoldierType)itemInfo.value);
+            soldierIcon.Sprite = Game.SpriteCollection.GetSoldierSprite((SoldierType)itemInfo.value);
             SetStar((int)itemInfo.count);
         }
 
@@ -50,8 +50,8 @@ public sealed class LuckySpinRewardItemUI : Widget
 
     public void SetStar(int starCount)
     {
-        if (FirebaseManager.Instance.IsUpgradeArmyButtonView_New)
-            level.ShowNumber(GameManager.Instance.PlayerProfile.ArmyStarUpProfile.RewardLevel(starCount));
+        if (Remote.IsUpgradeArmyButtonView_New)
+            level.ShowNumber(Profile.ArmyStarUpProfile.RewardLevel(starCount));
         else
             level.ShowStarsOnOneLine(starCount);
     }

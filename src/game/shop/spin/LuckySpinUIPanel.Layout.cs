@@ -21,7 +21,7 @@ public sealed partial class LuckySpinUIPanel
         Frames.Cloth(),
         glowTrans = new Image("ui/glow").Sized(1500).Tinted(Color.Hex(0xC77DFF)).At(0, WheelHeight),
         lightTrans = new Image("ui/rays").Sized(1700).Tinted(Color.Hex(0xFFA8F0)).At(0, WheelHeight),
-        new Image("spin/bunting").At(Engine.Anchor.Top, 0, -96),
+        new Image("spin/bunting").At(Anchor.Top, 0, -96),
         new Widget().Entering(Transitions.Spring).With(
             new Sparkles(1000, 1300, count: 14),
             new Image("spin/stand").At(0, -400),
@@ -31,8 +31,8 @@ public sealed partial class LuckySpinUIPanel
             new Ribbon("T_LuckySpin", Tone.Red, width: 800).At(0, 700),
             spinBut = Buttons.Video("T_FreeSpin", OnSpinClick).Sized(600, 164).At(0, -690),
             coolDownGo = new CountDownLabel("T_NextFreeSpin", 42).At(0, -836)),
-        new Purse().At(Engine.Anchor.TopLeft, 24, -24),
-        backBut = Buttons.Close(Close).At(Engine.Anchor.TopRight, -24, -18),
+        new Purse().At(Anchor.TopLeft, 24, -24),
+        backBut = Buttons.Close(Close).At(Anchor.TopRight, -24, -18),
         rewardPanel = new UIElement
         {
             new Showcase("T_SpinTroop")

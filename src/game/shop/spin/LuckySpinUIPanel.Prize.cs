@@ -41,7 +41,7 @@ public sealed partial class LuckySpinUIPanel
         Profile.Save();
         if (info.itemType == LuckySpinItemType.Gold)
         {
-            UIMainManager.Instance.PlayGoldEffect(luckyWheel);
+            Hub.PlayGoldEffect(luckyWheel);
             luckyWheel.Warn($"+{Texts.Amount(info.value)}");
         }
         else if (info.itemType == LuckySpinItemType.Troop)

@@ -8,7 +8,6 @@ public sealed partial class LuckySpinUIPanel : BaseUI
 
     bool isAwaitingVideo;
 
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
     static LuckySpinProfile SpinProfile => Profile.LuckySpinProfile;
 
     bool IsBusy => isAwaitingVideo || luckyWheel.IsSpinning;

@@ -10,13 +10,13 @@ public class FeatureButton : Button
     public FeatureButton(string icon, string caption, Action? onClick) : base(onClick)
     {
         Size = new(Diameter, 168);
-        Medallion = Add(new Widget().Sized(Diameter).At(Engine.Anchor.Top)).With(
+        Medallion = Add(new Widget().Sized(Diameter).At(Anchor.Top)).With(
             Glow = new Glow(250).Inactive(),
             new Image("ui/feature"),
             Icon = new Image(icon).Sized(96).At(0, 8),
             Dot = new NotificationDot().Inactive());
         Caption = Texts.Small(caption).Within(CaptionWidth - 16);
-        Add(new Image("ui/plate").Tinted(Palette.Navy).Sized(CaptionWidth, 48).At(Engine.Anchor.Bottom).With(Caption));
+        Add(new Image("ui/plate").Tinted(Palette.Navy).Sized(CaptionWidth, 48).At(Anchor.Bottom).With(Caption));
     }
 
     /// <summary>The round part, for a badge of the feature's own.</summary>

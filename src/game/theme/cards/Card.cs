@@ -12,7 +12,7 @@ public class Card : Widget
     {
         Size = new(width, height);
         Face = new Image(SpriteOf(rarity)).Stretch();
-        Face.Add(new Image("ui/glow").Sized(Math.Min(width, height) - 36).At(Engine.Anchor.Top, 0, -22).Faded(0.6f));
+        Face.Add(new Image("ui/glow").Sized(Math.Min(width, height) - 36).At(Anchor.Top, 0, -22).Faded(0.6f));
         Back = new Image("ui/card_back").Stretch().Inactive();
         this.With(Face, Back);
     }

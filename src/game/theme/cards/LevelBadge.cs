@@ -14,7 +14,7 @@ public sealed class LevelBadge : Widget
         NumberBar.With(
             new Widget().Sized(72),
             new Image(Tone.Purple.BadgeSprite()).Padded(32, 4).With(Number.At(6, 2)),
-            new Image(Icons.Star).Sized(80).At(Engine.Anchor.Left, -4, 4));
+            new Image(Icons.Star).Sized(80).At(Anchor.Left, -4, 4));
     }
 
     public StarRow Stars { get; }
@@ -39,7 +39,7 @@ public sealed class LevelBadge : Widget
     /// <summary>Keeps to one line of stars: a level beyond it starts the line again in red.</summary>
     public void ShowStarsOnOneLine(int level)
     {
-        var sprites = GameManager.Instance.SpriteCollection;
+        var sprites = Game.SpriteCollection;
         if (level <= StarRow.PerLine)
             ShowStars(level, sprites.yellowStar);
         else

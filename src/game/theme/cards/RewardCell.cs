@@ -8,9 +8,9 @@ public class RewardCell : Card
         Face.With(
             Highlight = new Halo().Inactive(),
             Picture = new Image().Sized(width - 44, height - 80).At(0, 20),
-            Amount = new Label("", 42).Within(width - 44).At(Engine.Anchor.Bottom, 0, 28),
-            Level = new LevelBadge(width).Scaled(0.8f).At(Engine.Anchor.Bottom, 0, 24),
-            Locked = new Image(Icons.Lock).Sized(76).At(Engine.Anchor.TopRight, 14, 16).Inactive(),
+            Amount = new Label("", 42).Within(width - 44).At(Anchor.Bottom, 0, 28),
+            Level = new LevelBadge(width).Scaled(0.8f).At(Anchor.Bottom, 0, 24),
+            Locked = new Image(Icons.Lock).Sized(76).At(Anchor.TopRight, 14, 16).Inactive(),
             Claimed = new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.6f)).Stretch(4, 4, 4, 10).Inactive());
         Claimed.Add(new Image(Icons.Check).Sized(120));
     }
@@ -30,7 +30,7 @@ public class RewardCell : Card
 
     public void ShowSoldier(SoldierType kind, int level, bool asNumber)
     {
-        Show(GameManager.Instance.SpriteCollection.GetSoldierSprite(kind), "");
+        Show(Game.SpriteCollection.GetSoldierSprite(kind), "");
         Level.Show(level, asNumber);
     }
 

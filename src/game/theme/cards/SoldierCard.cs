@@ -10,12 +10,12 @@ public class SoldierCard : Card
     {
         float inside = Width - 2 * Rim;
         Face.With(
-            Portrait = new Image().Sized(described ? 280 : inside).At(Engine.Anchor.Top, 0, -48),
-            new Column(gap: 4).At(Engine.Anchor.Bottom, 0, Rim + 8).With(
+            Portrait = new Image().Sized(described ? 280 : inside).At(Anchor.Top, 0, -48),
+            new Column(gap: 4).At(Anchor.Bottom, 0, Rim + 8).With(
                 Title = new Label("", described ? 46 : 40).Within(inside - 12),
                 new Image("ui/plate") { Active = described }.Tinted(Palette.Navy.WithAlpha(0.45f)).Sized(inside, 138).With(
                     Description = new Label("", 30).WithoutOutline().Sized(inside - 20, 126))),
-            Level = new LevelBadge(inside).At(Engine.Anchor.Top, 0, -14, origin: Engine.Anchor.Center));
+            Level = new LevelBadge(inside).At(Anchor.Top, 0, -14, origin: Anchor.Center));
     }
 
     public Image Portrait { get; }
@@ -30,16 +30,15 @@ public class SoldierCard : Card
     /// <summary>Shows the kind in the variant the player has chosen for it.</summary>
     public void SetSoldier(SoldierType kind)
     {
-        var game = GameManager.Instance;
-        var texts = game.TextCollection;
-        SetSoldier(game.SpriteCollection.GetSoldierSprite(kind), texts.GetSoliderName(kind), texts.soliderDescribe[kind]);
+        var texts = Game.TextCollection;
+        SetSoldier(Game.SpriteCollection.GetSoldierSprite(kind), texts.GetSoliderName(kind), texts.soliderDescribe[kind]);
     }
 
     /// <summary>Shows the chosen variant's picture under the kind's own name.</summary>
     public void SetPlainSoldier(SoldierType kind)
     {
         SetSoldier(kind);
-        Title.Key = GameManager.Instance.TextCollection.soliderNames[kind];
+        Title.Key = Game.TextCollection.soliderNames[kind];
     }
 
     public void SetSoldier(string portrait, string nameKey, string descriptionKey = "")

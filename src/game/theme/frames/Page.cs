@@ -13,11 +13,11 @@ public sealed class Page : Holder
     public Page(string title, Action onClose) : base(Frames.Cloth(), new Widget())
     {
         Content.Stretch(0, HeaderHeight, 0, 0).Entering(Transitions.Slide(0, -160));
-        Header = AddTrim(new Image("ui/header").StretchX().Tall(HeaderHeight + HeaderShadow).At(Engine.Anchor.Top).Blocking());
+        Header = AddTrim(new Image("ui/header").StretchX().Tall(HeaderHeight + HeaderShadow).At(Anchor.Top).Blocking());
         Header.Entering(Transitions.Slide(0, HeaderHeight)).With(
             new Purse(),
-            Title = Texts.Title(title).At(Engine.Anchor.Bottom, 0, 52),
-            CloseButton = Buttons.Close(onClose).At(Engine.Anchor.TopRight, -24, -18));
+            Title = Texts.Title(title).At(Anchor.Bottom, 0, 52),
+            CloseButton = Buttons.Close(onClose).At(Anchor.TopRight, -24, -18));
     }
 
     public Widget Header { get; }

@@ -19,8 +19,8 @@ public sealed class Popup : Holder
     {
         Content.Wide(innerWidth + 2 * SideMargin).Padded(SideMargin, EndMargin).Entering(Transitions.Spring);
         Add(new Image("ui/popup").Stretch());
-        Ribbon = Add(new Ribbon(title, tone, innerWidth - 100).At(Engine.Anchor.Top, 0, -12, origin: Engine.Anchor.Center));
-        CloseButton = Add(Buttons.Close(onClose).At(Engine.Anchor.TopRight, 14, 30));
+        Ribbon = Add(new Ribbon(title, tone, innerWidth - 100).At(Anchor.Top, 0, -12, origin: Anchor.Center));
+        CloseButton = Add(Buttons.Close(onClose).At(Anchor.TopRight, 14, 30));
         CloseButton.Active = onClose != null;
     }
 

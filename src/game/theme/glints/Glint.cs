@@ -12,5 +12,5 @@ public abstract class Glint : Graphic
     public static float Swing(float seconds) => 0.5f - 0.5f * float.CosPi(2 * Phase(seconds));
 
     /// <summary>Centres it on its parent without taking a place in a row or making the parent any larger.</summary>
-    protected void FloatOverParent() => this.Sized(0).At(Engine.Anchor.Center);
+    protected void FloatOverParent() => this.Sized(0).At(Anchor.Center);
 }

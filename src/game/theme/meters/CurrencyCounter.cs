@@ -14,7 +14,7 @@ public sealed class CurrencyCounter : Widget
     {
         Size = new(width, IconSize);
         Add(new Image("ui/pill").Stretch(IconSize / 3, 12, 0, 12));
-        Icon = Add(new Image(icon).Sized(IconSize).At(Engine.Anchor.Left));
+        Icon = Add(new Image(icon).Sized(IconSize).At(Anchor.Left));
         Label = Add(new Label("0", 44).Within(width - IconSize - 20).At(IconSize / 2 - 6, 0));
     }
 

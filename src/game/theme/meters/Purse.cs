@@ -7,7 +7,7 @@ public sealed class Purse : Row
 {
     public Purse() : base(gap: 24)
     {
-        this.At(Engine.Anchor.TopLeft, 24, -24);
+        this.At(Anchor.TopLeft, 24, -24);
         Gold = Add(new CurrencyCounter(Icons.Gold));
         Gems = Add(new CurrencyCounter(Icons.Gem));
     }
@@ -15,8 +15,6 @@ public sealed class Purse : Row
     public CurrencyCounter Gold { get; }
 
     public CurrencyCounter Gems { get; }
-
-    static PlayerProfile Profile => GameManager.Instance.PlayerProfile;
 
     protected override void Start()
     {

@@ -26,7 +26,7 @@ public class Effect : Node
 
     public virtual void SetInfo(Vector3 up) => Up = up;
 
-    public void DestroyEffect() => GameManager.Instance.Pooler.DestroyEffect(effectType, this);
+    public void DestroyEffect() => Game.Pooler.DestroyEffect(effectType, this);
 
     protected override void OnEnable()
     {

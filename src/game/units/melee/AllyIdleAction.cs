@@ -34,7 +34,7 @@ public sealed class AllyIdleAction(FSMState owner, AIBehaviour behaviour) : Mele
 
     void Scan()
     {
-        float range = GameManager.Instance.GameConfig.meleeDetectEnemyRange;
+        float range = Config.meleeDetectEnemyRange;
         Soldier? furthestDown = null;
         foreach (var found in Physics.OverlapSphere(aiController.Position, range, inRangeColliders, Layers.EnemyMask))
         {

@@ -45,7 +45,7 @@ public sealed partial class ObjectPooler
 
     /// <summary>In the Chinese edition some kinds of ally come from pools of their own.</summary>
     public bool UsesChinesePrefab(SoldierType type, TeamType team) =>
-        FirebaseManager.Instance.IsChina && team == TeamType.Player && IsContainChinesePrefab(type);
+        Remote.IsChina && team == TeamType.Player && IsContainChinesePrefab(type);
 
     public Soldier InstantiateChineseSoldier(SoldierType type, Vector3 position) =>
         InstantiateSoldier(chineseSoldierPrefabs[type], position);

@@ -28,7 +28,7 @@ public class Bomb(ProjectileType projectileType) : BallisticProjectile(projectil
         DoAoeEffect(BlastPoint);
     }
 
-    protected virtual void DoAoeEffect(Vector3 pos) => GameManager.Instance.Pooler.InstantiateEffect(Blast, pos);
+    protected virtual void DoAoeEffect(Vector3 pos) => Game.Pooler.InstantiateEffect(Blast, pos);
 }
 
 /// <summary>The New Year beast's firecracker.</summary>

@@ -38,7 +38,7 @@ public class Fireball(ProjectileType projectileType) : Projectile(projectileType
         DoAoeEffect(BlastPoint);
     }
 
-    protected virtual void DoAoeEffect(Vector3 pos) => GameManager.Instance.Pooler.InstantiateEffect(Blast, pos);
+    protected virtual void DoAoeEffect(Vector3 pos) => Game.Pooler.InstantiateEffect(Blast, pos);
 }
 
 /// <summary>The unseen core of a twin dragon's breath, which sets the ground alight.</summary>

@@ -73,12 +73,11 @@ public class Projectile : TickableBehaviour
 
     public void CauseSpecialAbility(Soldier soldier)
     {
-        var config = GameManager.Instance.GameConfig;
         var ability = sourceSoldier.Info.specialAbility;
         bool takesHold = ability switch
         {
-            SpecialAbilityType.Slow => config.GetSlowChance(),
-            SpecialAbilityType.Freeze => config.GetFreezeChance(),
+            SpecialAbilityType.Slow => Config.GetSlowChance(),
+            SpecialAbilityType.Freeze => Config.GetFreezeChance(),
             _ => false,
         };
         if (takesHold)
@@ -127,7 +126,7 @@ public class Projectile : TickableBehaviour
     void ReturnToPool()
     {
         isFlying = false;
-        GameManager.Instance.Pooler.DestroyProjectile(projectileType, this);
+        Game.Pooler.DestroyProjectile(projectileType, this);
     }
 
     void Hit(Soldier soldier)

@@ -63,7 +63,7 @@ public class Ranger : Soldier
     /// <summary>Shoots at the target, or straight ahead when it was lost during the wind-up.</summary>
     protected void Launch(ProjectileType type, float scale = 1)
     {
-        var projectile = GameManager.Instance.Pooler.InstantiateProjectile(type, shootPoint.Position);
+        var projectile = Game.Pooler.InstantiateProjectile(type, shootPoint.Position);
         projectile.LocalScale = new Vector3(scale);
         projectile.SetInfo(this, TargetEnemy, shootPoint.Position, LuckyDamage, TargetTag);
     }

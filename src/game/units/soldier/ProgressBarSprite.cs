@@ -30,7 +30,7 @@ public sealed class ProgressBarSprite : TickableBehaviour
 
     public void SetValue(float value)
     {
-        var looks = GameManager.Instance.SpriteCollection;
+        var looks = Game.SpriteCollection;
         filler.Size = new Vector2(float.Lerp(fillerRange.X, fillerRange.Y, value), Height);
         filler.Color = Color.Lerp(looks.hpBarEmptyColor, looks.hpBarFullColor, Math.Clamp(value, 0, 1));
     }

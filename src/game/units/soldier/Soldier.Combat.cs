@@ -7,7 +7,7 @@ public partial class Soldier
 
     ParticleSystem? knockout;
 
-    static ObjectPooler Pooler => GameManager.Instance.Pooler;
+    static ObjectPooler Pooler => Game.Pooler;
 
     public virtual void Attack() => Animator.SetTrigger(AnimatorParamerter.Attack);
 
@@ -46,7 +46,7 @@ public partial class Soldier
 
         var battle = GameController.Instance;
         battle.CollectedGold = Saturating.Add(battle.CollectedGold, Info.gold);
-        UIMainManager.Instance.MainUIPanel.SetGoldInBattle(battle.CollectedGold);
+        HomePanel.SetGoldInBattle(battle.CollectedGold);
         battle.RaiseSoldierDeadEvent(this);
         battle.waveEnemyList.Remove(this);
         battle.CheckFinishWave();

@@ -19,9 +19,9 @@ public partial class Soldier
 
     public Headgear Wears { get; private set; }
 
-    protected static bool IsNewArmyMode => FirebaseManager.Instance.IsUpgradeArmyButtonView_New;
+    protected static bool IsNewArmyMode => Remote.IsUpgradeArmyButtonView_New;
 
-    protected static SpriteCollection Looks => GameManager.Instance.SpriteCollection;
+    protected static SpriteCollection Looks => Game.SpriteCollection;
 
     /// <summary>For kinds that change colour every four levels: the place within those four, from 0 to 3.</summary>
     protected int StepInColour => (Level + 3) % 4;

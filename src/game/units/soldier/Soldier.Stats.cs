@@ -20,15 +20,14 @@ public partial class Soldier
         if (Team == TeamType.Enemy)
             return;
 
-        var profile = GameManager.Instance.PlayerProfile;
-        float speedBoost = profile.TalentProfile.GetTalentBoostPercent(SoldierType, TalentIndex.Speed);
-        float damageBoost = profile.TalentProfile.GetTalentBoostPercent(SoldierType, TalentIndex.DamageAttack);
+        float speedBoost = Profile.TalentProfile.GetTalentBoostPercent(SoldierType, TalentIndex.Speed);
+        float damageBoost = Profile.TalentProfile.GetTalentBoostPercent(SoldierType, TalentIndex.DamageAttack);
         Info.attackSpeed = Raised(baseData.attackSpeed, speedBoost);
         Info.moveSpeed = Raised(baseData.moveSpeed, speedBoost);
         Info.damage = long.CreateSaturating(Raised(baseData.damage, damageBoost));
         Info.unitHp = new BigInteger(baseData.unitHp);
 
-        if (IsNewArmyMode && profile.SoliderProfileDict.TryGetValue(SoldierType, out var kind))
+        if (IsNewArmyMode && Profile.SoliderProfileDict.TryGetValue(SoldierType, out var kind))
             AddCardStrength(kind.SoliderCardInfos[(int)kind.SoliderUnitType].Level);
         RefreshAnimationParam();
     }
@@ -43,7 +42,7 @@ public partial class Soldier
 
     void AddCardStrength(int cardLevel)
     {
-        int percentPerLevel = GameManager.Instance.GameConfig.AddedStrengthPerCrownLevel;
+        int percentPerLevel = Config.AddedStrengthPerCrownLevel;
         Info.damage += new BigInteger(baseData.damage * (cardLevel - 1) * percentPerLevel / 100);
         Info.unitHp += Info.unitHp * percentPerLevel * (cardLevel - 1) / 100;
     }

@@ -8,8 +8,6 @@ public partial class Soldier
     readonly List<SpecialEffect> specialEffectList = [];
     Model? ice;
 
-    static GameConfiguration Config => GameManager.Instance.GameConfig;
-
     /// <summary>Starts a slow or a freeze with the next step. One that already runs is neither renewed nor stacked.</summary>
     public void TakeSpecialEffect(SpecialAbilityType specialAbility)
     {

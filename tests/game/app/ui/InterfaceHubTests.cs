@@ -4,8 +4,6 @@ public sealed class InterfaceHubTests : IDisposable
 {
     readonly TestGame game = TestGame.Start();
 
-    static UIMainManager Hub => UIMainManager.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]

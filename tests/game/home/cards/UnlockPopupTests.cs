@@ -12,14 +12,14 @@ public class UnlockPopupTests
         var hub = UIMainManager.Instance;
         game.Battle.NextWave();
         game.Battle.NextWave();
-        Assert.Same(hub.UnlockNewSoldiderPanel, Assert.Single(hub.QueuePopup));
+        Assert.Same(hub.UnlockNewSoliderPanel, Assert.Single(hub.QueuePopup));
 
         hub.AddQueuePopup(hub.BuyCardUIPanel);
         hub.GetQueue();
         game.Run(1.2f);
         Assert.False(game.CanTap("T_Continue"));
 
-        var cards = game.All<SoldierCard>(hub.UnlockNewSoldiderPanel);
+        var cards = game.All<SoldierCard>(hub.UnlockNewSoliderPanel);
         Assert.Equal([false, false, true, true], cards.Take(4).Select(card => card.Back.Active));
         game.Run(1.5f);
         Assert.Equal([false, false, false, true], cards.Take(4).Select(card => card.Back.Active));

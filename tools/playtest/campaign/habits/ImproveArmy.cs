@@ -11,8 +11,6 @@ sealed class OpenArmyPanel() : Habit(Urgency.Collecting)
 /// <summary>Stars the army up, fields its most powerful variants, and spends cards on the kinds that stand on the map.</summary>
 sealed class ImproveArmy() : Habit(Urgency.Answer)
 {
-    static UIMainManager Hub => UIMainManager.Instance;
-
     /// <summary>The button of the army panel that is most worth a tap, if any.</summary>
     public static Button? NextStep(Player player)
     {

@@ -3,8 +3,6 @@ namespace Muster.Playtest;
 /// <summary>Fetches the day's free chests and gems, spends gems on rare chests, and sits through each opening.</summary>
 sealed class OpenChests() : Habit(Urgency.Answer)
 {
-    static UIMainManager Hub => UIMainManager.Instance;
-
     protected override bool Act(Player player, TestGame game)
     {
         if (player.Popup == Hub.ChestRewardPanel)

@@ -37,7 +37,7 @@ public sealed class GoldSplashEffect : UIEffect
         LocalPosition = start;
         SetInfo();
         moveToPoint.SetInfo(destination, ScatterSeconds, DestroyEffect);
-        After(Wait.Seconds(ArrivalSeconds), GameManager.Instance.PlayerProfile.RaiseGoldEvent);
+        After(Wait.Seconds(ArrivalSeconds), Profile.RaiseGoldEvent);
     }
 
     protected override void Draw(in Brush brush)

@@ -44,7 +44,7 @@ public sealed class TextFly : Widget
         var start = StartOnScreen(rise);
         flight?.Kill();
         flight = Tween.Progress(seconds, Move, Ease.Linear, this)
-            .OnComplete(() => GameManager.Instance.Pooler.DestroyTextFly(this));
+            .OnComplete(() => Game.Pooler.DestroyTextFly(this));
         Move(0);
 
         void Move(float progress)

@@ -32,7 +32,7 @@ public class UIEffect : Widget
 
     public virtual void SetInfo() { }
 
-    public void DestroyEffect() => GameManager.Instance.Pooler.DestroyeUIEffect(effectType, this);
+    public void DestroyEffect() => Game.Pooler.DestroyeUIEffect(effectType, this);
 
     protected virtual IEnumerator<Wait> WaitToDestroy()
     {
