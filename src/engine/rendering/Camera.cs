@@ -21,9 +21,19 @@ public sealed class Camera : Node
     /// <summary>Half the height of an orthographic picture, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    public View View => new(Position, Rotation, Orthographic
+    /// <summary>Scales the picture about its middle, on top of the field of view.</summary>
+    public float LensScale { get; set; } = 1;
+
+    /// <summary>Slides the scaled picture up the canvas, in canvas heights, without a change of perspective.</summary>
+    public float LensRise { get; set; }
+
+    public View View => new(Position, Rotation, Projection * Lens);
+
+    Matrix4x4 Lens => Matrix4x4.CreateScale(LensScale, LensScale, 1) * Matrix4x4.CreateTranslation(0, 2 * LensRise, 0);
+
+    Matrix4x4 Projection => Orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * World.Screen.Aspect, 2 * OrthographicSize, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), World.Screen.Aspect, Near, Far));
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), World.Screen.Aspect, Near, Far);
 
     /// <summary>Takes over from a change of the field of view that is still under way.</summary>
     public Tween FieldOfViewTo(float degrees, float seconds, Ease ease = Ease.OutQuad)
@@ -44,7 +54,7 @@ public sealed class Camera : Node
     public Ray ScreenPointToRay(Vector2 point)
     {
         var projection = View.Projection;
-        var aside = (2 * point / World.Screen.Size - Vector2.One) / new Vector2(projection.M11, projection.M22);
+        var aside = 2 * (point / World.Screen.Size - new Vector2(0.5f, 0.5f + LensRise)) / new Vector2(projection.M11, projection.M22);
         var offset = Right * aside.X + Up * aside.Y;
         return Orthographic ? new Ray(Position + offset, Forward) : new Ray(Position, Vector3.Normalize(Forward + offset));
     }

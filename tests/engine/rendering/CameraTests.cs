@@ -8,6 +8,7 @@ public class CameraTests : WorldTest
     public void The_ray_through_a_points_picture_passes_through_the_point(bool orthographic)
     {
         Root.Add(new Camera { LocalPosition = new(1, 15, -4), LocalEulerAngles = new(60, 10, 3), Orthographic = orthographic });
+        (Camera.Main.LensScale, Camera.Main.LensRise) = (0.8f, -0.1f);
         var point = new Vector3(2, 0, 7);
 
         var ray = Camera.Main.ScreenPointToRay(Camera.Main.WorldToScreenPoint(point));

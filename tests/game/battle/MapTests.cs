@@ -41,7 +41,12 @@ public class MapTests
             game.Run(2);
             for (int slot = 1; slot <= MapData.SlotCount; slot++)
             {
-                game.Drag(slot - 1, slot % MapData.SlotCount);
+                // A player aims at where the slot was before the camera began to tilt.
+                var aim = game.SlotPoint(slot % MapData.SlotCount);
+                game.PickUp(slot - 1);
+                game.Run(0.25f);
+                game.FingerMove(aim);
+                game.Drop();
                 Assert.Equal((SoldierType.Lancer, 1), game.Squad(slot % MapData.SlotCount));
             }
 

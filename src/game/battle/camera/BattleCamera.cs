@@ -71,6 +71,30 @@ public sealed class BattleCamera : Node
         tilt = degrees;
         camera.Position = Map.CameraPosition;
         camera.LocalEulerAngles = oriCamEuler;
+        (camera.LensScale, camera.LensRise) = (1, 0);
+        var resting = SlotsInPicture();
         camera.RotateAround(TiltPivot, Vector3.UnitX, degrees);
+
+        // The tilt alone would slide the far slots a whole row away from where the player is aiming. The lens holds them.
+        var tilted = SlotsInPicture();
+        camera.LensScale = resting.Spread / tilted.Spread;
+        camera.LensRise = resting.Height - tilted.Height * camera.LensScale;
+    }
+
+    /// <summary>How far the slots' middle is above the picture's, and how widely they lie around it, in canvas heights.</summary>
+    static (float Height, float Spread) SlotsInPicture()
+    {
+        var (slots, screen) = (Map.ArmySlots, World.Current.Screen.Size);
+        float sum = 0;
+        float squares = 0;
+        foreach (var slot in slots)
+        {
+            var point = (Camera.Main.WorldToScreenPoint(slot.Position) - screen / 2) / screen.Y;
+            sum += point.Y;
+            squares += point.LengthSquared();
+        }
+
+        float height = sum / slots.Length;
+        return (height, MathF.Sqrt(squares / slots.Length - height * height));
     }
 }
