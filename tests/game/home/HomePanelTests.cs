@@ -66,6 +66,19 @@ public class HomePanelTests
     }
 
     [Fact]
+    public void A_double_tap_on_Fight_leaves_the_wave_running()
+    {
+        using var game = Start(Saves.Army("2:1") + Saves.WavesWon(2));
+        var spot = Home.FightButton.Center;
+
+        game.TapAt(spot);
+        game.Run(0.3f);
+        game.TapAt(spot);
+
+        Assert.Equal(GameState.InBattle, game.Battle.State);
+    }
+
+    [Fact]
     public void Neither_Retry_nor_Fight_acts_between_a_won_wave_and_its_result()
     {
         using var game = Start(Saves.Army("2:30,3:30,3:30") + Saves.WavesWon(2));

@@ -38,10 +38,12 @@ public sealed partial class MainUIPanel
         this.With(
             allyBar = new CurrencyCounter("icons/helmet", width: 250).At(Anchor.TopLeft, Margin, -Margin),
             enemyBar = new CurrencyCounter("icons/skull", width: 250).At(Anchor.TopRight, -Margin, -Margin),
-            goldInBattleBar = new CurrencyCounter(Icons.Gold).At(Anchor.Top, 0, -Margin),
+            goldInBattleBar = new CurrencyCounter(Icons.Gold).At(Anchor.Bottom, 0, 170),
             waveProgress = new WaveProgress().At(Anchor.Top, 0, -170),
+
+            // Away from every home button: the second half of a double tap on Fight must not give the wave up.
             RetryButGo = new TextButton("T_Retry", Tone.Blue, Retry, "icons/retry")
-                .Sized(340, 124).At(Anchor.Bottom, 0, 170));
+                .Sized(320, 116).At(Anchor.Top, 0, -16));
 
         // The tray reaches down past the edge of the screen, so that it fills the room kept for a banner.
         bottomGroupTrans = new Widget().StretchX().Tall(200).At(Anchor.Bottom, origin: Anchor.Center).With(
