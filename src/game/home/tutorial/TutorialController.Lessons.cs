@@ -9,15 +9,15 @@ public sealed partial class TutorialController
 {
     const float HandDelay = 0.5f;
 
+    /// <summary>Clear of the near slots, where the first squads stand and a hired soldier appears.</summary>
     static readonly Vector2 High = new(0, 330);
-    static readonly Vector2 Low = new(0, -110);
 
     void WriteLessons()
     {
         tutorialData[0] = FirstFight();
         tutorialData[1] = HireMergeAndAim();
         tutorialData[2] = MakeRoom();
-        tutorialData[3] = [new() { startTrigger = Trigger.StartLevel, text = "T_TutBoss", textPos = Low, isNeeded = IsBossNext }];
+        tutorialData[3] = [new() { startTrigger = Trigger.StartLevel, text = "T_TutBoss", textPos = High, isNeeded = IsBossNext }];
         conditionTutorials.Add(new(static _ => HomePanel.ArmyStarUpHome.Active, StarUp()));
         conditionTutorials.Add(new(IsUpgradeArmyView, MoreArmyCards()));
     }
@@ -29,7 +29,7 @@ public sealed partial class TutorialController
             startTrigger = Trigger.StartLevel, text = "T_TutWelcome", textPos = High, startAction = StartStep1,
             focusTrans = tut1Trans, pointTargetTransform = tut1Trans, pointTargetOffset = new(0, 120), pointWaitTime = HandDelay,
         },
-        Tap(HomePanel.FightButton, "T_TutFight") with { textPos = High, finishAction = FinishStep1 },
+        Tap(HomePanel.FightButton, "T_TutFight") with { finishAction = FinishStep1 },
     ];
 
     List<TutorialStep> HireMergeAndAim() =>
@@ -65,7 +65,7 @@ public sealed partial class TutorialController
             startTrigger = Trigger.BuyArmyFinish, handTargetOffset = new(-70, -50),
             isNeeded = static () => Profile.BuySlotCount == 0 && CanBuySlot(),
         },
-        new() { startTrigger = Trigger.StartLevel, text = "T_TutOnYourOwn", textPos = Low, isCheering = true },
+        new() { startTrigger = Trigger.StartLevel, text = "T_TutOnYourOwn", textPos = High, isCheering = true },
     ];
 
     List<TutorialStep> StarUp() =>
@@ -94,7 +94,7 @@ public sealed partial class TutorialController
 
     static TutorialStep Tap(Widget target, string text) => new()
     {
-        finishTrigger = Finish.ButtonClicked, text = text, textPos = Low,
+        finishTrigger = Finish.ButtonClicked, text = text, textPos = High,
         focusTrans = target, handTargetTrans = target, handTargetOffset = new(40, -40), handWaitTime = HandDelay,
     };
 
