@@ -22,13 +22,14 @@ sealed class RewardsStop : TourStop
 
         game.Restart(offline: TimeSpan.FromDays(1));
         game.Tap("T_Claim");
-        game.Run(1.3f);
+        game.Run(0.8f);
         Shot("daily-no-room");
     }
 
     void VisitSpin()
     {
-        var game = Start(Player + Saves.DaysClaimed(0), tune: assets => assets.Edit(
+        var unlocked = Saves.WavesWon(GameManager.Instance.GameConfig.LuckySpinViewStartWave);
+        var game = Start(Player + unlocked + Saves.DaysClaimed(0), tune: assets => assets.Edit(
             LuckySpinData.File, spin => spin["itemDataList"]?[3]?["rate"] = 100_000));
         Show(game, "spin-button");
         game.Tap<LuckySpinHomeUI>();

@@ -14,7 +14,7 @@ public sealed partial class DailyRewardPanel
     public DailyRewardPanel() => Add(new Popup("T_DailyReward", Close, innerWidth: 880, gap: 34)
     {
         new Image("daily/sunrise").With(
-            new Sparkles(760, 220, count: 8),
+            new Sparkles(760, 150, count: 8).At(0, 50),
             hintTxt = Texts.Heading().Within(820).At(Anchor.Bottom, 0, 18)),
         new Image("ui/paper").Sized(880, 940).With(
             new Image("daily/rings").At(Anchor.Top, 0, 0, origin: Anchor.Center),

@@ -28,7 +28,7 @@ public sealed partial class BattleChestRewardInfo
             glowBgGo = new Halo(),
             new Card(CellWidth, CellHeight, isVipItem ? Rarity.Legendary : Rarity.Common).With(
                 glowFx = new Rays(220).At(PictureX, 4),
-                picture = new Image().Sized(176).At(PictureX, 6),
+                picture = new Image().Sized(164).At(PictureX - 2, 6),
                 goldTxt = new Label("", 50).Within(170).At(TextX, 40),
                 level = new LevelBadge(176).At(TextX, 40),
                 lockObj = new Row(gap: 2)

@@ -4,7 +4,7 @@ namespace Muster.Shop;
 public sealed partial class BattleChestRewardInfo : Button
 {
     const int MostStars = 9;
-    const int GoldPerPile = 2500;
+    const int FirstPile = 2;
 
     ChestInfo chestInfo = new(BattleChestRewardType.Gold);
     int chestIndex;
@@ -56,7 +56,7 @@ public sealed partial class BattleChestRewardInfo : Button
         if (!HoldsSoldier)
         {
             goldTxt.Text = $"{chestInfo.Gold}";
-            picture.Sprite = Icons.GoldPile(1 + chestInfo.Gold / GoldPerPile);
+            picture.Sprite = Icons.GoldPile(FirstPile + chestIndex);
         }
         else if (isNewMode || chestInfo.SoliderLevel > MostStars)
         {

@@ -21,8 +21,8 @@ public sealed partial class SpecialOfferPanel
         {
             new Image(isFestive ? "shop/offer_fireworks" : "shop/offer_sky").Sized(InnerWidth, 560).With(
                 new Rays(540).Tinted(Palette.Sunlight).At(0, 10),
-                hero = new SwayingImage(null, degrees: 2.5f, seconds: 3).Sized(430).At(0, 40),
                 new Sparkles(760, 480, count: 8),
+                hero = new SwayingImage(null, degrees: 2.5f, seconds: 3).Sized(430).At(0, 40),
                 nameTxt = Texts.Title().Within(760).Tinted(Palette.Gold).At(Anchor.Bottom, 0, 22),
                 new SwayingImage("ui/seal", degrees: 8, seconds: 1.6f).Sized(230).At(300, -50).With(
                     tag = new Label("", 46).Sized(150, 120))),
