@@ -32,7 +32,7 @@ public sealed unsafe partial class Window
                     input.FingerMove(ToCanvas(e.motion.x, e.motion.y, canvasSize));
                     break;
                 case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    input.FingerDown(ToCanvas(e.button.x, e.button.y, canvasSize));
+                    input.FingerDown(ToCanvas(e.button.x, e.button.y, canvasSize), isSecondClick: e.button.clicks == 2);
                     break;
                 case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     input.FingerUp(ToCanvas(e.button.x, e.button.y, canvasSize));

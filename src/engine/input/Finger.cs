@@ -18,12 +18,12 @@ public sealed class Finger
     Vector2 framePosition;
     Vector2 velocity;
 
-    internal Finger(int index, Vector2 position)
+    internal Finger(int index, Vector2 position, Button? button)
     {
         Index = index;
         Position = start = framePosition = position;
         touched = Canvas.Current.WidgetAt(position);
-        pressed = Canvas.Current.ButtonAt(position);
+        pressed = button;
         pressed?.IsPressed = true;
 
         // A touch that stops a fast list is meant for the list, not for whatever happened to pass under it.

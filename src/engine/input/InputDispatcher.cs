@@ -7,6 +7,8 @@ internal sealed class InputDispatcher
 {
     readonly World world = World.Current;
 
+    Button? lastPressed;
+
     public event Action<Finger>? FingerDown;
 
     public event Action<Finger>? FingerSet;
@@ -44,6 +46,14 @@ internal sealed class InputDispatcher
         }
     }
 
+    // A double click that closes a popup is not meant for the button that the popup was covering.
+    Button? ButtonPressedBy(InputEvent press)
+    {
+        var button = Canvas.Current.ButtonAt(press.Position);
+        bool isStray = press.IsSecondClick && lastPressed != null && button != lastPressed;
+        return lastPressed = isStray ? null : button;
+    }
+
     void Handle(InputEvent input)
     {
         if (input.Kind is InputKind.FingerDown or InputKind.FingerMove or InputKind.FingerUp)
@@ -57,7 +67,7 @@ internal sealed class InputDispatcher
                 if (finger != null)
                     Lift(finger, mayClick: false);
                 Focus = null;
-                Fingers.Add(new Finger(input.Finger, input.Position));
+                Fingers.Add(new Finger(input.Finger, input.Position, ButtonPressedBy(input)));
                 Raise(FingerDown, Fingers[^1]);
                 break;
             case InputKind.FingerMove:

@@ -8,7 +8,9 @@ public sealed class InputQueue
 {
     readonly Queue<InputEvent> events = new();
 
-    public void FingerDown(Vector2 position, int finger = 0) => events.Enqueue(new(InputKind.FingerDown, position, finger));
+    /// <summary>The second press of a double click presses no other button than the first did.</summary>
+    public void FingerDown(Vector2 position, int finger = 0, bool isSecondClick = false) =>
+        events.Enqueue(new(InputKind.FingerDown, position, finger, isSecondClick));
 
     /// <summary>Moves a finger or, while it is not down, just the mouse pointer.</summary>
     public void FingerMove(Vector2 position, int finger = 0) => events.Enqueue(new(InputKind.FingerMove, position, finger));
@@ -31,4 +33,5 @@ public sealed class InputQueue
 internal enum InputKind { FingerDown, FingerMove, FingerUp, Wheel, KeyDown, KeyUp, Text }
 
 internal readonly record struct InputEvent(
-    InputKind Kind, Vector2 Position = default, int Finger = 0, float Notches = 0, Key Key = default, string Text = "");
+    InputKind Kind, Vector2 Position = default, int Finger = 0, bool IsSecondClick = false, float Notches = 0, Key Key = default,
+    string Text = "");

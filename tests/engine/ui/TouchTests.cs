@@ -79,6 +79,26 @@ public class TouchTests : CanvasTest
         Assert.Equal(["down 10 of 1", "set 90", "up 90"], seen);
     }
 
+    [Theory]
+    [InlineData("nothing", 2)]
+    [InlineData("a button", 0)]
+    [InlineData("a sheet", 1)]
+    public void A_double_click_never_presses_two_different_buttons(string firstClickCover, int expectedClicks)
+    {
+        var cover = Layer.Add(firstClickCover == "a button" ? new Button { Box(200, 100) } : Box(200, 100).Blocking());
+        cover.Active = firstClickCover != "nothing";
+        Tap(Middle);
+
+        cover.Active = false;
+        Input.Queue.FingerDown(Middle, isSecondClick: true);
+        Input.Queue.FingerUp(Middle);
+        Run(Frame);
+        Assert.Equal(expectedClicks, clicks);
+
+        Tap(Middle);
+        Assert.Equal(expectedClicks + 1, clicks);
+    }
+
     [Fact]
     public void A_lost_release_neither_clicks_nor_leaves_a_finger_behind()
     {
