@@ -3,6 +3,8 @@ namespace Muster.Playtest;
 // What the monkey does with its finger.
 sealed partial class Monkey
 {
+    const int MostTapsInARush = 6;
+
     readonly Dictionary<Button, int> timesTapped = [];
 
     Vector2 Anywhere => Canvas.Current.Size * new Vector2(random.Value, random.Value);
@@ -66,6 +68,18 @@ sealed partial class Monkey
             Tap(player.Home.FightButton);
         else
             TapButton();
+    }
+
+    /// <summary>Taps its way out of whatever is open, and starts the fight in the first frame that lets it.</summary>
+    void RushToFight()
+    {
+        var fight = player.Home.FightButton;
+        for (int taps = 0; taps < MostTapsInARush && game.Battle.State != GameState.InBattle; taps++)
+        {
+            TapButton();
+            if (game.TryRunUntil(() => game.CanTap(fight), seconds: 0.6f))
+                Tap(fight);
+        }
     }
 
     void HoldButton()

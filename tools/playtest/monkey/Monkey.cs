@@ -31,6 +31,7 @@ sealed partial class Monkey
             (8, HammerButton),
             (4, TapTwoAtOnce),
             (8, TapAndPounce),
+            (3, RushToFight),
             (3, HoldButton),
             (5, TapAnywhere),
             (4, ScrollToButton),
