@@ -30,6 +30,7 @@ static class Invariants
     {
         Require(game.Profile.WaveCount == wavesWon);
         Require(game.Profile.Gold == Saturating.Add(goldBefore, game.Result.Gold));
+        Require(game.Saved[PlayerPrefParameter.UNCLAIMED_GOLD] == 0 && game.Saved[PlayerPrefParameter.UNCLAIMED_WIN] == 0);
         Require(game.Saved[PlayerPrefParameter.WAVE_COUNT] == wavesWon);
         Require(game.Saved[PlayerPrefParameter.GOLD] == game.Profile.Gold);
     }

@@ -15,10 +15,6 @@ readonly record struct Holdings(int Gold, int Gems, int WavesWon, int Squads)
         Saturating.Add(profile.WaveCount, profile.UnclaimedResult.IsWaveWon ? 1 : 0),
         profile.SoldierCount + profile.WaitingSoldiers.ForRoom.Count + (profile.WaitingSoldiers.HasOffer ? 1 : 0));
 
-    /// <summary>Whether something has been gained and nothing paid.</summary>
-    public bool IsGiftOn(Holdings before) =>
-        this != before && Gold >= before.Gold && Gems >= before.Gems && Squads >= before.Squads;
-
     /// <summary>Read from the file itself, and not through the game's own loading.</summary>
     public static Holdings OnDisk(TestGame game)
     {

@@ -25,15 +25,12 @@ sealed partial class Monkey
     {
         Note($"taps {game.Describe(button)}{(times > 1 ? $" {times} times" : "")}");
         var point = button.Center;
-        int gifts = 0;
+        using var meter = new GiftMeter(game, button);
         for (int tap = 0; tap < times; tap++)
         {
             game.Run(tap == 0 ? 0 : random.Range(0, 0.2f));
-            bool isSameButton = Canvas.Current.ButtonAt(point) == button;
-            var before = Holdings.Of(game.Profile);
+            meter.Reset();
             Touch(point);
-            if (isSameButton && Holdings.Of(game.Profile).IsGiftOn(before))
-                Invariants.Require(++gifts == 1, $"{game.Describe(button)} pays once");
         }
     }
 
@@ -108,6 +105,7 @@ sealed partial class Monkey
             return;
 
         Note($"taps {game.Describe(first)} and at once {game.Describe(second)}");
+        using var meter = new GiftMeter(game, first);
         game.TapInOneFrame(first.Center, second.Center);
         tally.Taps += 2;
     }

@@ -9,6 +9,9 @@ sealed partial class Monkey
     /// <summary>Most of a fight is sat out, or Retry, which is all there is to tap, would end every one of them.</summary>
     const float PatientShare = 0.93f;
 
+    /// <summary>How many times likelier, or less likely, a sitting may make a move.</summary>
+    const float Obsession = 8;
+
     readonly TestGame game;
     readonly RandomGenerator random;
     readonly Tally tally;
@@ -51,6 +54,10 @@ sealed partial class Monkey
             (0.3f, TamperWithSave),
             (scenario.IsMixed ? 0.3f : 0, ChangeRemote),
         ];
+
+        // Each sitting has obsessions of its own, which pile up what an even hand would seldom bring together.
+        foreach (ref var move in moves.AsSpan())
+            move.Weight *= random.Magnitude(1 / Obsession, Obsession);
     }
 
     /// <summary>Prints every move as it is made.</summary>

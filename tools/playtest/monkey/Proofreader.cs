@@ -13,9 +13,12 @@ static partial class Proofreader
         foreach (var label in game.Shown<Label>())
         {
             string text = label.DisplayText;
-            if (Slip().IsMatch(text) || (Localization.Language == Language.English && Chinese.OccursIn(text)))
+            bool isUntranslated = Localization.Language == Language.English && Chinese.OccursIn(text);
+            if (isUntranslated || Slip().IsMatch(text) || !text.All(letter => letter == '\n' || Typeface.Default.Has(letter)))
                 throw new PlayFailure($"The screen reads {game.Describe(label)}.");
         }
+
+        Canvas.Current.Paint(new DryPainter());
     }
 
     /// <summary>On the home screen, the counters come to show what the player owns.</summary>
