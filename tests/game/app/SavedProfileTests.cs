@@ -76,6 +76,17 @@ public class SavedProfileTests
     }
 
     [Fact]
+    public void A_slot_bought_at_the_highest_count_does_not_start_the_prices_afresh()
+    {
+        using var game = TestGame.Start(Saves.Of("b_s_c", PlayerProfile.FreshSlotEntries) + Saves.Gold(1_000_000));
+
+        UIMainManager.Instance.MainUIPanel.BuySlot();
+        game.Restart();
+
+        Assert.Equal(PlayerProfile.FreshSlotEntries, game.Profile.BuySlotCount);
+    }
+
+    [Fact]
     public void A_squad_stored_beyond_the_map_comes_back_onto_it()
     {
         string emptyMap = string.Concat(Enumerable.Repeat("0:0,", MapData.SlotCount));

@@ -105,6 +105,23 @@ public class SpecialOfferTests
         Assert.Equal(SpecialOfferType.SpecialOffer2, game.Profile.SpecialOfferProfile.SSpecialOfferType);
     }
 
+    [Fact]
+    public void A_popup_that_waits_behind_the_bought_pack_stays_out_of_a_fight_begun_at_once()
+    {
+        using var game = Start();
+        var hub = UIMainManager.Instance;
+        game.Tap<SpecialOffer>();
+        game.Tap(Texts.Money("7.02", signSize: 26));
+        hub.AddQueuePopup(hub.DailyPackPanel);
+        game.ConfirmPurchase();
+
+        game.ClaimPack();
+        game.TapInOneFrame(hub.MainUIPanel.FightButton.Center);
+
+        Assert.Equal((GameState.InBattle, false), (game.Battle.State, hub.DailyPackPanel.IsVisible));
+        Assert.True(hub.CheckQueseCount());
+    }
+
     [Theory]
     [InlineData(false, 2, SpecialOfferType.SpecialOffer1)]
     [InlineData(false, 3, SpecialOfferType.SpecialOffer2)]

@@ -5,7 +5,8 @@ public sealed partial class PlayerProfile
     /// <summary>The soldier cards bought with gold so far.</summary>
     public int BuyArmyCount { get; set; }
 
-    public int BuySlotCount { get; set; }
+    /// <summary>Stops where loading would take it for damage and start the prices afresh.</summary>
+    public int BuySlotCount { get; set => field = Math.Min(value, FreshSlotEntries); }
 
     /// <summary>The running price of a card, once the configured list is used up.</summary>
     public ulong PriceArmyCurrent { get; set; }

@@ -34,6 +34,10 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
     /// <summary>Shows the popup that has waited longest, if any. A queued popup calls this again once it has closed.</summary>
     public void GetQueue()
     {
+        // A flow may end a frame after Fight has come back within reach. The queue is served again when the fight is over.
+        if (GameController.Instance.State == GameState.InBattle)
+            return;
+
         while (QueuePopup.TryDequeue(out var popup))
         {
             if (popup is IPerishablePopup perishable && perishable.DropIfSpoilt())
