@@ -4,23 +4,23 @@ using SkiaSharp;
 namespace Muster.Desktop;
 
 /// <summary>An off-screen RGBA picture to draw into, optionally multisampled and with a depth buffer.</summary>
-public sealed class RenderTarget : IDisposable
+public sealed unsafe class RenderTarget : IDisposable
 {
     readonly Gpu gpu;
     readonly GL gl;
     readonly int samples;
-    readonly List<uint> storage = [];
+    readonly uint colors;
+    readonly uint depths;
 
-    public RenderTarget(Gpu gpu, PixelSize size, int samples = 0, bool depth = false)
+    public RenderTarget(Gpu gpu, PixelSize size, int samples = 0, bool depth = false, bool color = true)
     {
         this.gpu = gpu;
         gl = gpu.Gl;
         this.samples = Math.Min(samples, gl.GetInteger(GLEnum.MaxSamples));
         Surface = new Surface(gl.GenFramebuffer(), 0, 0, size);
         Bind();
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        if (depth)
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        colors = color ? AttachColors() : DoWithoutColors();
+        depths = depth ? AttachDepths() : 0;
 
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new StartupException($"the graphics driver cannot draw a picture of {size}");
@@ -30,7 +30,16 @@ public sealed class RenderTarget : IDisposable
 
     public PixelSize Size => Surface.Size;
 
+    TextureTarget ColorKind => samples > 0 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+
     public void Bind() => Surface.Bind(gpu);
+
+    /// <summary>Lets a shader fetch its texels.</summary>
+    public void BindColors(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(ColorKind, colors);
+    }
 
     /// <summary>Copies the picture to a surface of the same size, resolving its samples, and leaves that surface bound.</summary>
     public void CopyTo(Surface target, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit)
@@ -78,16 +87,42 @@ public sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Surface.Framebuffer);
-        storage.ForEach(gl.DeleteRenderbuffer);
+        gl.DeleteTexture(colors);
+        gl.DeleteRenderbuffer(depths);
     }
 
-    void Attach(FramebufferAttachment attachment, InternalFormat format)
+    uint AttachColors()
+    {
+        var (texture, width, height) = (gl.GenTexture(), (uint)Size.Width, (uint)Size.Height);
+        gl.BindTexture(ColorKind, texture);
+        if (samples > 0)
+        {
+            gl.TexImage2DMultisample(ColorKind, (uint)samples, InternalFormat.Rgba8, width, height, fixedsamplelocations: true);
+        }
+        else
+        {
+            gl.TexImage2D(ColorKind, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexParameter(ColorKind, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        }
+
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, ColorKind, texture, 0);
+        return texture;
+    }
+
+    uint DoWithoutColors()
+    {
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return 0;
+    }
+
+    uint AttachDepths()
     {
         const RenderbufferTarget Kind = RenderbufferTarget.Renderbuffer;
-        uint buffer = gl.GenRenderbuffer();
-        storage.Add(buffer);
+        var (buffer, width, height) = (gl.GenRenderbuffer(), (uint)Size.Width, (uint)Size.Height);
         gl.BindRenderbuffer(Kind, buffer);
-        gl.RenderbufferStorageMultisample(Kind, (uint)samples, format, (uint)Size.Width, (uint)Size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Kind, buffer);
+        gl.RenderbufferStorageMultisample(Kind, (uint)samples, InternalFormat.DepthComponent24, width, height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Kind, buffer);
+        return buffer;
     }
 }

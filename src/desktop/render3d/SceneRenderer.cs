@@ -42,7 +42,11 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
         else
         {
             if (!backdropIsKept)
-                scenery.Draw(targets.Backdrop, stage, view);
+            {
+                scenery.Draw(targets.Frame, stage, view);
+                targets.KeepAsBackdrop();
+            }
+
             backdropIsKept = true;
             targets.StartFromBackdrop();
         }

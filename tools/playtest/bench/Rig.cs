@@ -30,12 +30,15 @@ sealed class Rig : IDisposable
     public FrameCost Frame(float seconds = 1 / 60f)
     {
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var workBefore = Environment.CpuUsage.TotalTime;
         long start = Stopwatch.GetTimestamp();
         Game.World.Step(seconds);
         double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Draw();
         double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return new FrameCost(stepMs, frameMs, GC.GetAllocatedBytesForCurrentThread() - bytesBefore, window.Gpu.DrawCalls);
+        double processorMs = (Environment.CpuUsage.TotalTime - workBefore).TotalMilliseconds;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        return new FrameCost(stepMs, frameMs, processorMs, bytes, window.Gpu.DrawCalls);
     }
 
     public void Draw()
