@@ -18,7 +18,10 @@ public sealed class QuadBatch
     /// <summary>The part of a cell at each edge that is never shown, so that filtering does not pick up the neighbours.</summary>
     public const float CellMargin = 1 / 16f;
 
-    readonly List<QuadVertex>[] layers = [[], [], []];
+    /// <summary>Room for the most crowded fight, as a list this long would leave megabytes behind each time it grew.</summary>
+    const int CornersPerLayer = 6 * 8192;
+
+    readonly List<QuadVertex>[] layers = [new(CornersPerLayer), new(CornersPerLayer), new(CornersPerLayer)];
 
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
