@@ -21,12 +21,12 @@ public sealed partial class CardRewarPanel
             (openCardFx = new CardAura().At(260, 96)),
             new Column(gap: 48)
             {
-                (normalCard = new SoldierCard()),
+                new Button(ClaimNormalCard) { (normalCard = new SoldierCard()) },
                 Buttons.Primary("T_Claim", ClaimNormalCard).Wide(ButtonWidth),
             },
             (videoCardBar = new Column(gap: 48)
             {
-                (videoCard = new SoldierCard(rarity: Rarity.Epic).Scaled(PairScale)),
+                new Button(WatchVideoRewardCard) { (videoCard = new SoldierCard(rarity: Rarity.Epic).Scaled(PairScale)) },
                 (watchVideoGo = Buttons.Video("T_Free", WatchVideoRewardCard).Wide(ButtonWidth)),
             }),
             (orSeal = new Image(Tone.Red.RoundSprite()).Sized(128).At(Anchor.Center, 0, 150).With(

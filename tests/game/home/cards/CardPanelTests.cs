@@ -66,6 +66,19 @@ public class CardPanelTests
         Assert.Equal(1, game.Profile.BuyArmyCount);
     }
 
+    [Theory]
+    [InlineData(0, SoldierType.Mage)]
+    [InlineData(1, SoldierType.Lancer)]
+    public void A_tap_on_a_card_does_what_the_button_under_it_does(int card, SoldierType kind)
+    {
+        using var game = Start();
+        game.TapAt(game.Shown<SoldierCard>(Buy(game))[card].Center);
+        if (card == 1)
+            game.WatchVideo();
+
+        AssertBought(game, kind, 1);
+    }
+
     [Fact]
     public void Two_kinds_give_one_card()
     {
