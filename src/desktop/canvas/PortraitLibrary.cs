@@ -40,7 +40,7 @@ internal sealed class PortraitLibrary(PortraitPainter painter)
         });
     }
 
-    /// <summary>Flat-shaded pictures shrink to a small part of their size, and they are seldom needed once in the atlas.</summary>
+    /// <summary>Flat-shaded pictures pack well, and are seldom needed again once they are in the atlas.</summary>
     static byte[] Pack(byte[] pixels)
     {
         var packed = new MemoryStream();

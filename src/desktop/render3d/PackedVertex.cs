@@ -2,7 +2,8 @@ namespace Muster.Desktop;
 
 /// <summary>A <see cref="Vertex"/> as the shaders read it, in little over half the room.</summary>
 /// <param name="LimbPaintGlow">Bytes, which a shader sees from 0 to 1: it has to scale the limb back.</param>
-readonly record struct PackedVertex(Vector3 Position, uint Normal, Half Red, Half Green, Half Blue, Half Alpha, uint LimbPaintGlow)
+readonly record struct PackedVertex(
+    Vector3 Position, uint Normal, Half Red, Half Green, Half Blue, Half Alpha, uint LimbPaintGlow)
 {
     public static readonly VertexField[] Fields =
         [VertexField.Vector3, VertexField.SignedBytes4, VertexField.Halves4, VertexField.Bytes4];
