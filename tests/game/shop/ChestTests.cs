@@ -195,6 +195,17 @@ public class ChestTests
         game.Settle();
     }
 
+    [Fact]
+    public void A_save_cannot_hold_more_free_chests_than_a_day_gives()
+    {
+        using var game = TestGame.Start();
+        game.Profile.ShopProfile.FreeChestRemain = 9999;
+
+        game.Restart();
+
+        Assert.Equal(GameManager.Instance.ShopChestData.freeChestPerDay, game.Profile.ShopProfile.FreeChestRemain);
+    }
+
     static int ArmyCards(TestGame game) => game.Profile.ArmyStarUpProfile.SoliderCardInfo.Card;
 
     static (int Gems, int ArcherCards, int Gold) Holdings(TestGame game) =>

@@ -6,6 +6,7 @@ sealed class GiftMeter : IDisposable
     readonly TestGame game;
     readonly Button button;
     Holdings before;
+    SoliderSecretShop? offer;
     int gifts;
 
     public GiftMeter(TestGame game, Button button)
@@ -16,7 +17,15 @@ sealed class GiftMeter : IDisposable
     }
 
     /// <summary>Leaves out of account what has arrived since the last tap.</summary>
-    public void Reset() => before = Holdings.Of(game.Profile);
+    public void Reset()
+    {
+        before = Holdings.Of(game.Profile);
+
+        // The merchant may restock between two taps, and in the editor his new offer takes no video either.
+        var onShow = button.FindInParents<SecretItem>()?.SoliderInfo;
+        if (!ReferenceEquals(onShow, offer))
+            (offer, gifts) = (onShow, 0);
+    }
 
     public void Dispose() => button.Clicked -= OnClicked;
 

@@ -45,11 +45,13 @@ public sealed class ShopProfile(PlayerProfile owner) : BaseModuleProfile(owner)
     {
         var chests = Game.ShopChestData;
         bool savedToday = baseProfile.LastOnlineTimeInSecs > (long)TimeUtils.GetTodayMidnightTimeInSecond();
-        FreeChestRemain = savedToday ? Stored.Int(Keys.FREE_CHEST_REMAIN, chests.freeChestPerDay) : chests.freeChestPerDay;
-        FreeGemRemain = savedToday ? Stored.Int(Keys.FREE_GEM_SHOP_REMAIN, chests.freeGemPerDay) : chests.freeGemPerDay;
+        FreeChestRemain = LeftToday(Keys.FREE_CHEST_REMAIN, chests.freeChestPerDay);
+        FreeGemRemain = LeftToday(Keys.FREE_GEM_SHOP_REMAIN, chests.freeGemPerDay);
         LastTimeFreePremiumChest =
             Stored.Int(Keys.LAST_TIME_FREE_PREMIUM_CHEST, TimeUtils.GetCurrentTimeInSecond() + FirstPremiumChestDelay);
         LoadFirstPurchases();
+
+        int LeftToday(string key, int perDay) => savedToday ? Stored.Int(key, perDay, max: perDay) : perDay;
     }
 
     /// <summary>Fits the flags to a shop configuration that has just been chosen.</summary>
