@@ -79,6 +79,20 @@ public class DragTests
     }
 
     [Fact]
+    public void A_drag_goes_on_across_the_faded_buttons_beside_the_map()
+    {
+        using var game = TestGame.Start(Saves.Army("2:1") + Saves.WavesWon(2));
+        var shop = UIMainManager.Instance.MainUIPanel.ShopButGo;
+        game.PickUp(0);
+        game.FingerMove(shop.Center);
+        game.HoldOver(2);
+        game.Drop();
+
+        Assert.Equal((SoldierType.Lancer, 1), game.Squad(2));
+        Assert.True(game.CanTap(shop));
+    }
+
+    [Fact]
     public void A_finger_that_only_rests_on_a_squad_moves_nothing_while_the_camera_tilts()
     {
         using var game = TestGame.Start(Saves.Army(string.Join(',', Enumerable.Repeat("2:1", MapData.SlotCount))));

@@ -19,6 +19,7 @@ public sealed partial class MainUIPanel
     readonly WaveLine waveLine;
     readonly WaveProgress waveProgress;
     readonly Label waveCaption;
+    readonly Widget leftColumn, rightColumn;
     readonly Widget bottomGroupTrans;
     readonly Widget videoArmyBar;
     readonly Widget notEnoughSpaceGo;
@@ -65,14 +66,14 @@ public sealed partial class MainUIPanel
         // These keep their count-downs running while their buttons in the columns are away.
         this.With(BattleChest, SecretShopPanel, SecretShop2, SecretShop3);
         Add(BtnGroupBar = new UIElement(visible: true)).With(
-            SideColumn(Anchor.TopLeft, side: -1).With(
+            leftColumn = SideColumn(Anchor.TopLeft, side: -1).With(
                 ShopButGo = new FeatureButton("icons/shop", "T_Shop", GotoShop),
                 DailyPackBut,
                 ArmyStarUpHome,
                 Talent,
                 UpgradeBuyArmy.Bar,
                 LuckySpin),
-            SideColumn(Anchor.TopRight, side: 1).With(
+            rightColumn = SideColumn(Anchor.TopRight, side: 1).With(
                 SecretShopPanel.Bar,
                 SecretShop2.Bar,
                 SecretShop3.Bar,

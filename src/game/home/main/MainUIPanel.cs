@@ -57,7 +57,13 @@ public sealed partial class MainUIPanel : BaseUI
     }
 
     /// <summary>Sets the opacity of the whole panel, which clears the view while a squad is dragged.</summary>
-    public void SetLucency(float alpha) => Alpha = alpha;
+    public void SetLucency(float alpha)
+    {
+        Alpha = alpha;
+
+        // A widget under the finger ends a drag, and these stand so near the slots that a wide swing would brush them unseen.
+        leftColumn.Touchable = rightColumn.Touchable = alpha > 0;
+    }
 
     /// <summary>The point of the scene, a little in front of the camera, that lies behind the axle of the lucky needle.</summary>
     public Vector3 GetWorldPositionFromUI_Perspective() =>
