@@ -48,6 +48,17 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 200, 25)]
+    [InlineData(2, 300, 37)]
+    [InlineData(4, 675, 82)]
+    public void A_lost_running_price_is_worked_out_from_the_purchase_count(int purchases, int card, int slot)
+    {
+        Profile.BuyArmyCount = Profile.BuySlotCount = purchases;
+        game.Restart();
+        Assert.Equal((card, slot), (Profile.NextArmyPrice, Profile.NextSlotPrice));
+    }
+
+    [Theory]
     [InlineData(false, 10, 300)]
     [InlineData(true, 10, 270)]
     [InlineData(true, 250, 0)]

@@ -84,12 +84,25 @@ public sealed partial class PlayerProfile
     {
         SoldierSlotCount++;
         if (BuySlotCount >= Config.SlotPriceList.Count)
-        {
-            float price = PriceSlotCurrent == 0 ? Config.GetPriceBuySlotEnd() : Config.xGoldBuySlot * PriceSlotCurrent;
-            PriceSlotCurrent = Saturating.ToInt(price);
-        }
+            RaiseSlotPrice();
 
         Save();
+    }
+
+    void RaiseSlotPrice() => PriceSlotCurrent =
+        Saturating.ToInt(PriceSlotCurrent == 0 ? Config.GetPriceBuySlotEnd() : Config.xGoldBuySlot * PriceSlotCurrent);
+
+    /// <summary>Works a running price that the save has lost out of the purchase count, so that nothing becomes free.</summary>
+    void RestoreLostPrices()
+    {
+        if (PriceArmyCurrent == 0 && BuyArmyCount >= Config.ArmyPriceList.Count)
+            PriceArmyCurrent = GetCoinFollowSummonCardNumber(BuyArmyCount);
+
+        if (PriceSlotCurrent == 0)
+        {
+            for (int purchase = Config.SlotPriceList.Count; purchase <= BuySlotCount; purchase++)
+                RaiseSlotPrice();
+        }
     }
 
     static ulong Scale(ulong price, float factor) => Saturating.ToULong(MathF.Round(factor * price));

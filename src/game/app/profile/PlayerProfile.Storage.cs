@@ -43,6 +43,7 @@ public sealed partial class PlayerProfile
         BuySlotCount = Stored.Int(Keys.BUY_SLOT_COUNT, max: FreshSlotEntries);
         PriceArmyCurrent = Stored.Price(Keys.PRICE_ARMY_CURRENT);
         PriceSlotCurrent = Stored.Int(Keys.PRICE_SLOT_CURRENT);
+        RestoreLostPrices();
         WaveCount = Stored.Count(Keys.WAVE_COUNT);
         FinishedTutWaveIndex = Stored.Int(Keys.FINISHED_TUT_WAVE_INDEX, -1);
         IsInAppPurchase = Stored.Flag(Keys.IS_IN_APP_PURCHASE);
