@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Muster.Tests.App;
 
 /// <summary>What has to stay true of the shipped tuning however it is rebalanced.</summary>
@@ -111,6 +113,19 @@ public sealed class ShippedDataTests : IDisposable
         Assert.All(keys, key => Assert.NotEqual(key, Localization.Get(key)));
         Assert.All(sprites, sprite => Assert.True(world.Assets.Exists($"sprites/{sprite}.svg"), sprite));
         Assert.All(portraits, model => Assert.True(world.Assets.Exists(model), model));
+    }
+
+    [Fact]
+    public void Every_picture_that_a_data_file_names_by_its_folder_exists()
+    {
+        var named = world.Assets.List("data", ".json")
+            .SelectMany(file => Regex.Matches(world.Assets.Text(file), "\"(?!portrait/)(\\w+/[\\w/.-]+)\"")
+                .Select(match => (File: file, Sprite: match.Groups[1].Value)))
+            .ToList();
+
+        Assert.NotEmpty(named);
+        Assert.All(named, use =>
+            Assert.True(world.Assets.Exists($"sprites/{use.Sprite}.svg"), $"assets/{use.File}: no sprite \"{use.Sprite}\""));
     }
 
     static IEnumerable<EnemyData> Groups(LevelDatabase set) => Waves(set).SelectMany(wave => wave.enemyList);
