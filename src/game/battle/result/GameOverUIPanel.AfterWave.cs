@@ -20,6 +20,9 @@ public sealed partial class GameOverUIPanel
         MapController.Instance.ReviveSlots();
 
         Profile.UnclaimedResult.IsWaveWon = false;
+        if (IsWin)
+            CheckShowRate();
+
         if (IsWin && Battle.State == GameState.Finished)
             StartNextLevel();
         else
@@ -72,6 +75,13 @@ public sealed partial class GameOverUIPanel
         Profile.TalentProfile.CheckUnlockTalentItem();
         Hub.SellSoliderPanel.CheckShowSellSoliderPanel();
         Hub.TalentPanel.SetInfo();
+    }
+
+    /// <summary>Asks for a rating at a level's end, but only in a build that has a store page to send the player to.</summary>
+    static void CheckShowRate()
+    {
+        if (Profile.CheckEndWaveInLevel() && Pages.HasAddress(WebPage.StoreListing))
+            Hub.RatePanel.SetInfo();
     }
 
     static void CheckStartUpgradeEvent() => Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
