@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace Muster.Desktop;
 
 /// <summary>
-/// Xlib ends the process on any request that fails, as SDL's probe for OpenGL does on a machine with no driver. With that switched
-/// off, SDL sees the failure and the player gets our message.
+/// Xlib ends the process on any request that fails, as SDL's probe for OpenGL does on a machine with no driver. With that
+/// switched off, SDL sees the failure and the player gets our message.
 /// </summary>
 internal static unsafe class XErrors
 {

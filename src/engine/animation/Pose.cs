@@ -3,8 +3,6 @@ namespace Muster.Engine;
 /// <summary>A placement: scaled, turned by degrees about z, x and y in that order, then moved.</summary>
 public readonly record struct Pose(Vector3 Move, Vector3 Turn, Vector3 Scale)
 {
-    public static Pose Rest => new(Vector3.Zero, Vector3.Zero, Vector3.One);
-
     public Quaternion Rotation => Rotations.Euler(Turn);
 
     public Matrix4x4 Matrix

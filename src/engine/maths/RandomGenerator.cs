@@ -31,8 +31,6 @@ public sealed class RandomGenerator(int seed)
 /// <summary>The current world's generator, which every rule draws from.</summary>
 public static class Rng
 {
-    public static float Value => World.Current.Random.Value;
-
     public static void Reseed(int seed) => World.Current.Random.Reseed(seed);
 
     /// <inheritdoc cref="RandomGenerator.Range(int, int)"/>

@@ -5,8 +5,6 @@ namespace Muster.Engine;
 /// <param name="Tint">A colour that every surface is blended towards before lighting, by as much as its alpha.</param>
 public readonly record struct Material(Color Paint, Color Tint = default)
 {
-    public static Material White => new(Color.White);
-
     /// <summary>The same paint under a veil of <paramref name="color"/>: frost, a hit's flash, the grey of hiding.</summary>
     public Material Tinted(Color color, float amount) => this with { Tint = color with { A = amount } };
 }

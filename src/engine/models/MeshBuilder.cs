@@ -1,7 +1,7 @@
 namespace Muster.Engine;
 
-/// <summary>Assembles a <see cref="Mesh"/> from primitives and other meshes. Calls chain.</summary>
-/// <example><c>new MeshBuilder().At(new(0, 1, 0)).Ball(new(2), leaves).Build()</c></example>
+/// <summary>Assembles a <see cref="Mesh"/> from primitives. Calls chain.</summary>
+/// <example><c>new MeshBuilder().Ball(new(2), leaves).Build()</c></example>
 public sealed partial class MeshBuilder
 {
     const float SmallestArea = 1e-9f;
@@ -13,13 +13,6 @@ public sealed partial class MeshBuilder
 
     /// <summary>The limb that moves the shapes that follow.</summary>
     public int Limb { get; set; }
-
-    /// <summary>Sets <see cref="Transform"/>: scaled, turned by degrees about z, x and y in that order, then moved.</summary>
-    public MeshBuilder At(Vector3 position, Vector3 turn = default, Vector3? scale = null)
-    {
-        Transform = new Pose(position, turn, scale ?? Vector3.One).Matrix;
-        return this;
-    }
 
     /// <summary>A triangle that faces the side from which its corners run clockwise.</summary>
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Surface surface)
@@ -43,21 +36,6 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Surface surface) =>
         Triangle(a, b, c, surface).Triangle(a, c, d, surface);
-
-    /// <summary>Adds a whole mesh, rigid. Its painted surfaces take <paramref name="paint"/> for good, if given.</summary>
-    public MeshBuilder Append(Mesh mesh, Color? paint = null)
-    {
-        var source = mesh.Vertices;
-        for (var i = 0; i < source.Length; i += 3)
-        {
-            var surface = new Surface(source[i].Color, source[i].Paint, source[i].Glow);
-            if (paint is { } color)
-                surface = surface with { Color = surface.Color * Color.Lerp(Color.White, color, surface.Paint), Paint = 0 };
-            Triangle(source[i].Position, source[i + 1].Position, source[i + 2].Position, surface);
-        }
-
-        return this;
-    }
 
     public Mesh Build() => new([.. vertices]);
 

@@ -54,7 +54,8 @@ public sealed class Camera : Node
     public Ray ScreenPointToRay(Vector2 point)
     {
         var projection = View.Projection;
-        var aside = 2 * (point / World.Screen.Size - new Vector2(0.5f, 0.5f + LensRise)) / new Vector2(projection.M11, projection.M22);
+        var lensCentre = new Vector2(0.5f, 0.5f + LensRise);
+        var aside = 2 * (point / World.Screen.Size - lensCentre) / new Vector2(projection.M11, projection.M22);
         var offset = Right * aside.X + Up * aside.Y;
         return Orthographic ? new Ray(Position + offset, Forward) : new Ray(Position, Vector3.Normalize(Forward + offset));
     }

@@ -11,7 +11,7 @@ public abstract class Scenery(Lighting lighting) : Node
     /// <summary>The ball inside which things cast shadows.</summary>
     public abstract (Vector3 Centre, float Radius) ShadowBounds { get; }
 
-    /// <summary>Hands over the mesh in parts, so that it never has to be held whole. A part is only valid during the call.</summary>
+    /// <summary>Hands over the mesh in parts, so that it is never held whole. A part is only valid during the call.</summary>
     public abstract void BuildMesh(Action<IndexedMesh> takePart);
 
     protected override void OnEnable() => Stage.Current.Scenery = this;

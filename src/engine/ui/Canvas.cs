@@ -12,8 +12,6 @@ public sealed partial class Canvas
     public Rect Area => new(Vector2.Zero, Size);
 
     /// <summary>From back to front.</summary>
-    public IReadOnlyList<CanvasLayer> Layers => layers;
-
     internal int LayoutVersion { get; private set; } = 1;
 
     /// <summary>The widget that a touch at this point stops at, or null when it would reach the map.</summary>

@@ -9,8 +9,6 @@ public sealed class StepList<T> where T : class
     readonly List<T?> items = [];
     readonly Dictionary<T, int> places = new(ReferenceEqualityComparer.Instance);
 
-    public int Count => places.Count;
-
     public void Add(T item)
     {
         if (places.TryAdd(item, items.Count))

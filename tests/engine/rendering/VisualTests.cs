@@ -45,7 +45,7 @@ public class VisualTests : WorldTest
         Root.Add(new ParticleSystem(Sparks with { Rate = 50, Spread = (0, 180) }));
         Run(1);
 
-        Assert.Equal(new RandomGenerator(7).Value, Rng.Value);
+        Assert.Equal(new RandomGenerator(7).Value, World.Current.Random.Value);
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public class ScrollViewTests : CanvasTest
     public void Only_the_rows_in_view_are_drawn_or_touched()
     {
         var after = Layer.Add(Box(10, 10).At(Anchor.TopLeft));
-        view.ScrollTo(rows[30]);
+        view.ScrollTo(Middle.Y - rows[30].Center.Y);
         AssertNear(Middle, rows[30].Center);
 
         var fills = Paint().Fills;

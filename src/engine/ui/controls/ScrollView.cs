@@ -52,16 +52,6 @@ public class ScrollView : Scroller
             Offset = glideTarget;
     }
 
-    /// <summary>Brings a widget of the content to the start of the view (place 0), its middle (0.5) or its end (1).</summary>
-    public void ScrollTo(Widget target, float place = 0.5f, float seconds = 0)
-    {
-        var share = new Vector2(place, 1 - place);
-        var distance = LocalBoundsOf(target).PointAt(share) - Rect.PointAt(share);
-        float offset = Offset + (Axis == Axis.Vertical ? -distance.Y : distance.X);
-        if (float.IsFinite(offset))
-            ScrollTo(offset, seconds);
-    }
-
     internal override bool Grab()
     {
         bool wasFast = Math.Abs(velocity) > FastSpeed;

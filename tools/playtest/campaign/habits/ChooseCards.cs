@@ -1,6 +1,6 @@
 namespace Muster.Playtest;
 
-/// <summary>Watches a video for the second card only when it is the better soldier, or likelier to merge than the first.</summary>
+/// <summary>Watches a video for the second card only when it is better than the first, or likelier to merge.</summary>
 sealed class ChooseCards() : Habit(Urgency.Answer)
 {
     protected override bool Act(Player player, TestGame game)
