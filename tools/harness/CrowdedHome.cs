@@ -32,7 +32,8 @@ public static class CrowdedHome
         home.SetActiveUpgradeArmy(true);
         home.UpgradeArmyCountDownTxt.Text = TimeUtils.FormatTime(Seconds);
         game.Run(1);
-        home.UpgradeBuyArmy.Bar.Active = home.BtnDaily.Active = true;
+        home.UpgradeBuyArmy.ShowBar(true);
+        home.BtnDaily.Active = true;
         game.Step();
     }
 }

@@ -107,6 +107,7 @@ public class HomePanelTests
     {
         using var game = Start(Saves.WavesWon(2));
         var buttons = game.All<FeatureButton>(Home).FindAll(button => button.FindInParents<ChannelButtons>() == null);
+        Home.UpgradeBuyArmy.ShowBar(true);
         foreach (var button in buttons)
         {
             for (Node? node = button; node != null; node = node.Parent)

@@ -94,12 +94,18 @@ public sealed partial class GameController : Singleton<GameController>
 
     protected override void Start() => StartRoutine(LoadLevelMap());
 
-    static LuckyType StopLuckyBar()
+    static IEnumerator<Wait> IeSetDisiableLuckyPoint()
+    {
+        HomePanel.LuckyBar.Active = false;
+        yield return Wait.Frame;
+    }
+
+    LuckyType StopLuckyBar()
     {
         var arrow = HomePanel.LuckyBar.LuckyArrow;
         arrow.IsStop = true;
         arrow.SetLuckyType();
-        HomePanel.LuckyBar.Active = false;
+        StartRoutine(IeSetDisiableLuckyPoint());
         return arrow.LuckyType;
     }
 

@@ -46,7 +46,7 @@ public sealed partial class GameOverUIPanel
         }.At(0, 30));
         Add(winFx = new Confetti().StretchX().Tall(ConfettiDrop).At(Anchor.Top));
 
-        xgoldBar.OnStartSpin += HideOffer;
+        xgoldBar.OnStartSpin += OnBarStartSpin;
         xgoldBar.OnStopSpin += OnBarStopSpin;
         xgoldWheel.OnFreeSpinStart += OnWheelFreeStart;
         xgoldWheel.OnFreeSpinStop += OnWheelFreeStop;

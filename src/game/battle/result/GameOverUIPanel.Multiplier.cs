@@ -85,6 +85,8 @@ public sealed partial class GameOverUIPanel
 
     void HideOffer() => UsingBar.Active = false;
 
+    void OnBarStartSpin() => HideOffer();
+
     void OnBarStopSpin(int xGold)
     {
         SetGold(Saturating.Multiply(Gold, xGold));

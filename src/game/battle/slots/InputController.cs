@@ -58,7 +58,9 @@ public sealed class InputController(BattleCamera camera) : Node
     void OnFingerDown(Finger finger)
     {
         bool mayDrag = GameController.Instance is { State: GameState.PreBattle, IsMapReady: true };
-        if (!mayDrag || finger.IsOverInterface || Input.Fingers.Count > 1 || SlotAt(finger.Position) is not { } slot || slot.IsEmpty())
+        if (!mayDrag || finger.IsOverInterface || Input.Fingers.Count > 1)
+            return;
+        if (SlotAt(finger.Position) is not { } slot || slot.IsEmpty())
             return;
 
         fingerIndex = finger.Index;

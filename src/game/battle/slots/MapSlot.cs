@@ -96,7 +96,9 @@ public sealed partial class MapSlot : Node
         soldierGroup?.WaitToSetAnim(isWin ? AnimatorParamerter.Dance : AnimatorParamerter.Lose);
     }
 
-    public void ReviveSlot() => soldierGroup?.Revive();
+    public void ReviveSlot() => ReviveSoliderGroup();
+
+    public void ReviveSoliderGroup() => soldierGroup?.Revive();
 
     public void SetHidden(bool isHidden) => soldierGroup?.SetHidden(isHidden);
 

@@ -21,6 +21,7 @@ public sealed partial class SoldierStarPanel : Widget
     {
         followed = worldPostion;
         Follow();
+        StopAllRoutines();
 
         bool asNumber = level > HighestStarLevel || Remote.IsUpgradeArmyButtonView_New;
         if (asNumber && isLevelup)
@@ -30,7 +31,7 @@ public sealed partial class SoldierStarPanel : Widget
         else if (isLevelup)
             SetStarLevelUp(level);
         else
-            SetStar(level);
+            StartRoutine(IeSetStar1(level));
     }
 
     /// <summary>Shows the panel, with its bars this far from the middle of the canvas.</summary>
@@ -101,6 +102,12 @@ public sealed partial class SoldierStarPanel : Widget
 
     // The camera tilts during a drag, so the squad moves in the picture even while the finger rests.
     protected override void Update() => Follow();
+
+    IEnumerator<Wait> IeSetStar1(int level)
+    {
+        yield return Wait.EndOfFrame;
+        SetStar(level);
+    }
 
     void Follow() =>
         SetPositionStarBar((Camera.Main.WorldToViewportPoint(followed) - new Vector2(0.5f) + Lift) * World.Screen.Size);

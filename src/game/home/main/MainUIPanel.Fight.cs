@@ -22,7 +22,7 @@ public sealed partial class MainUIPanel
         Setting.DoIn();
         SettingButGo.Active = false;
         BtnGroupBar.Hide();
-        UpgradeBuyArmy.Bar.Active = false;
+        UpgradeBuyArmy.ShowBar(false);
         allyBar.Active = enemyBar.Active = true;
         waveProgress.Active = goldInBattleBar.Active = CoinBarGo.Active = LevelInfoBarGo.Active = false;
         RetryButGo.Active = Profile.WaveCount >= WavesBeforeRetry;

@@ -71,8 +71,7 @@ public sealed partial class MainUIPanel
                 DailyPackBut,
                 ArmyStarUpHome,
                 Talent,
-                UpgradeBuyArmy.Bar,
-                LuckySpin),
+                new Widget().Sized(LuckySpin.Size.X, LuckySpin.Size.Y).With(UpgradeBuyArmy.Bar, LuckySpin)),
             rightColumn = SideColumn(Anchor.TopRight, side: 1).With(
                 SecretShopPanel.Bar,
                 SecretShop2.Bar,

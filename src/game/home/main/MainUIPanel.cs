@@ -33,7 +33,7 @@ public sealed partial class MainUIPanel : BaseUI
 
         BattleChest.SetInfoBattleWin();
         CheckUpgradeArmyBar();
-        LuckySpin.CheckShow();
+        LuckySpin.CheckShow(UpgradeBuyArmy.Bar.Active);
         CheckSecretShopEvent();
         Talent.CheckShowTalent();
         ArmyStarUpHome.CheckShowIcon();
@@ -46,6 +46,9 @@ public sealed partial class MainUIPanel : BaseUI
         EventManager.Instance.Raise(startInfoEvent);
         After(WaitUtils.WaitForFrame, static () => SoundController.Instance.ChangeBackgroundMusic(SoundType.Home));
     }
+
+    /// <summary>Where a developer's button binds while something is tried out. In a finished build it does nothing.</summary>
+    public static void Hack() { }
 
     /// <summary>Applies the result layout, which leaves the stage to a panel.</summary>
     public void SetGameOverInfo()

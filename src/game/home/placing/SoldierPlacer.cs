@@ -89,7 +89,8 @@ public sealed class SoldierPlacer : Singleton<SoldierPlacer>
         }
 
         // Buying a slot is what lets the waiting soldiers in. Once none is left to buy, any free slot between waves does.
-        if (Waiting.ForRoom.Count > 0 && Profile.OwnsEverySlot && Profile.HasRoom && HomePanel.IsPreBattleLayout && !Waiting.HasOffer)
+        bool isBetweenWaves = HomePanel.IsPreBattleLayout && !Waiting.HasOffer;
+        if (Waiting.ForRoom.Count > 0 && Profile.OwnsEverySlot && Profile.HasRoom && isBetweenWaves)
             CheckSpawnRewardedSoldier();
     }
 

@@ -13,7 +13,10 @@ public sealed partial class TalentPanel
     /// <summary>True while the highlight runs.</summary>
     public bool IsUnlockRandom { get; private set; }
 
-    bool CanStartPick => !IsUnlockRandom && Game.TalentInfoData.CanDraw;
+    /// <summary>A pick is under way, so the buttons start no other.</summary>
+    public bool IsClickRandom => IsUnlockRandom;
+
+    bool CanStartPick => !IsClickRandom && Game.TalentInfoData.CanDraw;
 
     public void UpdateTalentByGold()
     {

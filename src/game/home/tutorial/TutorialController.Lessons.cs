@@ -17,7 +17,8 @@ public sealed partial class TutorialController
         tutorialData[0] = FirstFight();
         tutorialData[1] = HireMergeAndAim();
         tutorialData[2] = MakeRoom();
-        tutorialData[3] = [new() { startTrigger = Trigger.StartLevel, text = "T_TutBoss", textPos = High, isNeeded = IsBossNext }];
+        tutorialData[3] =
+            [new() { startTrigger = Trigger.StartLevel, text = "T_TutBoss", textPos = High, isNeeded = IsBossNext }];
         conditionTutorials.Add(new(static _ => HomePanel.ArmyStarUpHome.Active, StarUp()));
         conditionTutorials.Add(new(IsUpgradeArmyView, MoreArmyCards()));
     }

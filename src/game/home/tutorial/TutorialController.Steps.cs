@@ -67,6 +67,12 @@ public sealed partial class TutorialController
             yield return Wait.Seconds(step.waitAtStartTime);
 
         Present(step);
+        yield return Wait.For(WaitToFinishStep(step));
+    }
+
+    /// <summary>Ends a step that is no longer needed, or that waits for nothing and has had its time to be read.</summary>
+    IEnumerator<Wait> WaitToFinishStep(TutorialStep step)
+    {
         do
         {
             KeepInView(step);

@@ -32,7 +32,7 @@ public sealed class UnlockNewSoliderPanel : BaseUI
 
     protected override void Start()
     {
-        scrollUnlockSolider.SetCells(CellCount);
+        CreateCardInfo();
         scrollUnlockSolider.Select(0);
     }
 
@@ -50,6 +50,8 @@ public sealed class UnlockNewSoliderPanel : BaseUI
         if (isSelected)
             cell.SetSelected();
     }
+
+    void CreateCardInfo() => scrollUnlockSolider.SetCells(CellCount);
 
     IEnumerator<Wait> IePresent()
     {

@@ -31,7 +31,7 @@ public sealed partial class UpgradeBuyArmy
     void ShowUpgradeArmyTerminate()
     {
         countdownTxt.Text = "";
-        Bar.Active = false;
+        ShowBar(false);
         Offer.ResetVideoCount();
     }
 
@@ -43,7 +43,7 @@ public sealed partial class UpgradeBuyArmy
 
     void UpgradeArmyTerminate()
     {
-        Bar.Active = false;
+        ShowBar(false);
         HomePanel.SetActiveUpgradeArmy(false);
         Offer.ResetVideoCount();
         EventManager.Instance.Raise(upgradeArmyEndEvent);

@@ -13,7 +13,7 @@ public sealed partial class UpgradeBuyArmy : Node
     /// <summary>Takes up the offer or boost that the last run left.</summary>
     public void Init()
     {
-        Bar.Active = false;
+        ShowBar(false);
         SetVideoInfo();
         if (IsTimed)
         {
@@ -32,8 +32,13 @@ public sealed partial class UpgradeBuyArmy : Node
 
     /// <summary>Shows the bar while there is a video to watch and the army star-up has not taken the event's place.</summary>
     public void CheckShowBar() =>
-        Bar.Active = !Profile.UpgradeArmyNewProfile.IsUnlock
-            && RewardedVideo.IsReady(AdType.V_UpgradeSoldierBaseLevel);
+        ShowBar(!Profile.UpgradeArmyNewProfile.IsUnlock && RewardedVideo.IsReady(AdType.V_UpgradeSoldierBaseLevel));
+
+    public void ShowBar(bool isShown)
+    {
+        Bar.Active = isShown;
+        HomePanel.LuckySpin.SetPosition(isShown);
+    }
 
     public void SetInfo() => SetVideoInfo();
 
@@ -94,7 +99,7 @@ public sealed partial class UpgradeBuyArmy : Node
         }
 
         Log.Info($"<color=cyan>{Offer.UpgradeArmyClass}</color>");
-        Bar.Active = false;
+        ShowBar(false);
         HomePanel.SetActiveUpgradeArmy(true);
         SetSegmentIcon();
     }

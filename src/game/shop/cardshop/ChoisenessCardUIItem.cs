@@ -32,7 +32,7 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
     public void InitItem(int level, SoldierType type, int index)
     {
         Hold(new(type, level), index);
-        Prefs.SetString(OfferKey(index), $"{(int)type}_{level}");
+        SaveKey(level, type);
         Prefs.SetBool(BoughtKey, false);
     }
 
@@ -82,6 +82,8 @@ public sealed partial class ChoisenessCardUIItem : ShopCardUIItem
     }
 
     static string OfferKey(int index) => $"ChoisenessCardUIItem_{index}";
+
+    void SaveKey(int level, SoldierType type) => Prefs.SetString(OfferKey(_index), $"{(int)type}_{level}");
 
     void WritePrice()
     {

@@ -6,6 +6,11 @@ public sealed partial class DailyItem : Widget
     readonly DailyRewardPanel panel;
     DailyItemData dailyItemData;
 
+    /// <summary>The shade over a day that has been claimed.</summary>
+    public Widget CloseDaily => Reward.Claimed;
+
+    public Image ClaimImg => Reward.Tick;
+
     int SoldierLevel => CheckUpgradeArmyNewIsShow() ? Profile.ArmyStarUpProfile.Level : dailyItemData.Star;
 
     public static bool CheckUpgradeArmyNewIsShow() => Remote.IsUpgradeArmyButtonView_New;
@@ -24,7 +29,7 @@ public sealed partial class DailyItem : Widget
     /// <summary>A day that is neither claimed nor today's is still to come.</summary>
     public void Mark(bool isClaimed, bool isToday)
     {
-        Reward.Claimed.Active = isClaimed;
+        CloseDaily.Active = ClaimImg.Active = isClaimed;
         SelectImage.Active = ClaimBut.Active = isToday;
         ClaimBut.SetPulse(isToday);
         statusTxt.Active = !isToday;

@@ -49,11 +49,18 @@ public sealed class UpgradeSoldierUIPanel : SquadOfferPanel
         Enqueue(slot);
         Emphasize(true);
 
-        bool asNumber = CheckUpgradeArmyNewIsShow() || slotInfo.Level > MostStars;
         beforeCard.SetSoldier(slotInfo.Type);
-        beforeCard.Level.Show(slotInfo.Level, asNumber);
         afterCard.SetSoldier(slotInfo.Type);
-        afterCard.Level.Show(slotInfo.Level + 1, asNumber);
+        if (CheckUpgradeArmyNewIsShow() || slotInfo.Level > MostStars)
+        {
+            beforeCard.Level.ShowNumber(slotInfo.Level);
+            afterCard.Level.ShowNumber(slotInfo.Level + 1);
+        }
+        else
+        {
+            ActiveStar(beforeCard.Level, slotInfo.Level);
+            ActiveStar(afterCard.Level, slotInfo.Level + 1);
+        }
     }
 
     public void OnUpgradeClicked() => WatchVideoFor(() =>
@@ -61,6 +68,8 @@ public sealed class UpgradeSoldierUIPanel : SquadOfferPanel
         Slot.Levelup();
         Profile.Save();
     });
+
+    static void ActiveStar(LevelBadge starList, int level) => starList.ShowStars(level);
 
     static int StarsOfNewSoldiers() => Profile.UpgradeBuyArmyProfile switch
     {

@@ -7,8 +7,13 @@ public sealed class FreePackage : Card
     const string HasGetPackageSaveKey = "HasGetShopFreePacage";
     const int PackageGetCoins = 22_000;
     const int GetPackageVideoTimes = 3;
+    const SoldierType PackageGetSoldierType1 = SoldierType.Bomber;
+    const SoldierType PackageGetSoldierType2 = SoldierType.Archer;
+    const int PackageGetSoldierStar1 = 2;
+    const int PackageGetSoldierStar2 = 1;
 
-    static readonly ShopCardInfo[] Soldiers = [new(SoldierType.Bomber, 2), new(SoldierType.Archer, 1)];
+    static readonly ShopCardInfo[] Soldiers =
+        [new(PackageGetSoldierType1, PackageGetSoldierStar1), new(PackageGetSoldierType2, PackageGetSoldierStar2)];
 
     readonly CellList<ShopCardUIItem> pacageCards;
     readonly Label txtPackageBtn;

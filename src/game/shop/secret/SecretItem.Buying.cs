@@ -12,19 +12,22 @@ public sealed partial class SecretItem
     public void OnWatchVideoClick()
     {
         if (CanBuy())
-            RewardedVideo.Request(AdType.V_SecretShopSoldier, RewardForOfferOnShow());
+            RewardedVideo.Request(AdType.V_SecretShopSoldier, RewardForOfferOnShow(OnRewardComplete));
     }
 
     public void OnWatchVideo3Click()
     {
         if (CanBuy())
-            RewardedVideo.RequestOutsideEditor(AdType.Unnamed, RewardForOfferOnShow());
+            RewardedVideo.RequestOutsideEditor(AdType.Unnamed, RewardForOfferOnShow(OnRewardComplete3));
     }
 
     public void OnWatchVideoSecretShop1Click()
     {
-        if (CanBuy())
-            RewardedVideo.RequestOutsideEditor(AdType.Unnamed, FirstShop.RewardForOfferOnShow());
+        if (!CanBuy())
+            return;
+
+        var onRewardCompleteFirst = FirstShop.RewardForOfferOnShow();
+        RewardedVideo.RequestOutsideEditor(AdType.Unnamed, onRewardCompleteFirst);
     }
 
     bool CanBuy()
@@ -40,13 +43,34 @@ public sealed partial class SecretItem
     }
 
     /// <summary>The offers may be renewed before the video ends; the player still gets the one that was tapped.</summary>
-    Action RewardForOfferOnShow()
+    Action RewardForOfferOnShow(Action<SoliderSecretShop, int> grant)
     {
         var (offer, level) = (SoliderInfo, SoliderLevel);
-        return () => OnRewardComplete(offer, level);
+        return () => grant(offer, level);
     }
 
     void OnRewardComplete(SoliderSecretShop offer, int level)
+    {
+        MarkBought(offer);
+        SoldierPlacer.Instance.StartRoutine(IeSpawSolider(level, offer.SoldierType));
+        Profile.Save();
+    }
+
+    /// <summary>The third shop also offers gold.</summary>
+    void OnRewardComplete3(SoliderSecretShop offer, int level)
+    {
+        if (offer is not SecretShop3Item item || !IsGold(item))
+        {
+            OnRewardComplete(offer, level);
+            return;
+        }
+
+        MarkBought(offer);
+        Profile.AddGold(item.Gold);
+        Profile.Save();
+    }
+
+    void MarkBought(SoliderSecretShop offer)
     {
         offer.IsBought = true;
         if (offer == SoliderInfo)
@@ -54,13 +78,6 @@ public sealed partial class SecretItem
             ShowWhetherBought();
             EventManager.Instance.Raise(new BuySecretItemEvent { Index = ItemIndex });
         }
-
-        if (offer is SecretShop3Item item && IsGold(item))
-            Profile.AddGold(item.Gold);
-        else
-            SoldierPlacer.Instance.StartRoutine(IeSpawSolider(level, offer.SoldierType));
-
-        Profile.Save();
     }
 
     IEnumerator<Wait> IeSpawSolider(int soliderLevel, SoldierType soliderType)

@@ -1,8 +1,10 @@
 namespace Muster.Shop;
 
-/// <summary>The lucky spin's home button, which reads "Free" or the wait. Its column makes room for the bars above it.</summary>
+/// <summary>The lucky spin's home button, which reads "Free" or the wait.</summary>
 public sealed class LuckySpinHomeUI : FeatureButton
 {
+    static readonly Vector2 BelowUpgradeArmy = new(0, -190);
+
     readonly PointingHand tutObject;
 
     public LuckySpinHomeUI() : base("icons/wheel", "T_Free", onClick: null)
@@ -13,8 +15,9 @@ public sealed class LuckySpinHomeUI : FeatureButton
 
     static LuckySpinProfile SpinProfile => Profile.LuckySpinProfile;
 
-    public void CheckShow()
+    public void CheckShow(bool isUpgradeArmyShown)
     {
+        SetPosition(isUpgradeArmyShown);
         if (!Remote.IsLuckySpinView)
         {
             Active = false;
@@ -30,6 +33,9 @@ public sealed class LuckySpinHomeUI : FeatureButton
         Active = Profile.WaveCount >= startWave;
     }
 
+    /// <summary>The button shares its place with the upgrade-army bar, and moves down while that is shown.</summary>
+    public void SetPosition(bool isUpgradeArmyShown) => AnchoredPosition = isUpgradeArmyShown ? BelowUpgradeArmy : Vector2.Zero;
+
     public void OnClicked()
     {
         SoundController.Click();
@@ -41,10 +47,7 @@ public sealed class LuckySpinHomeUI : FeatureButton
     {
         SpinProfile.CooldownUpdateCallback += OnCountDownUpdated;
         SpinProfile.CooldownFinishedCallback += OnCountDownFinished;
-        if (SpinProfile.NextSpinCountDown.Remaining > 0)
-            OnCountDownUpdated(SpinProfile.NextSpinCountDown.Remaining);
-        else
-            OnCountDownFinished();
+        OnCountDownUpdated(SpinProfile.NextSpinCountDown.Remaining);
     }
 
     void Introduce()
@@ -60,6 +63,12 @@ public sealed class LuckySpinHomeUI : FeatureButton
 
     void OnCountDownUpdated(int seconds)
     {
+        if (seconds == 0)
+        {
+            OnCountDownFinished();
+            return;
+        }
+
         SetSeconds(seconds);
         Dot.Active = false;
     }

@@ -12,7 +12,7 @@ public class RewardCell : Card
             Level = new LevelBadge(width).Scaled(0.8f).At(Anchor.Bottom, 0, 24),
             Locked = new Image(Icons.Lock).Sized(76).At(Anchor.TopRight, 14, 16).Inactive(),
             Claimed = new Image("ui/plate").Tinted(Palette.Navy.WithAlpha(0.6f)).Stretch(4, 4, 4, 10).Inactive());
-        Claimed.Add(new Image(Icons.Check).Sized(120));
+        Tick = Claimed.Add(new Image(Icons.Check).Sized(120));
     }
 
     public Image Picture { get; }
@@ -27,6 +27,9 @@ public class RewardCell : Card
     public Widget Locked { get; }
 
     public Widget Claimed { get; }
+
+    /// <summary>Lies on the shade of <see cref="Claimed"/>.</summary>
+    public Image Tick { get; }
 
     public void ShowSoldier(SoldierType kind, int level, bool asNumber)
     {
