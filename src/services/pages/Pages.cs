@@ -10,15 +10,11 @@ public enum WebPage
 
 public interface IPages
 {
-    bool HasAddress(WebPage page);
-
     void Open(WebPage page);
 }
 
 /// <summary>The pages that the game links to.</summary>
 public static class Pages
 {
-    public static bool HasAddress(WebPage page) => World.Current.Services.Get<IPages>().HasAddress(page);
-
     public static void Open(WebPage page) => World.Current.Services.Get<IPages>().Open(page);
 }

@@ -3,8 +3,6 @@ namespace Muster.Services;
 /// <summary>Opens a page in the browser when it has an address and there is a browser, and otherwise inside the game.</summary>
 public sealed class StandInPages(StandIns layer) : IPages
 {
-    public bool HasAddress(WebPage page) => layer.World.Services.Get<ServiceSettings>().AddressOf(page) is not null;
-
     public void Open(WebPage page)
     {
         var services = layer.World.Services;

@@ -80,24 +80,6 @@ public sealed class SettingsTests
         Assert.Equal((rated, 0), (game.Profile.IsRate, game.Profile.ShowRateCount));
     }
 
-    [Theory]
-    [InlineData("store.example", 0, 1)]
-    [InlineData("store.example", 1, 0)]
-    [InlineData("", 0, 0)]
-    public void A_rating_is_asked_for_after_a_level_if_there_is_a_store_page(string host, int wavesLeft, int prompts)
-    {
-        using var game = TestGame.Start(
-            Saves.Army("2:20,3:20,4:20") + Saves.WavesWon(5),
-            tune: assets => assets.With(ServiceSettings.Path, $$"""{ "storeHost": "{{host}}" }"""));
-        game.Battle.WaveIndex = Game.LevelData.WaveList.Count - 1 - wavesLeft;
-
-        game.FightToResult();
-        game.LeaveResult();
-
-        Assert.Equal(prompts, game.Profile.ShowRateCount);
-        Assert.Equal(prompts > 0, Hub.RatePanel.IsVisible || Hub.QueuePopup.Contains(Hub.RatePanel));
-    }
-
     [Fact]
     public void The_back_key_stops_time_until_the_player_goes_on_and_leaving_saves()
     {

@@ -18,11 +18,10 @@ public sealed partial class GameOverUIPanel
         Pux.ADManager.Instance.CloseAd(AdType.Native);
         Battle.RemoveRemainEnemies();
         MapController.Instance.ReviveSlots();
-
-        Profile.UnclaimedResult.IsWaveWon = false;
         if (IsWin)
             CheckShowRate();
 
+        Profile.UnclaimedResult.IsWaveWon = false;
         if (IsWin && Battle.State == GameState.Finished)
             StartNextLevel();
         else
@@ -77,12 +76,8 @@ public sealed partial class GameOverUIPanel
         Hub.TalentPanel.SetInfo();
     }
 
-    /// <summary>Asks for a rating at a level's end, but only in a build that has a store page to send the player to.</summary>
-    static void CheckShowRate()
-    {
-        if (Profile.CheckEndWaveInLevel() && Pages.HasAddress(WebPage.StoreListing))
-            Hub.RatePanel.SetInfo();
-    }
+    /// <summary>Whether this would be the moment to ask for a rating. The game does not interrupt a win to ask.</summary>
+    static bool CheckShowRate() => Profile.CheckEndWaveInLevel();
 
     static void CheckStartUpgradeEvent() => Profile.UpgradeBuyArmyProfile.CheckStartUpgradeEvent();
 
