@@ -2,8 +2,9 @@ namespace Muster.Shop;
 
 public abstract partial class SquadOfferPanel
 {
-    /// <summary>How far above or below the middle of the screen the popup sits, to leave its squad in view.</summary>
-    const float Sidestep = 432;
+    // Where the popup sits, from the middle of the screen, to leave its squad in view. The ribbon makes it taller at the top.
+    const float AboveSquad = 432;
+    const float BelowSquad = -520;
 
     readonly Spotlight spotlight = new();
     readonly Column frame = new(gap: 32);
@@ -29,7 +30,7 @@ public abstract partial class SquadOfferPanel
     {
         var squad = Camera.Main.WorldToScreenPoint(slot.Position + Vector3.UnitY * 0.2f);
         spotlight.Focus = Hub.ShopPanel.IsVisible || Hub.BattleChestPanel.IsVisible ? null : squad;
-        frame.At(0, squad.Y > Center.Y ? -Sidestep : Sidestep);
+        frame.At(0, squad.Y > Center.Y ? BelowSquad : AboveSquad);
     }
 
     /// <summary>Dims the screen but for a round window.</summary>
