@@ -7,7 +7,7 @@ namespace Muster.Playtest;
 sealed class KindsCommand : Command
 {
     const int Squads = 8;
-    const int SquadLevel = 3;
+    const int SquadLevel = 5;
     const int Maps = 5;
     const int FightsAtOnce = 4;
 
