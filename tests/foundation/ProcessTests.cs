@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 
-namespace Muster.Tests.Foundation;
+namespace Muster.Tests;
 
 public sealed class ProcessTests : IDisposable
 {

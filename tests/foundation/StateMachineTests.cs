@@ -1,6 +1,6 @@
 using Hollin.FSM;
 
-namespace Muster.Tests.Foundation;
+namespace Muster.Tests;
 
 public class StateMachineTests : WorldTest
 {

@@ -1,4 +1,4 @@
-namespace Muster.Tests.Foundation;
+namespace Muster.Tests;
 
 public class TickTests : WorldTest
 {

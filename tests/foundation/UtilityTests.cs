@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Hollin.Utils;
 
-namespace Muster.Tests.Foundation;
+namespace Muster.Tests;
 
 public class UtilityTests : WorldTest
 {

@@ -1,4 +1,4 @@
-namespace Muster.Tests.App;
+namespace Muster.Tests;
 
 /// <summary>The test game throws whatever the game throws, so getting through every screen is the proof.</summary>
 public class DamagedScreenTests

@@ -1,4 +1,4 @@
-namespace Muster.Tests.App;
+namespace Muster.Tests;
 
 public class FeatureCountDownTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Muster.Harness;
 
-namespace Muster.Tests.App;
+namespace Muster.Tests;
 
 public class RemoteParameterTests
 {

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Muster.Tests.App;
+namespace Muster.Tests;
 
 /// <summary>What has to stay true of the shipped tuning however it is rebalanced.</summary>
 public sealed class ShippedDataTests : IDisposable

@@ -1,6 +1,6 @@
 using Muster.Harness;
 
-namespace Muster.Tests.App;
+namespace Muster.Tests;
 
 public class SoldierTableTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
-namespace Muster.Tests.App;
+namespace Muster.Tests;
 
 /// <summary>A player who has been through every feature, in the keys and formats that players have on disk.</summary>
 static class Veteran

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Muster.Tests.Battle;
+namespace Muster.Tests;
 
 public class CheatTests
 {

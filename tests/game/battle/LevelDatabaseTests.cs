@@ -1,4 +1,4 @@
-namespace Muster.Tests.Battle;
+namespace Muster.Tests;
 
 public sealed class LevelDatabaseTests : IDisposable
 {

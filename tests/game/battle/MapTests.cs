@@ -1,4 +1,4 @@
-namespace Muster.Tests.Battle;
+namespace Muster.Tests;
 
 public class MapTests
 {

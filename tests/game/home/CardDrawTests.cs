@@ -1,6 +1,6 @@
 using Muster.Harness;
 
-namespace Muster.Tests.Home;
+namespace Muster.Tests;
 
 public class CardDrawTests
 {

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Muster.Tests.Home;
+namespace Muster.Tests;
 
 /// <summary>What the Chinese edition and the iPhone change between the waves.</summary>
 public class EditionTests

@@ -1,4 +1,4 @@
-namespace Muster.Tests.Home;
+namespace Muster.Tests;
 
 public class HomeLayoutTests
 {

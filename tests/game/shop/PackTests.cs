@@ -1,4 +1,4 @@
-namespace Muster.Tests.Shop;
+namespace Muster.Tests;
 
 public class PackTests
 {

@@ -1,4 +1,4 @@
-namespace Muster.Tests.Shop;
+namespace Muster.Tests;
 
 /// <summary>Several offers and rewards that fall due after the same wave.</summary>
 public sealed class QueuedPopupTests

@@ -1,6 +1,6 @@
 using Keys = Muster.App.PlayerPrefParameter;
 
-namespace Muster.Tests.Shop;
+namespace Muster.Tests;
 
 /// <summary>The first secret shop.</summary>
 public sealed class SecretSoldierTests

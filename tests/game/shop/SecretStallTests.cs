@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Muster.Tests.Shop;
+namespace Muster.Tests;
 
 /// <summary>The second and third secret shops.</summary>
 public sealed class SecretStallTests

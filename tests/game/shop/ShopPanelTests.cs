@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Muster.Tests.Shop;
+namespace Muster.Tests;
 
 public class ShopPanelTests
 {

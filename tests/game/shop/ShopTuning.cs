@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Muster.Tests.Shop;
+namespace Muster.Tests;
 
 /// <summary>A small shop for the tests, the same in both layouts, and the ways into it.</summary>
 static class ShopTuning

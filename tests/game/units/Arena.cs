@@ -1,4 +1,4 @@
-namespace Muster.Tests.Units;
+namespace Muster.Tests;
 
 /// <summary>A running fight on an empty map, into which a test puts units with stats of its own.</summary>
 sealed class Arena : IDisposable

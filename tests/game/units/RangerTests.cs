@@ -1,4 +1,4 @@
-namespace Muster.Tests.Units;
+namespace Muster.Tests;
 
 public class RangerTests
 {

@@ -1,6 +1,6 @@
 using static Muster.Units.Soldier;
 
-namespace Muster.Tests.Units;
+namespace Muster.Tests;
 
 public class SoldierTests
 {

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Muster.Tests.Home;
+namespace Muster.Tests;
 
 public class CardPanelTests
 {
