@@ -29,7 +29,7 @@ public static class DesktopGame
         using var speakers = Speakers.TryOpen();
         if (speakers != null)
             world.Services.Provide(speakers.Mixer);
-        using var renderer = new GameRenderer(window.Gpu, setup.Assets);
+        using var renderer = new GameRenderer(window.Gpu, setup.Assets, isLive: true);
         window.SetIcon(icon.GetAwaiter().GetResult());
 
         game.Start();

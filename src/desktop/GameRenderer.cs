@@ -10,11 +10,12 @@ public sealed class GameRenderer : IDisposable
     readonly CanvasRenderer canvas;
     readonly Queue<string> untakenPortraits;
 
-    public GameRenderer(Gpu gpu, AssetFolder assets)
+    /// <param name="isLive">Whether the frames follow each other on a screen, or each is a picture of its own.</param>
+    public GameRenderer(Gpu gpu, AssetFolder assets, bool isLive)
     {
         this.gpu = gpu;
         scene = new SceneRenderer(gpu, assets);
-        canvas = new CanvasRenderer(gpu, assets, scene.Portrait);
+        canvas = new CanvasRenderer(gpu, assets, scene.Portrait) { SpreadsWork = isLive };
         untakenPortraits = new(assets.List($"models/{PortraitFolder}", ".json")
             .Select(path => $"{PortraitFolder}/{Path.GetFileNameWithoutExtension(path)}"));
     }

@@ -17,7 +17,7 @@ sealed class Tour : IDisposable
         this.folder = Directory.CreateDirectory(folder).FullName;
         Screen = screen;
         Remote = remote ?? AssetFolder.Shipped.Json<JsonObject>(LaunchOptions.DefaultRemoteAsset);
-        renderer = new GameRenderer(window.Gpu, AssetFolder.Shipped);
+        renderer = new GameRenderer(window.Gpu, AssetFolder.Shipped, isLive: false);
         picture = new RenderTarget(window.Gpu, size);
     }
 

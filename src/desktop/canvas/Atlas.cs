@@ -17,6 +17,10 @@ internal sealed class Atlas : IDisposable
     const float Slack = 1.2f;
     const int IdleFramesKept = 120;
 
+    /// <summary>What can be rasterised in a few milliseconds; even the smallest picture counts as <see cref="LeastWork"/>.</summary>
+    const int PixelsPerFrame = 200_000;
+    const int LeastWork = 4_000;
+
     readonly Gpu gpu;
     readonly Action beforeOverwriting;
     readonly AtlasPage shared;
@@ -24,6 +28,7 @@ internal sealed class Atlas : IDisposable
     readonly float oversampling;
     readonly int longestSide;
     long frame;
+    int pixelsThisFrame;
 
     /// <param name="scale">Pixels to a canvas unit.</param>
     /// <param name="beforeOverwriting">Draws whatever still refers to the shared page.</param>
@@ -43,6 +48,10 @@ internal sealed class Atlas : IDisposable
     public static int LevelFor(float magnification) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification / Slack)), Artwork.CoarsestLevel, Artwork.FinestLevel);
 
+    /// <summary>Whether the raster has yet to be made, and this frame has made its share already.</summary>
+    public bool WouldStall(Artwork artwork, int level) =>
+        pixelsThisFrame > PixelsPerFrame && !artwork.RasterAt(artwork.IsSoft ? 0 : level).IsCurrent;
+
     public Raster Get(Artwork artwork, int level)
     {
         level = artwork.IsSoft ? 0 : level;
@@ -56,6 +65,7 @@ internal sealed class Atlas : IDisposable
     public void EndFrame()
     {
         frame++;
+        pixelsThisFrame = 0;
         for (int i = ownPages.Count - 1; i >= 0; i--)
         {
             if (frame - ownPages[i].LastFrameUsed > IdleFramesKept)
@@ -77,6 +87,7 @@ internal sealed class Atlas : IDisposable
         var wanted = new Vector2(artwork.Bounds.Width, artwork.Bounds.Height) * Scale * MathF.ScaleB(oversampling, level);
         wanted *= Math.Min(1, longestSide / Math.Max(wanted.X, wanted.Y));
         var resolution = new PixelSize((int)MathF.Ceiling(wanted.X), (int)MathF.Ceiling(wanted.Y));
+        pixelsThisFrame += Math.Max(LeastWork, resolution.Width * resolution.Height);
 
         var page = shared;
         var room = shared.Texture.Size;

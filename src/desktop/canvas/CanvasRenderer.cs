@@ -17,6 +17,12 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
     readonly HashSet<string> broken = [];
     Atlas? atlas;
 
+    /// <summary>
+    /// Lets what is still fading in wait a frame for its raster, so that a panel's first opening is spread over its animation.
+    /// Off, every frame is complete, as a screenshot has to be.
+    /// </summary>
+    public bool SpreadsWork { get; init; }
+
     Atlas Atlas => atlas ?? throw new InvalidOperationException("No frame has begun.");
 
     public void Begin(Surface target, Vector2 canvasSize)
@@ -50,7 +56,7 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
         var piece = uv.Bounds;
         if (ReachesAnEdge(piece.Min.X, piece.Max.X) && ReachesAnEdge(piece.Min.Y, piece.Max.Y) && !piece.IsEmpty)
             artwork.LastLevel = Atlas.LevelFor(Magnification(artwork, corners, uv));
-        batch.Add(Atlas.Get(artwork, artwork.LastLevel), corners, uv, tint, shine);
+        Draw(artwork, artwork.LastLevel, corners, uv, tint, shine);
     }
 
     public void Glyph(Font font, int codePoint, int size, int outline, in Matrix3x2 pen, Vector4 color)
@@ -63,7 +69,7 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
             return;
 
         var uv = new Quad(new Rect(0, 1, 1, 0));
-        batch.Add(Atlas.Get(glyph, Atlas.LevelFor(Magnification(glyph, corners, uv))), corners, uv, color, default);
+        Draw(glyph, Atlas.LevelFor(Magnification(glyph, corners, uv)), corners, uv, color, default);
     }
 
     public void Fill(in Quad corners, Vector4 color)
@@ -89,6 +95,12 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
         return Math.Max(Ratio(corners.B - corners.A, uv.B - uv.A), Ratio(corners.D - corners.A, uv.D - uv.A));
 
         float Ratio(Vector2 drawn, Vector2 piece) => piece == Vector2.Zero ? 0 : drawn.Length() / (piece * natural).Length();
+    }
+
+    void Draw(Artwork artwork, int level, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine)
+    {
+        if (!SpreadsWork || tint.W >= 1 || !Atlas.WouldStall(artwork, level))
+            batch.Add(Atlas.Get(artwork, level), corners, uv, tint, shine);
     }
 
     bool Shows(in Quad corners, Vector4 color) =>

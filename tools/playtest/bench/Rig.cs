@@ -21,7 +21,7 @@ sealed class Rig : IDisposable
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
         speakers = Speakers.TryOpen() ?? throw new PlayFailure("Not even the silent sound device opens.");
         Game = TestGame.Start(save, prepare: world => world.Services.Provide(speakers.Mixer), waitForLoading: false);
-        renderer = new GameRenderer(window.Gpu, AssetFolder.Shipped);
+        renderer = new GameRenderer(window.Gpu, AssetFolder.Shipped, isLive: true);
     }
 
     public TestGame Game { get; }
