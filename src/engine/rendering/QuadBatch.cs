@@ -19,9 +19,9 @@ public sealed class QuadBatch
     public const float CellMargin = 1 / 16f;
 
     /// <summary>Room for the most crowded fight, as a list this long would leave megabytes behind each time it grew.</summary>
-    const int ParticleCorners = 6 * 8192;
+    const int LayerCorners = 6 * 8192;
 
-    readonly List<QuadVertex>[] layers = [new(ParticleCorners), [], []];
+    readonly List<QuadVertex>[] layers = [new(LayerCorners), new(LayerCorners), new(LayerCorners)];
 
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }

@@ -29,7 +29,13 @@ public sealed class Pool<T> where T : Node
     internal Pool(Template<T> template)
     {
         this.template = template;
-        for (int i = 0; i < Prepared; i++)
+        Prepare(Prepared);
+    }
+
+    /// <summary>Builds ahead of need, until at least <paramref name="count"/> nodes are free.</summary>
+    public void Prepare(int count)
+    {
+        while (free.Count < count)
             Return(template.Build());
     }
 
@@ -38,8 +44,7 @@ public sealed class Pool<T> where T : Node
     /// </summary>
     public T Take(Vector3 position, Node? parent = null)
     {
-        if (free.Count == 0)
-            Return(template.Build());
+        Prepare(1);
 
         // Oldest first, so that whoever still holds a node just returned sees it inactive rather than reborn.
         var node = free.Dequeue();

@@ -61,6 +61,7 @@ public sealed partial class GameController : Singleton<GameController>
         RemainEnemyCount = CalculateEnemyCount();
         HomePanel.SetEnemyNumber(RemainEnemyCount);
         HomePanel.SetAllySolliderNumber(CalculateAllyCount());
+        Game.Pooler.PrepareHits();
         camera.ZoomForFight();
         State = GameState.InBattle;
         HomePanel.SetTimeWaveProgressInit();

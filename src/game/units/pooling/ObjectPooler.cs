@@ -3,6 +3,8 @@ namespace Muster.Units;
 /// <summary>Takes everything that comes and goes during play from its pool, and returns it there.</summary>
 public sealed partial class ObjectPooler
 {
+    const int HitsInCrowdedFight = 512;
+
     /// <summary>The first variant of each kind.</summary>
     readonly Dictionary<SoldierType, string> soldierList = new()
     {
@@ -61,6 +63,9 @@ public sealed partial class ObjectPooler
 
     public void DestroyProjectile(ProjectileType type, Projectile projectile) =>
         projectileList[(int)type].Pool.Return(projectile);
+
+    /// <summary>A blast in a crowd strikes a spark off everyone in it; those are built before the fight, not in its thick.</summary>
+    public void PrepareHits() => EffectList[(int)EffectType.SoldierHit].Pool.Prepare(HitsInCrowdedFight);
 
     public Effect InstantiateEffect(EffectType type, Vector3 position) => EffectList[(int)type].Pool.Take(position);
 
