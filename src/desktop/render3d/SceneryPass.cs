@@ -32,7 +32,7 @@ sealed class SceneryPass : IDisposable
         uniform sampler2DShadow shadows;
         out vec4 pixel;
 
-        float sunAt(float x, float y) { return texture(shadows, inShadowMap + vec3(x, y, 0.0) / 2048.0); }
+        float sunAt(float x, float y) { return texture(shadows, inShadowMap + vec3(x, y, 0.0) / float(textureSize(shadows, 0).x)); }
 
         void main()
         {

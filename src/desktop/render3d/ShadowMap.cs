@@ -5,7 +5,7 @@ namespace Muster.Desktop;
 /// <summary>How far the sun sees into the scenery.</summary>
 sealed unsafe class ShadowMap : IDisposable
 {
-    const int Side = 2048;
+    const int Side = 1536;
     const TextureTarget Flat = TextureTarget.Texture2D;
 
     const string VertexSource = """
