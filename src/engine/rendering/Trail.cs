@@ -13,6 +13,7 @@ public sealed class Trail(Color color, float width, float seconds) : Visual
     /// <inheritdoc cref="ParticleSettings.Glow"/>
     public float Glow { get; init; }
 
+    /// <summary>Forgets the way so far, so that a jump leaves no streak.</summary>
     public void Clear() => count = 0;
 
     public override void Draw(QuadBatch batch)

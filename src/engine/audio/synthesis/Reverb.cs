@@ -7,6 +7,7 @@ sealed class Reverb(float amount)
     /// <summary>The time in which the echoes fall by 60 dB.</summary>
     public const float Seconds = 1.5f;
 
+    const float SixtyDecibelsDown = 0.001f;
     const float Brightness = 0.45f;
     const float LowCut = 0.03f;
     const int LongestDelay = 2749;
@@ -39,7 +40,7 @@ sealed class Reverb(float amount)
         }
     }
 
-    static float Feedback(int line) => MathF.Pow(0.001f, Delays[line] / (Seconds * Synthesiser.SampleRate));
+    static float Feedback(int line) => MathF.Pow(SixtyDecibelsDown, Delays[line] / (Seconds * Synthesiser.SampleRate));
 
     Vector4 Tap(int line) => lines[(head + LongestDelay - Delays[line]) % LongestDelay];
 }

@@ -14,10 +14,14 @@ sealed class PropLayout
     const float WallLength = 2;
     const int WallPiecesEachSide = 10;
     const float FarTowerX = 7.5f;
+    const float MiddleTowerScale = 1.12f;
+    const float CastlePieceRadius = 0.6f;
     const int TriesPerCopy = 8;
 
     /// <summary>Strewn things may stand this close, as a share of their width, so that crowns touch.</summary>
     const float Crowding = 0.62f;
+
+    /// <summary>Things no taller than this have no crown, so they keep their whole width clear.</summary>
     const float LowProp = 0.1f;
 
     readonly MapData map;
@@ -46,7 +50,7 @@ sealed class PropLayout
         var stone = map.Scenery.Palette.Stone;
         float gateX = Math.Abs(map.StartPositions[0].X);
         Props.Add(Make("plinth", map.Road[^1], map.Scenery.Palette.Tile));
-        AddPiece(map.Scenery.Tower, 0, scale: 1.12f);
+        AddPiece(map.Scenery.Tower, 0, MiddleTowerScale);
         foreach (int side in (int[])[-1, 1])
         {
             AddPiece("gatehouse", side * gateX);
@@ -57,7 +61,11 @@ sealed class PropLayout
         }
 
         void AddPiece(string model, float x, float scale = 1) =>
-            Props.Add(Make(model, default, stone, 0, scale) with { Position = new Vector3(x, 0, map.WallZ), Radius = 0.6f });
+            Props.Add(Make(model, default, stone, 0, scale) with
+            {
+                Position = new Vector3(x, 0, map.WallZ),
+                Radius = CastlePieceRadius,
+            });
     }
 
     /// <summary>What the squads stand on during a fight, when the slots' tiles are gone.</summary>
