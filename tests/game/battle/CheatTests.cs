@@ -36,6 +36,19 @@ public class CheatTests
     }
 
     [Fact]
+    public void The_panel_takes_gold_down_to_nothing_and_no_further()
+    {
+        using var game = Open(Saves.Gold(100));
+        Fill(game, ("Gold", "-500"));
+        game.Tap("Add gold");
+        Assert.Equal(0, game.Profile.Gold);
+
+        Choose(game, SoldierType.Mage);
+        game.Press(Key.B);
+        Assert.Equal((0, (SoldierType.Mage, 1)), (game.Profile.Gold, game.Squad(2)));
+    }
+
+    [Fact]
     public void Going_to_a_wave_counts_the_waves_before_it_and_loads_its_map()
     {
         using var game = Open();

@@ -34,7 +34,7 @@ public sealed partial class HackCanvas
             return SoldierPlacer.NoSlot;
 
         int slot = Profile.SetSlotSolider(ChosenKind, soldierLevel);
-        Profile.AddGold(-Config.SoldierPrice);
+        ChangeGold(-Config.SoldierPrice);
         return slot;
     }
 
