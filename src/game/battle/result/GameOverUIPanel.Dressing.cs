@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Muster.Battle;
 
 // What the result and the remote parameters change about the panel.
@@ -33,13 +31,10 @@ public sealed partial class GameOverUIPanel
     void SetBarWeights(string text)
     {
         Log.Info($" xGoldPercentStr = {text}");
-        if (text.Split(',').Select(WholeNumber).ToArray() is [{ } x1, { } x2, { } x3, ..])
-            (xgoldBar.X1GoldPercent, xgoldBar.X2GoldPercent, xgoldBar.X3GoldPercent) = (x1, x2, x3);
+        if (Weights.TryParse(text, 3, out int[] weights))
+            (xgoldBar.X1GoldPercent, xgoldBar.X2GoldPercent, xgoldBar.X3GoldPercent) = (weights[0], weights[1], weights[2]);
         else
             Log.Error($"error is not valid xGoldPercentStr = {text}");
-
-        static int? WholeNumber(string part) =>
-            int.TryParse(part, CultureInfo.InvariantCulture, out int number) && number >= 0 ? number : null;
     }
 
     void SetScreenConfig()
