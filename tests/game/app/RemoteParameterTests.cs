@@ -121,7 +121,8 @@ public class RemoteParameterTests
 
         using var game = TestGame.Start(remote: file);
 
-        Assert.Contains((LogLevel.Warning, "The remote parameter \"IS_TALENT_VIEW\" is unknown and is not applied."), game.Logged);
+        const string Unknown = """The remote parameter "IS_TALENT_VIEW" is unknown and is not applied.""";
+        Assert.Contains((LogLevel.Warning, Unknown), game.Logged);
         Assert.True(Remote.IsTalentView);
     }
 
@@ -136,8 +137,9 @@ public class RemoteParameterTests
 
         int told = game.Logged.ToList().IndexOf((LogLevel.Error, lookup));
         Assert.InRange(told, 0, game.Logged.Count - 2);
-        Assert.Equal(LogLevel.Warning, game.Logged[told + 1].Level);
-        Assert.StartsWith($"The remote parameter \"{key}\" is {value}, but must be a whole number from 1 to ", game.Logged[told + 1].Message);
+        var (level, warning) = game.Logged[told + 1];
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.StartsWith($"The remote parameter \"{key}\" is {value}, but must be a whole number from 1 to ", warning);
         Assert.Equal((1, 1, 1), (Remote.levelDataType, Remote.shopDataType, Remote.notificationType));
     }
 

@@ -11,11 +11,11 @@ public sealed partial class FirebaseManager
     /// <summary>The declared parameters, in the order in which they are declared and applied.</summary>
     static readonly (FieldInfo Field, RemoteAttribute Rule)[] Parameters =
     [
-        .. typeof(FirebaseManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .OrderBy(field => field.MetadataToken)
-            .Select(field => (field, rule: field.GetCustomAttribute<RemoteAttribute>(inherit: false)))
-            .Where(parameter => parameter.rule is not null)
-            .Select(parameter => (parameter.field, parameter.rule!)),
+        .. from field in typeof(FirebaseManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
+           let rule = field.GetCustomAttribute<RemoteAttribute>(inherit: false)
+           where rule is not null
+           orderby field.MetadataToken
+           select (field, rule),
     ];
 
     public void GetAdsConfigs() => Apply(RemoteGroup.Ads, " Ads cannot FETCH REMOTE CONFIG");
@@ -33,18 +33,24 @@ public sealed partial class FirebaseManager
             for (int i = 0; i < Parameters.Length; i++)
             {
                 var (field, rule) = Parameters[i];
-                if (rule.Group == group && Given(rule.Key) is var (isGiven, node) && isGiven)
-                    field.SetValue(this, Usable(field.FieldType, rule) ?? Unusable(rule, node, field.FieldType, builtIns[i]));
+                if (rule.Group != group || Given(rule.Key) is not (true, var given))
+                    continue;
+
+                if (Usable(field.FieldType, rule) is { } value)
+                    field.SetValue(this, value);
+                else
+                    FallBack(field, rule, given, builtIns[i]);
             }
         }
         catch (Exception failure)
         {
+            // Only a parameter declared for a type that it cannot take gets here; the other groups still apply.
             Log.Error(failureHeading);
             Log.Error(failure.Message);
         }
     }
 
-    /// <summary>The value for a field, or null when its feature cannot use it.</summary>
+    /// <summary>The value fetched for a field, or null when its feature cannot use it.</summary>
     object? Usable(Type field, RemoteAttribute rule)
     {
         try
@@ -52,7 +58,7 @@ public sealed partial class FirebaseManager
             object value = field == typeof(bool) ? GetAndTrackBool(rule.Key)
                 : field == typeof(string) ? GetAndTrackString(rule.Key)
                 : field == typeof(float) ? Read<float>(rule.Key)
-                : field.IsEnum ? Member(field, GetAndTrackInt(rule.Key)) ?? throw new FormatException()
+                : field.IsEnum ? Enums.FromInt(field, GetAndTrackInt(rule.Key)) ?? throw new FormatException()
                 : GetAndTrackInt(rule.Key);
             return rule.Accepts(value, tables) ? value : null;
         }
@@ -62,11 +68,11 @@ public sealed partial class FirebaseManager
         }
     }
 
-    object? Unusable(RemoteAttribute rule, JsonNode? given, Type field, object? builtIn)
+    void FallBack(FieldInfo field, RemoteAttribute rule, JsonNode? given, object? builtIn)
     {
+        field.SetValue(this, builtIn);
         Log.Warning($"The remote parameter \"{rule.Key}\" is {given?.ToJsonString() ?? "null"}, "
-            + $"but must be {rule.Expected(field, tables)}; its default {AsWritten(builtIn)} is used.");
-        return builtIn;
+            + $"but must be {rule.Expected(field.FieldType, tables)}; its default {AsWritten(builtIn)} is used.");
     }
 
     static string AsWritten(object? value) => value switch
@@ -77,19 +83,18 @@ public sealed partial class FirebaseManager
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "null",
     };
 
-    /// <summary>The member of an enumeration with this number. A cast would wrap 258 round into a byte-sized member.</summary>
-    static object? Member(Type choices, int number) =>
-        Enum.GetValues(choices).Cast<object>().FirstOrDefault(member => Convert.ToInt32(member, CultureInfo.InvariantCulture) == number);
-
+    /// <exception cref="FormatException">The key was not fetched, or not as a <typeparamref name="T"/>.</exception>
     T Read<T>(string key)
     {
         try
         {
-            return Given(key) is (true, var node) ? node.Deserialize<T>() ?? throw new FormatException() : throw new FormatException();
+            if (Given(key) is (true, var node) && node.Deserialize<T>() is { } value)
+                return value;
         }
         catch (JsonException)
         {
-            throw new FormatException();
         }
+
+        throw new FormatException($"The remote parameter \"{key}\" is not a {typeof(T).Name}.");
     }
 }

@@ -26,8 +26,7 @@ public class RemoteAttribute(string key, RemoteGroup group) : Attribute
         : field.IsEnum ? Choices(field)
         : "a number";
 
-    private protected static string Choices(Type choices) =>
-        string.Join(" or ", Enum.GetValues(choices).Cast<object>().Select(member => Convert.ToInt32(member, CultureInfo.InvariantCulture)));
+    private protected static string Choices(Type enumeration) => string.Join(" or ", Enums.Numbers(enumeration));
 }
 
 /// <summary>A count, a wave, a time or a share: a number from <c>min</c> to <c>max</c>, both included.</summary>
@@ -43,8 +42,7 @@ public sealed class RemoteRangeAttribute(string key, RemoteGroup group, double m
 /// <summary>A whole number that stands for a member of <c>choices</c>, which the features compare it with.</summary>
 public sealed class RemoteChoiceAttribute(string key, RemoteGroup group, Type choices) : RemoteAttribute(key, group)
 {
-    public override bool Accepts(object value, DataCollection tables) =>
-        Enum.GetValues(choices).Cast<object>().Any(member => Convert.ToInt32(member, CultureInfo.InvariantCulture) == (int)value);
+    public override bool Accepts(object value, DataCollection tables) => Enums.Numbers(choices).Contains((int)value);
 
     public override string Expected(Type field, DataCollection tables) => Choices(choices);
 }

@@ -18,8 +18,9 @@ public sealed partial class GameOverUIPanel
     public void GetRemoteConfig()
     {
         SetBarWeights(Remote.xGoldPercentStr);
-        gameoverPopupType = Enums.FromInt<GameOverPopupType>(Remote.gameoverPopupType) ?? GameOverPopupType.Text;
-        xGoldSpinType = Enums.FromInt<XGoldSpinType>(Remote.xgoldSpinType) ?? XGoldSpinType.Bar;
+        // The store lets through only the members.
+        gameoverPopupType = (GameOverPopupType)Remote.gameoverPopupType;
+        xGoldSpinType = (XGoldSpinType)Remote.xgoldSpinType;
         Init();
         SetScreenConfig();
     }
