@@ -8,14 +8,14 @@ namespace Muster.App;
 // Applies the parameters group by group, each value checked against its declaration.
 public sealed partial class FirebaseManager
 {
-    /// <summary>The declared parameters, in the order in which they are declared and applied.</summary>
+    const BindingFlags PublicFields = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    /// <summary>The parameters, in the order in which they are declared and applied.</summary>
     static readonly (FieldInfo Field, RemoteAttribute Rule)[] Parameters =
     [
-        .. from field in typeof(FirebaseManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
-           let rule = field.GetCustomAttribute<RemoteAttribute>(inherit: false)
-           where rule is not null
+        .. from field in typeof(FirebaseManager).GetFields(PublicFields)
            orderby field.MetadataToken
-           select (field, rule),
+           select (field, Declaration(field)),
     ];
 
     public void GetAdsConfigs() => Apply(RemoteGroup.Ads, " Ads cannot FETCH REMOTE CONFIG");
@@ -23,6 +23,12 @@ public sealed partial class FirebaseManager
     public void GetGameplayConfigs() => Apply(RemoteGroup.Gameplay, "Gameplay cannot FETCH REMOTE CONFIG");
 
     public void GetUiFeatureConfigs() => Apply(RemoteGroup.UiFeatures, " UI Features cannot FETCH REMOTE CONFIG");
+
+    /// <summary>A field without a fitting declaration would never be applied, so the first start fails instead.</summary>
+    static RemoteAttribute Declaration(FieldInfo field) =>
+        field.GetCustomAttribute<RemoteAttribute>(inherit: false) is { } rule && rule.Fits(field.FieldType)
+            ? rule
+            : throw new InvalidOperationException($"The remote parameter {field.Name} has no declaration that fits its type.");
 
     object?[] BuiltInValues() => [.. Parameters.Select(parameter => parameter.Field.GetValue(this))];
 
@@ -44,7 +50,7 @@ public sealed partial class FirebaseManager
         }
         catch (Exception failure)
         {
-            // Only a parameter declared for a type that it cannot take gets here; the other groups still apply.
+            // Each value is checked, so nothing known fails here; a fault in one group still leaves the others to apply.
             Log.Error(failureHeading);
             Log.Error(failure.Message);
         }

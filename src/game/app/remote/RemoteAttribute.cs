@@ -16,6 +16,9 @@ public class RemoteAttribute(string key, RemoteGroup group) : Attribute
 
     public RemoteGroup Group { get; } = group;
 
+    /// <summary>Whether a field of this type can take what the declaration lets through.</summary>
+    public virtual bool Fits(Type field) => field == typeof(bool) || field == typeof(string) || field.IsEnum;
+
     /// <summary>Whether the value, as read for the field's type, is one that its feature can use.</summary>
     public virtual bool Accepts(object value, DataCollection tables) => true;
 
@@ -32,6 +35,8 @@ public class RemoteAttribute(string key, RemoteGroup group) : Attribute
 /// <summary>A count, a wave, a time or a share: a number from <c>min</c> to <c>max</c>, both included.</summary>
 public sealed class RemoteRangeAttribute(string key, RemoteGroup group, double min, double max) : RemoteAttribute(key, group)
 {
+    public override bool Fits(Type field) => field == typeof(int) || field == typeof(float);
+
     public override bool Accepts(object value, DataCollection tables) =>
         Convert.ToDouble(value, CultureInfo.InvariantCulture) is var number && number >= min && number <= max;
 
@@ -42,6 +47,8 @@ public sealed class RemoteRangeAttribute(string key, RemoteGroup group, double m
 /// <summary>A whole number that stands for a member of <c>choices</c>, which the features compare it with.</summary>
 public sealed class RemoteChoiceAttribute(string key, RemoteGroup group, Type choices) : RemoteAttribute(key, group)
 {
+    public override bool Fits(Type field) => field == typeof(int) && choices.IsEnum;
+
     public override bool Accepts(object value, DataCollection tables) => Enums.Numbers(choices).Contains((int)value);
 
     public override string Expected(Type field, DataCollection tables) => Choices(choices);
@@ -50,6 +57,8 @@ public sealed class RemoteChoiceAttribute(string key, RemoteGroup group, Type ch
 /// <summary>A choice of one of the sets in a data table, counted from 1.</summary>
 public sealed class RemoteIndexAttribute(string key, RemoteGroup group, DataTable table) : RemoteAttribute(key, group)
 {
+    public override bool Fits(Type field) => field == typeof(int);
+
     public override bool Accepts(object value, DataCollection tables) => tables.Has(table, (int)value - 1);
 
     public override string Expected(Type field, DataCollection tables) => $"a whole number from 1 to {tables.Count(table)}";
@@ -58,6 +67,8 @@ public sealed class RemoteIndexAttribute(string key, RemoteGroup group, DataTabl
 /// <summary>The weights of a weighted draw, written as whole numbers between commas.</summary>
 public sealed class RemoteWeightsAttribute(string key, RemoteGroup group, int count) : RemoteAttribute(key, group)
 {
+    public override bool Fits(Type field) => field == typeof(string);
+
     public override bool Accepts(object value, DataCollection tables) => Weights.TryParse((string)value, count, out _);
 
     public override string Expected(Type field, DataCollection tables) =>
