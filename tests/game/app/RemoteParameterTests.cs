@@ -37,7 +37,7 @@ public class RemoteParameterTests
     [InlineData("video_color_button", "258")]
     [InlineData("talent_type", "2")]
     [InlineData("gameover_popup", "3")]
-    [InlineData("secret_shop_type", "0")]
+    [InlineData("secret_shop_type", "1.5")]
     [InlineData("upgrade_army_class", "2")]
     [InlineData("upgrade_army_class", "-1")]
     [InlineData("xgold_percent", "null")]
@@ -88,6 +88,7 @@ public class RemoteParameterTests
     [InlineData("interstitial_interval", "0")]
     [InlineData("inter_after_reward_time", "3600")]
     [InlineData("secret_shop_type", "3")]
+    [InlineData("secret_shop_type", "0")]
     [InlineData("level_data", "2")]
     [InlineData("video_color_button", "2")]
     public void The_edges_of_what_a_feature_can_use_apply(string key, string json)

@@ -64,8 +64,8 @@ public sealed partial class FirebaseManager
     [RemoteRange(TRADE_SOLIDER_START_WAVE, UiFeatures, 0, MostWaves)] public int tradeSoliderStartWave = 20;
     [RemoteRange(TRADE_SOLIDER_OPEN_WAVE, UiFeatures, 0, MostWaves)] public int tradeSoliderOpenWave = 20;
     [Remote(IS_SPECIAL_OFFER_VIEW, UiFeatures)] public bool isSpecialOfferView;
-    /// <summary>Which secret shops run.</summary>
-    [RemoteChoice(SECRET_SHOP_TYPE, UiFeatures, typeof(SecretType))] public int SecretType = 1;
+    /// <summary>Which secret shops run: 1 the first, 2 the second with the first, and any other the third.</summary>
+    [RemoteRange(SECRET_SHOP_TYPE, UiFeatures, int.MinValue, int.MaxValue)] public int SecretType = 1;
     [Remote(IS_NOT_ENOUGH_GOLD_GO_SHOP, UiFeatures)] public bool isNotEnoughGoldToShop;
     [Remote(GOLD_IAP_TYPE, UiFeatures)] public GoldIapType goldIapType = GoldIapType.Default;
     [Remote(IS_INCREASE_DIFICULTY_AFTER_IAP, UiFeatures)] public bool isIncreaseDifficultyAfterIap;
