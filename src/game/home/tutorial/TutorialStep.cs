@@ -36,7 +36,7 @@ public sealed record TutorialStep
     public Func<bool> isDone { get; init; } = static () => false;
 
     /// <summary>The step is skipped, or ended, when this is false: it cannot be done, or means nothing now. The next step then
-    /// waits for its own start trigger as usual.</summary>
+    /// waits for its own start trigger as usual, unless it is skipped in turn.</summary>
     public Func<bool> isNeeded { get; init; } = static () => true;
 
     /// <summary>The popup that the step is about. It waits for any other to close.</summary>
