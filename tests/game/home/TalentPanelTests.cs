@@ -134,16 +134,35 @@ public sealed class TalentPanelTests
         string Bubbles() => string.Concat(game.Texts(Panel).Where(text => text.Contains('%')));
     }
 
-    static TestGame Open(Save save)
+    [Fact]
+    public void A_discount_drawn_in_the_panel_is_the_price_on_the_soldier_button_and_the_price_paid()
     {
-        var game = Start(save);
+        var runningPrice = Saves.Of(PlayerPrefParameter.BUY_ARMY_COUNT, 99) + Saves.Of(PlayerPrefParameter.PRICE_ARMY_CURRENT, "1000");
+        using var game = Open(Saves.Talents(TalentType.GoldReduction) + runningPrice + Saves.Gold(950), TalentType.GoldReduction);
+        var button = UIMainManager.Instance.MainUIPanel.BuyArmyButGo;
+        Assert.Equal("750", button.Price.Label.Text);
+
+        game.Tap(Panel.GoldButton);
+        game.Run(PickSeconds);
+        game.Tap("icons/close", Panel);
+        Assert.Equal("500", button.Price.Label.Text);
+
+        game.Tap(button);
+        Assert.Equal(850 - 500, game.Profile.Gold);
+    }
+
+    static TestGame Open(Save save, TalentType drawn = TalentType.Attack)
+    {
+        var game = Start(save, drawn: drawn);
         game.Tap(HomeButton);
         game.WaitFor<TalentPanel>();
         return game;
     }
 
-    // Talent n opens with wave n + 1 and gives 100 % a level; only the first can be drawn, and only it reaches archers.
-    static TestGame Start(Save save, JsonObject? remote = null) => TestGame.Start(save, remote, tune: assets => assets
+    // Talent n opens with wave n + 1 and gives 100 % a level, but the discount 25 %; only the first, or the one named, can be
+    // drawn, and only the first reaches archers.
+    static TestGame Start(Save save, JsonObject? remote = null, TalentType drawn = TalentType.Attack) =>
+        TestGame.Start(save, remote, tune: assets => assets
         .Edit("data/config.json", config =>
         {
             config["LevelUnlockTalent"] = 1;
@@ -156,9 +175,9 @@ public sealed class TalentPanelTests
             foreach (var (n, talent) in (file["TalentConfigs"]?.AsArray() ?? []).OfType<JsonObject>().Index())
             {
                 talent["LevelUnlock"] = n + 1;
-                talent["ShowReal"] = 100;
+                talent["ShowReal"] = n == (int)TalentType.GoldReduction ? 25 : 100;
                 talent["ShowFake"] = 100;
-                talent["Rate"] = n == 0 ? 1 : 0;
+                talent["Rate"] = n == (int)drawn ? 1 : 0;
                 talent["affectedSoldierTypes"] = n == 0 ? new JsonArray("Archer") : [];
             }
         }));

@@ -7,6 +7,8 @@ public class TutorialTests
     static readonly Save SecondWave = Saves.WavesWon(1) + Saves.Of(PlayerPrefParameter.WAVE_INDEX, 1);
     static readonly Save ArmyIcon = Saves.WavesWon(6) + Saves.StarUpUnlocked();
 
+    static Save Hired(int count) => Saves.Of(PlayerPrefParameter.BUY_ARMY_COUNT, count);
+
     [Theory]
     [InlineData(AdvertMode.Rewarded, true)]
     [InlineData(AdvertMode.None, false)]
@@ -48,7 +50,7 @@ public class TutorialTests
     [Fact]
     public void Only_the_focus_is_in_reach_and_a_touch_without_a_merge_keeps_the_lesson_going()
     {
-        using var game = TestGame.Start(SecondWave + Saves.Army("2:1,2:1,2:1"), tutorial: true);
+        using var game = TestGame.Start(SecondWave + Saves.Army("2:1,2:1,2:1") + Hired(1), tutorial: true);
         game.WaitForGuide("T_TutMerge");
         Assert.False(game.CanTap(HomePanel.FightButton));
 
@@ -59,18 +61,58 @@ public class TutorialTests
         game.FollowGuide("T_TutDrop", "T_TutMerged");
     }
 
-    [Theory]
-    [InlineData(1, "2:1,2:1", 0, 0, "T_TutMerge")]
-    [InlineData(1, "2:1,3:1", 0, 0, "T_TutLucky")]
-    [InlineData(1, "2:1,2:1,2:1", 500, 0, "T_TutMerge")]
-    [InlineData(1, "2:1,0:0,2:2", 500, 1, "T_TutMerged")]
-    [InlineData(2, "2:1,2:1,2:2", 500, 2, "T_TutSlot")]
-    [InlineData(2, "2:1,0:0,2:2", 0, 1, "T_TutOnYourOwn")]
-    public void What_is_done_already_or_cannot_be_done_is_skipped(int waves, string army, int gold, int hired, string lesson)
+    [Fact]
+    public void A_squad_touched_while_the_hired_soldier_is_on_his_way_leaves_the_merge_lesson_to_come()
     {
-        var save = Saves.WavesWon(waves) + Saves.Army(army, slots: 3) + Saves.Gold(gold);
-        using var game = TestGame.Start(save + Saves.Of(PlayerPrefParameter.BUY_ARMY_COUNT, hired), tutorial: true);
-        game.FollowGuide(lesson);
+        using var game = TestGame.Start(SecondWave + Saves.Gold(500), tutorial: true);
+        game.FollowGuide("T_TutHire");
+        game.TapWhenReady("T_Claim");
+        game.RunUntil(() => !UIMainManager.Instance.CardRewardPanel.IsOnScreen, 1);
+        game.TapAt(game.SlotPoint(0));
+        Assert.Equal(SoldierType.None, game.Squad(2).Kind);
+
+        game.FollowGuide("T_TutMerge", "T_TutMerged");
+        game.WaitForGuide("T_TutLucky");
+    }
+
+    /// <param name="lesson">What the guide says at once; none while he waits for the step's own trigger.</param>
+    [Theory]
+    [InlineData(1, "2:1,2:1", 0, 1, 0, "T_TutMerge")]
+    [InlineData(1, "2:1,3:1", 0, 0, 0, "T_TutLucky")]
+    [InlineData(1, "2:1,0:0,2:2", 500, 1, 0, "T_TutMerged")]
+    [InlineData(1, "2:1,2:1,2:1", 500, 0, 0, null)]
+    [InlineData(2, "2:1,2:1,2:2", 500, 2, 0, null)]
+    [InlineData(2, "2:1,0:0,2:2", 0, 1, 1, "T_TutOnYourOwn")]
+    public void What_is_done_already_or_cannot_be_done_is_skipped(
+        int waves, string army, int gold, int hired, int slotsBought, string? lesson)
+    {
+        var save = Saves.WavesWon(waves) + Saves.Army(army, slots: 3) + Saves.Gold(gold) + Hired(hired);
+        using var game = TestGame.Start(save + Saves.Of(PlayerPrefParameter.BUY_SLOT_COUNT, slotsBought), tutorial: true);
+        if (lesson is null)
+        {
+            game.Run(2);
+            Assert.Equal((true, false), (game.Tutorial.isTutorial, game.Tutorial.IsVisible));
+        }
+        else
+        {
+            game.FollowGuide(lesson);
+        }
+    }
+
+    [Fact]
+    public void A_player_who_cannot_hire_hears_of_slots_only_once_his_own_next_hire_has_filled_the_map()
+    {
+        var save = Saves.WavesWon(2) + Saves.Army("2:1,2:1,2:2", slots: 3) + Saves.Gold(500) + Hired(2);
+        using var game = TestGame.Start(save, tutorial: true);
+        game.Drag(fromSlot: 0, toSlot: 1);
+        game.Run(2);
+        Assert.False(game.Tutorial.IsVisible);
+
+        game.Tap(HomePanel.BuyArmyButGo);
+        game.TapWhenReady("T_Claim");
+        game.FollowGuide("T_TutSlot");
+        game.TapWhenReady("T_Claim");
+        game.FollowGuide("T_TutOnYourOwn");
     }
 
     [Theory]

@@ -65,6 +65,24 @@ public sealed class DailyRewardTests
         Assert.Equal(isMarked, game.Shown<NotificationDot>(UIMainManager.Instance.MainUIPanel.Setting).Count > 0);
     }
 
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void The_calendar_is_heard_only_while_it_has_a_day_to_claim(int daysClaimed, bool isHeard)
+    {
+        using var game = Start(Returning(daysClaimed) + Saves.Army("2:3,2:3,2:9"));
+        if (Panel.IsVisible)
+            game.Tap("icons/close", Panel);
+        game.Settle();
+        bool heard = false;
+        game.Stepped += () => heard |= SoundController.Instance.SoundSource.LastOneShot?.Name == "standard/daily-reward";
+
+        game.Drag(fromSlot: 0, toSlot: 1);
+        game.PlayWave();
+
+        Assert.Equal(isHeard, heard);
+    }
+
     [Fact]
     public void A_day_that_pays_nothing_is_refused_when_the_data_loads()
     {

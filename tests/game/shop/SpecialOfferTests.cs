@@ -48,10 +48,30 @@ public class SpecialOfferTests
         Assert.True(game.Shows<SpecialOfferPanel>());
     }
 
+    /// <param name="daysClaimed">With days left, the calendar opens first, on its own.</param>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(2)]
+    public void The_offer_of_a_new_day_opens_once_the_home_screen_is_up_and_after_the_calendar(int daysClaimed)
+    {
+        using var game = Start(Saves.WavesWon(4) + Saves.DaysClaimed(daysClaimed) + Saves.Of(PlayerPrefParameter.FINISH_TUTORIAL, 1));
+        var calendar = UIMainManager.Instance.DailyRewardPanel;
+        Assert.Equal(daysClaimed < DailyRewardData.Days, calendar.IsVisible);
+        if (calendar.IsVisible)
+        {
+            Assert.False(game.Shows<SpecialOfferPanel>());
+            game.Tap("icons/close", calendar);
+        }
+
+        game.WaitFor<SpecialOfferPanel>(seconds: 1);
+        Assert.False(calendar.IsOnScreen);
+    }
+
     [Fact]
     public void A_pack_whose_soldier_finds_no_place_on_the_map_is_not_sold()
     {
         using var game = Start(Saves.Army(string.Join(',', Enumerable.Repeat("2:1", MapData.SlotCount))));
+        game.Tap("icons/close", game.WaitFor<SpecialOfferPanel>());
         game.Tap<SpecialOffer>();
         game.Tap(Texts.Money("7.02", signSize: 26));
 
@@ -93,7 +113,6 @@ public class SpecialOfferTests
     public void Buying_the_pack_ends_the_offer_and_the_next_day_brings_it_back(bool isChina)
     {
         using var game = Start(isChina: isChina);
-        game.Tap<SpecialOffer>();
         Assert.Equal(isChina, game.Shows("shop/lantern", game.WaitFor<SpecialOfferPanel>()));
         game.DoubleTap(game.Button(Texts.Money("7.02", signSize: 26)));
         game.ConfirmPurchase();
@@ -112,7 +131,7 @@ public class SpecialOfferTests
     {
         using var game = Start();
         var hub = UIMainManager.Instance;
-        game.Tap<SpecialOffer>();
+        game.WaitFor<SpecialOfferPanel>();
         game.Tap(Texts.Money("7.02", signSize: 26));
         hub.AddQueuePopup(hub.DailyPackPanel);
         game.ConfirmPurchase();

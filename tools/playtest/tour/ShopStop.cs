@@ -56,7 +56,8 @@ sealed class ShopStop : TourStop
         var game = Start(
             Customer + Saves.Of(PlayerPrefParameter.GAMELEVEL, 12) + Saves.Of(PlayerPrefParameter.SPECIAL_OFFER_TYPE, (int)pack),
             new() { ["is_special_offer_view"] = true });
-        game.Tap<SpecialOffer>();
+
+        // A new day's offer opens by itself.
         var panel = game.WaitFor<SpecialOfferPanel>();
         Shot($"shop-offer-{(int)pack + 1}");
         game.Tap("icons/close", panel);

@@ -48,6 +48,24 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
         }
     }
 
+    /// <summary>Shows the popup that has waited longest once no other is on the screen, for a flow that leaves none to do it.</summary>
+    public void GetQueueWhenFree() => After(Wait.Until(() => !IsPopupOnScreen), GetQueue);
+
+    /// <summary>Whether a popup, or a question that stands over them, is on the screen.</summary>
+    public bool IsPopupOnScreen
+    {
+        get
+        {
+            foreach (var popup in Canvas.Popups.Children)
+            {
+                if (popup is UIElement { IsOnScreen: true })
+                    return true;
+            }
+
+            return ConsentPanel.IsOnScreen || ExitPanel.IsOnScreen;
+        }
+    }
+
     /// <summary>True while a popup waits.</summary>
     public bool CheckQueseCount() => QueuePopup.Count > 0;
 

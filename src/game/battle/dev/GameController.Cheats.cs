@@ -41,7 +41,11 @@ public sealed partial class GameController
 
     public void IncreaseGold() => Profile.TalentProfile.AddLevel(TalentType.IncreaseGold);
 
-    public void GoldReduction() => Profile.TalentProfile.AddLevel(TalentType.GoldReduction);
+    public void GoldReduction()
+    {
+        Profile.TalentProfile.AddLevel(TalentType.GoldReduction);
+        HomePanel.SetBtnArmyStatus();
+    }
 
     public void Lucky() => Profile.TalentProfile.AddLevel(TalentType.Lucky);
 

@@ -98,6 +98,10 @@ public sealed partial class GameController
     public void ChangeScene()
     {
         EventManager.Instance.Raise(mapLoadedEvent);
+
+        // The game has just started: what queued while it loaded, a new day's offer among them, would wait unseen.
+        if (!Hub.GameOverUiPanel.IsLevelUp)
+            Hub.GetQueueWhenFree();
         if (!Hub.GameOverUiPanel.IsLevelUp || Profile.WaveCount < WavesBeforeFlyIn)
             return;
 

@@ -66,6 +66,8 @@ public sealed partial class MainUIPanel
 
     void SetBuyArmyLook(BuyArmyButtonType type)
     {
+        // The label is written with the look, from the price that a tap would pay.
+        SetBuyArmyPriceText();
         buyArmyBtnType = type;
         notEnoughSpaceGo.Active = type == BuyArmyButtonType.NotEnoughSpace;
         videoArmyBar.Active = type == BuyArmyButtonType.BuyVideo;

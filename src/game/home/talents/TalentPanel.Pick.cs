@@ -77,6 +77,9 @@ public sealed partial class TalentPanel
         Log.Info($"<color=cyan>=>{talent}</color>");
         Talents.AddLevel(talent);
         Talents.UpgradeGoldPrice();
+
+        // A discount changes what a soldier costs, and so whether he can be paid for.
+        HomePanel.SetBtnArmyStatus();
     }
 
     void ShowResult()

@@ -26,6 +26,8 @@ public sealed partial class TutorialController
 
     static bool CanHire() => HomePanel.BuyArmyButGo.Active && Profile.HasRoom && Profile.CanPayGold(Profile.NextArmyPrice);
 
+    static bool HasBoughtSlot() => Profile.BuySlotCount > 0;
+
     static bool CanBuySlot() => !Profile.OwnsEverySlot && Profile.CanPayGold(Profile.NextSlotPrice);
 
     static bool IsBossNext() => Game.LevelData.WaveList[Profile.WaveIndex].waveType == WaveType.Boss;

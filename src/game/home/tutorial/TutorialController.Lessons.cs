@@ -4,7 +4,7 @@ using Trigger = Muster.Home.TutorialStartTrigger;
 namespace Muster.Home;
 
 // What is taught when. A list starts from the top at every home layout, so each step that asks for something says when it is
-// needed: that is what carries a player over a restart, a lost wave or an empty purse.
+// done and when it is needed: that is what carries a player over a restart, a lost wave or an empty purse.
 public sealed partial class TutorialController
 {
     const float HandDelay = 0.5f;
@@ -37,7 +37,8 @@ public sealed partial class TutorialController
     [
         Tap(tut2Trans, "T_TutHire") with
         {
-            startTrigger = Trigger.StartLevel, isFlipText = true, isNeeded = static () => Profile.BuyArmyCount == 0 && CanHire(),
+            startTrigger = Trigger.StartLevel, isFlipText = true,
+            isDone = static () => Profile.BuyArmyCount > 0, isNeeded = CanHire,
         },
         Drag("T_TutMerge") with { startTrigger = Trigger.BuyArmyFinish, finishTrigger = Finish.SoldierClicked },
 
@@ -58,13 +59,12 @@ public sealed partial class TutorialController
     [
         Tap(tut2Trans, "T_TutHireAgain") with
         {
-            startTrigger = Trigger.StartLevel, isFlipText = true,
-            isNeeded = static () => Profile.BuySlotCount == 0 && Profile.CheckFillFullSlot(count: 2) && CanHire(),
+            startTrigger = Trigger.StartLevel, isFlipText = true, isDone = HasBoughtSlot,
+            isNeeded = static () => Profile.CheckFillFullSlot(count: 2) && CanHire(),
         },
         Tap(tut4Trans, "T_TutSlot") with
         {
-            startTrigger = Trigger.BuyArmyFinish, handTargetOffset = new(-70, -50),
-            isNeeded = static () => Profile.BuySlotCount == 0 && CanBuySlot(),
+            startTrigger = Trigger.BuyArmyFinish, handTargetOffset = new(-70, -50), isDone = HasBoughtSlot, isNeeded = CanBuySlot,
         },
         new() { startTrigger = Trigger.StartLevel, text = "T_TutOnYourOwn", textPos = High, isCheering = true },
     ];
@@ -102,6 +102,6 @@ public sealed partial class TutorialController
     TutorialStep Drag(string text) => new()
     {
         text = text, textPos = High, focusTrans = Merge.Pair, startAction = StartMergeTut,
-        isNeeded = static () => MergeLesson.FindVeteran() is null && MergeLesson.FindPair() != null,
+        isDone = static () => MergeLesson.FindVeteran() != null, isNeeded = static () => MergeLesson.FindPair() != null,
     };
 }

@@ -42,11 +42,13 @@ public sealed partial class TutorialController
         return !isAsking && HomePanel.IsPreBattleLayout && GameController.Instance.IsMapReady;
     }
 
+    static bool IsWanted(TutorialStep step) => !step.isDone() && step.isNeeded();
+
     IEnumerator<Wait> IePlayStep()
     {
         // Asked only in full view: the gold of a wave, for one, is paid as its result panel leaves.
         var step = stepList[stepIndex];
-        while (!IsStageClear(step) || !step.isNeeded())
+        for (bool isDue = true; !IsStageClear(step) || !IsWanted(step) || !isDue;)
         {
             if (!IsStageClear(step))
             {
@@ -55,11 +57,22 @@ public sealed partial class TutorialController
                 continue;
             }
 
+            if (IsWanted(step))
+            {
+                // What came before was skipped as impossible: this step waits for its own trigger.
+                stepRoutine = null;
+                isStepTriggered = false;
+                Hide();
+                yield break;
+            }
+
+            bool isDone = step.isDone();
             Advance();
             step.finishAction?.Invoke();
             if (Step is not { } next)
                 yield break;
             step = next;
+            isDue = isDone || next.startTrigger == TutorialStartTrigger.AfterPreviousStep;
         }
 
         step.startAction?.Invoke();
@@ -78,7 +91,7 @@ public sealed partial class TutorialController
             KeepInView(step);
             yield return Wait.Frame;
         }
-        while (step.isNeeded() && (step.finishTrigger != TutorialFinishTrigger.None || shownSeconds < ReadingSeconds));
+        while (IsWanted(step) && (step.finishTrigger != TutorialFinishTrigger.None || shownSeconds < ReadingSeconds));
 
         stepRoutine = null;
         FinishStep();
@@ -119,6 +132,7 @@ public sealed partial class TutorialController
     {
         stepRoutine?.Stop();
         stepRoutine = null;
+        isStepTriggered = false;
         shownSeconds = 0;
         Hand.Active = arrowTrans.Active = false;
         HomePanel.LuckyBar.LuckyArrow.SetTutorial(false);

@@ -11,6 +11,9 @@ public sealed partial class TutorialController : BaseUI
     TutorialType tutorialType;
     int wavesAtStart;
 
+    /// <summary>Whether the current step has had its start trigger. Until then it waits unseen, and no finish trigger ends it.</summary>
+    bool isStepTriggered;
+
     public bool showTutorial { get; set; } = true;
 
     /// <summary>The lists that play at a count of waves won.</summary>
@@ -49,14 +52,19 @@ public sealed partial class TutorialController : BaseUI
 
         LeaveStep();
         if (trigger == step.startTrigger)
+        {
+            isStepTriggered = true;
             stepRoutine = StartRoutine(IePlayStep());
+        }
         else
+        {
             Hide();
+        }
     }
 
     public void CheckFinishTutorialStep(TutorialFinishTrigger trigger)
     {
-        if (Step?.finishTrigger == trigger)
+        if (isStepTriggered && Step?.finishTrigger == trigger)
             FinishStep();
     }
 

@@ -31,7 +31,12 @@ public sealed record TutorialStep
     public TutorialFinishTrigger finishTrigger { get; init; }
     public float waitAtStartTime { get; init; }
 
-    /// <summary>The step is skipped, or ended, when this is false: it has been done already, or cannot be done.</summary>
+    /// <summary>What the step asks for has been done already. Skipping it then stands for following it, so the next step needs
+    /// no start trigger of its own: that is what carries a player over a restart.</summary>
+    public Func<bool> isDone { get; init; } = static () => false;
+
+    /// <summary>The step is skipped, or ended, when this is false: it cannot be done, or means nothing now. The next step then
+    /// waits for its own start trigger as usual, unless it is skipped in turn.</summary>
     public Func<bool> isNeeded { get; init; } = static () => true;
 
     /// <summary>The popup that the step is about. It waits for any other to close.</summary>

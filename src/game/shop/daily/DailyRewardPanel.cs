@@ -35,10 +35,11 @@ public sealed partial class DailyRewardPanel : BaseUI
     /// <summary>Offers a day, at once on a new day and otherwise through the popup queue.</summary>
     public void SetInfo(int dayReward, bool isNewDay)
     {
-        SoundController.Instance.PlayOneShot(SoundType.DailyReward);
+        // Once the calendar is over, nothing is shown and nothing is to be heard.
         if (dayReward >= DailyRewardData.Days)
             return;
 
+        SoundController.Instance.PlayOneShot(SoundType.DailyReward);
         this.dayReward = dayReward;
         MarkDays(dayReward, isNextOnOffer: true);
         IsClaim = false;
