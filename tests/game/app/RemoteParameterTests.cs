@@ -22,7 +22,7 @@ public class RemoteParameterTests
         Assert.Equal((12.5f, 9f, 2), (Remote.interAdsIntervalTime, Remote.interAdsIntervalFreeUserTime, Remote.shopDataType));
         Assert.Equal(("1,2,3", VideoColorButton.Blue), (Remote.xGoldPercentStr, Remote.videoButtonColor));
         Assert.Equal((7, 20), (Remote.tradeSoliderStartWave, Remote.tradeSoliderOpenWave));
-        Assert.DoesNotContain(game.Logged, line => line.Level == LogLevel.Error);
+        Assert.DoesNotContain(game.Logged, line => line.Level >= LogLevel.Error);
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public class RemoteParameterTests
     {
         using var game = TestGame.Start(remote: new() { [key] = JsonNode.Parse(json), ["is_lucky_spin_view"] = false });
 
-        Assert.Contains(game.Logged, line => line.Level == LogLevel.Error && line.Message.Contains(key));
+        Assert.Contains(game.Logged, line => line.Level == LogLevel.Refused && line.Message.Contains(key));
         Assert.Equal(
             (true, 1, "60,30,10", VideoColorButton.Yellow, false),
             (Remote.IsTalentView, Remote.xgoldSpinType, Remote.xGoldPercentStr, Remote.videoButtonColor, Remote.IsLuckySpinView));
@@ -49,7 +49,7 @@ public class RemoteParameterTests
         foreach (string file in AssetFolder.Shipped.List("remote", ".json"))
         {
             using var game = TestGame.Start(remote: AssetFolder.Shipped.Json<JsonObject>(file));
-            Assert.DoesNotContain(game.Logged, line => line.Level == LogLevel.Error);
+            Assert.DoesNotContain(game.Logged, line => line.Level >= LogLevel.Error);
         }
     }
 }

@@ -76,7 +76,7 @@ public class StartupTests
         using var game = TestGame.Start(remote: new() { ["level_data"] = set });
 
         Assert.Same(GameManager.Instance.DataCollection.levelDatabaseList[0], GameManager.Instance.LevelDatabase);
-        Assert.Contains((LogLevel.Error, "Fail to get leveldatabase: data index is out of range"), game.Logged);
+        Assert.Contains((LogLevel.Refused, "Fail to get leveldatabase: data index is out of range"), game.Logged);
     }
 
     [Fact]

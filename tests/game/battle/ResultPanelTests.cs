@@ -153,7 +153,7 @@ public class ResultPanelTests
         var bar = game.Find<XGoldBonus>();
 
         Assert.Equal((60, 30, 10), (bar.X1GoldPercent, bar.X2GoldPercent, bar.X3GoldPercent));
-        Assert.Contains((LogLevel.Error, $"error is not valid xGoldPercentStr = {weights}"), game.Logged);
+        Assert.Contains((LogLevel.Refused, $"error is not valid xGoldPercentStr = {weights}"), game.Logged);
     }
 
     /// <summary>A level of like waves, each one weak enemy worth the bounty. Every wheel segment adds a half.</summary>

@@ -31,7 +31,7 @@ public sealed partial class FirebaseManager(JsonObject fetched) : Singleton<Fire
     public void OnRemoteConfigFetched()
     {
         foreach (var (key, _) in Fetched.Where(parameter => !KnownKeys.Contains(parameter.Key)))
-            Log.Error($"The remote parameter \"{key}\" is unknown.");
+            Log.Refused($"The remote parameter \"{key}\" is unknown.");
 
         GetAdsConfigs();
         GetGameplayConfigs();
@@ -86,8 +86,8 @@ public sealed partial class FirebaseManager(JsonObject fetched) : Singleton<Fire
         }
         catch (FormatException failure)
         {
-            Log.Error(failureHeading);
-            Log.Error(failure.Message);
+            Log.Refused(failureHeading);
+            Log.Refused(failure.Message);
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class GameOverUIPanel
         if (text.Split(',').Select(WholeNumber).ToArray() is [{ } x1, { } x2, { } x3, ..])
             (xgoldBar.X1GoldPercent, xgoldBar.X2GoldPercent, xgoldBar.X3GoldPercent) = (x1, x2, x3);
         else
-            Log.Error($"error is not valid xGoldPercentStr = {text}");
+            Log.Refused($"error is not valid xGoldPercentStr = {text}");
 
         static int? WholeNumber(string part) =>
             int.TryParse(part, CultureInfo.InvariantCulture, out int number) && number >= 0 ? number : null;
