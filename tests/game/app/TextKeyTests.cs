@@ -5,14 +5,19 @@ namespace Muster.Tests;
 /// <summary>Holds every text key that the code and the content ask for against both languages of assets/text.</summary>
 public partial class TextKeyTests
 {
+    const string Common = "text/common.json";
+
     [Fact]
     public void Every_key_that_the_code_or_the_content_uses_has_a_text_in_both_languages()
     {
         using var world = new World(new WorldSetup());
         var uses = SourceKeys().Concat(ContentKeys()).Concat(MadeKeys()).ToList();
+        var table = TextTable.Default;
         var faults = uses
-            .Where(use => !TextTable.Default.Entries.TryGetValue(use.Key, out var text) || IsBlank(text.En) || IsBlank(text.Zh))
-            .Select(use => $"{use.Where} uses {use.Key}, which assets/text lacks in one language or both")
+            .Where(use => !table.Entries.TryGetValue(use.Key, out var text) || IsBlank(text.En) || IsBlank(text.Zh))
+            .Select(use => table.FileOfKey.TryGetValue(use.Key, out string? file)
+                ? $"{file}: {use.Key} lacks a language"
+                : $"{use.Where} uses {use.Key}, which belongs in {HomeOfTexts(use.Where, uses)}")
             .Distinct()
             .ToList();
 
@@ -59,6 +64,22 @@ public partial class TextKeyTests
             .Concat(Enum.GetValues<WaveType>().Select(type => (MainUIPanel.CaptionKey(type), nameof(MainUIPanel))))
             .Concat(Enumerable.Range(1, BuyArmy2InfoData.Levels).Select(level =>
                 (CardBuyArmy2Info.RankKey(level), nameof(CardBuyArmy2Info))));
+    }
+
+    /// <summary>
+    /// The text file that holds most of the keys of the same folder, where a new key would go too. The common texts are
+    /// shared by every feature, so they are the answer only for a folder with no texts of its own.
+    /// </summary>
+    static string HomeOfTexts(string where, List<(string Key, string Where)> uses)
+    {
+        string folder = Path.GetDirectoryName(where) ?? "";
+        var files = uses
+            .Where(use => Path.GetDirectoryName(use.Where) == folder && TextTable.Default.FileOfKey.ContainsKey(use.Key))
+            .Select(use => TextTable.Default.FileOfKey[use.Key])
+            .GroupBy(file => file)
+            .OrderBy(file => file.Key == Common)
+            .ThenByDescending(file => file.Count());
+        return files.FirstOrDefault()?.Key ?? "a file of assets/text";
     }
 
     static bool IsBlank(string text) => string.IsNullOrWhiteSpace(text);
