@@ -38,6 +38,17 @@ public class FormattingTests
         Assert.Equal(text, (digits * BigInteger.Pow(10, zeros)).ToStringN0(length));
 
     [Theory]
+    [InlineData(0, "0")]
+    [InlineData(7, "7")]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1 K")]
+    public void A_number_too_short_for_a_unit_is_shortened_to_itself(int number, string text)
+    {
+        Assert.Equal(text, NumberConverter.FormatBigNumberToWord(number.ToString().Length, number));
+        Assert.Equal("", NumberConverter.GetUnit(0));
+    }
+
+    [Theory]
     [InlineData(0, "零")]
     [InlineData(20, "二十")]
     [InlineData(25, "二十五")]

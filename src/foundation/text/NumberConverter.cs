@@ -36,18 +36,31 @@ public static class NumberConverter
         return text.ToString();
     }
 
-    /// <summary>The short form of a number from 1000 up. Decimals are cut, so it never shows more than there is.</summary>
+    /// <summary>
+    /// The short form of a number from 1000 up. Decimals are cut, so it never shows more than there is. A number of three
+    /// digits or fewer has nothing to shorten and comes back as it stands.
+    /// </summary>
     public static string FormatBigNumberToWord(int digitCount, BigInteger number)
     {
         int groups = (digitCount - 1) / GroupLength;
+        if (groups == 0)
+            return number.ToString();
+
         var hundredths = number / MathUtils.PowBigInt(10, groups * GroupLength - 2);
         return $"{(decimal)hundredths / 100:0.##} {GetUnit(groups)}";
     }
 
-    /// <summary>The unit that stands for so many groups of three digits.</summary>
-    public static string GetUnit(int groupCount) => groupCount <= NamedUnits.Length
-        ? NamedUnits[groupCount - 1].ToString()
-        : ConvertToString(groupCount - NamedUnits.Length - 1);
+    /// <summary>The unit that stands for so many groups of three digits. No group needs no unit.</summary>
+    public static string GetUnit(int groupCount)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(groupCount);
+        if (groupCount == 0)
+            return "";
+
+        return groupCount <= NamedUnits.Length
+            ? NamedUnits[groupCount - 1].ToString()
+            : ConvertToString(groupCount - NamedUnits.Length - 1);
+    }
 
     /// <summary>The units beyond trillions: AA, BB and so on to ZZ, then AAA.</summary>
     public static string ConvertToString(int index) => new((char)('A' + index % LetterCount), index / LetterCount + 2);

@@ -58,6 +58,8 @@ public class ControlTests : CanvasTest
     {
         var dropdown = Layer.Add(new Dropdown(Plate) { Options = ["One", "Two", "Three"] }.At(Anchor.Bottom, 0, 50));
         var neighbour = Layer.Add(Box(1000, 500).Blocking().At(Anchor.Bottom, 0, 130));
+        List<int> changes = [];
+        dropdown.Changed += changes.Add;
         Tap(dropdown.Center);
         var labels = Layer.SelfAndDescendants().OfType<Label>().ToList();
         Assert.All(labels, label => Assert.True(Canvas.Current.Area.Contains(label.Bounds.Min)));
@@ -67,6 +69,10 @@ public class ControlTests : CanvasTest
         Assert.Equal(1, dropdown.Value);
         Assert.Equal(["Two"], Paint().Lines);
         Assert.Same(neighbour, Canvas.Current.WidgetAt(neighbour.Center));
+
+        dropdown.Value = 1;
+        dropdown.Options = ["One"];
+        Assert.Equal([1, 0], changes);
     }
 
     [Fact]

@@ -8,8 +8,9 @@ public class SoldierTableTests
     [InlineData(SoliderUnitType.Unit1, 4, 4, 9, 40, 4)]
     [InlineData(SoliderUnitType.Unit1, 5, 5, 2, 40, 4)]
     [InlineData(SoliderUnitType.Unit1, 7, 7, 1, 40, 4)]
-    [InlineData(SoliderUnitType.Unit3, 2, 4, 9, 40, 2)]
-    public void Beyond_the_table_a_squad_has_the_top_rows_stats(
+    [InlineData(SoliderUnitType.Unit3, 2, 2, 2, 20, 2)]
+    [InlineData(SoliderUnitType.Unit4, 5, 5, 2, 40, 4)]
+    public void Beyond_the_table_a_squad_has_the_top_rows_stats_and_beyond_the_variants_the_last_ones(
         SoliderUnitType variant, int asked, int level, int count, float damage, int reference)
     {
         var rows = new[] { 1, 2, 3, 9 }

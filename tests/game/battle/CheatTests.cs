@@ -36,6 +36,19 @@ public class CheatTests
     }
 
     [Fact]
+    public void The_panel_takes_gold_down_to_nothing_and_no_further()
+    {
+        using var game = Open(Saves.Gold(100));
+        Fill(game, ("Gold", "-500"));
+        game.Tap("Add gold");
+        Assert.Equal(0, game.Profile.Gold);
+
+        Choose(game, SoldierType.Mage);
+        game.Press(Key.B);
+        Assert.Equal((0, (SoldierType.Mage, 1)), (game.Profile.Gold, game.Squad(2)));
+    }
+
+    [Fact]
     public void Going_to_a_wave_counts_the_waves_before_it_and_loads_its_map()
     {
         using var game = Open();
@@ -96,20 +109,28 @@ public class CheatTests
     }
 
     [Fact]
-    public void Every_kind_can_be_added_in_any_variant_and_fights()
+    public void Every_kind_is_offered_its_own_variants_and_stands_in_its_last_at_the_level_asked()
     {
         using var game = Open(Saves.Army("2:1", slots: MapData.SlotCount));
-        game.Tap("SoliderUnitType");
-        game.Tap("Unit3");
+        var variants = game.All<Dropdown>().Single(list => list.Name == nameof(SoliderUnitType));
         Fill(game, ("Soldier level", "4"));
         foreach (var kind in Enum.GetValues<SoldierType>().Skip(1))
         {
             Choose(game, kind);
+            var last = (SoliderUnitType)(GameManager.Instance.SoldierDatas.SoldierDatas[kind].Count - 1);
+            Assert.Equal(last.ToString(), variants.Options[^1]);
+            game.Tap(variants);
+            game.Tap(last.ToString());
             game.Tap("Add soldier");
-            Assert.Equal(kind, game.Squad((int)kind).Kind);
+
+            var slot = game.Map.ArmySlots[(int)kind];
+            Assert.Equal((kind, last, 4), (slot.SoldierType, slot.UnitType, slot.Level));
         }
 
-        Assert.Equal((SoliderUnitType.Unit3, 4), (game.Map.ArmySlots[0].UnitType, game.Squad((int)SoldierType.Mage).Level));
+        game.Tap("icons/close", game.Find<HackCanvas>());
+        game.Settle();
+        game.Drag((int)SoldierType.FrostDragon, MapData.SlotCount - 1);
+        Assert.Equal(new SlotInfo(SoldierType.FrostDragon, 4), game.Profile.SlotInfoArr[MapData.SlotCount - 1]);
         game.Press(Key.Digit1);
         game.FinishFight();
     }

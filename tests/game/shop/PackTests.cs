@@ -24,6 +24,27 @@ public class PackTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_purchase_leaves_the_levels_as_hard_as_the_save_says(bool isSavedBuyer, bool isHarder)
+    {
+        var buyer = Saves.Of(PlayerPrefParameter.IS_IN_APP_PURCHASE, isSavedBuyer ? 1 : 0)
+            + Saves.Of(PlayerPrefParameter.FIRST_LEVEL_IAP, 1);
+        using var game = ShopTuning.Start(buyer + Saves.Army("12:20,12:20"), layout: 1,
+            remote: new() { [RemoteConfigParameters.IS_INCREASE_DIFICULTY_AFTER_IAP] = true });
+        game.OpenShop();
+        game.BuyForMoney("3.33");
+        game.ClaimPack();
+        game.Tap("icons/close", game.Find<ShopUIPanel>());
+        game.Battle.WaveIndex = GameManager.Instance.LevelData.WaveList.Count - 1;
+        Assert.True(game.PlayWave());
+
+        var profile = game.Profile;
+        Assert.Equal((2, isSavedBuyer), (profile.GameLevel, profile.IsInAppPurchase));
+        Assert.Equal(isHarder, profile.IsIncreaseLevelDifficulty());
+    }
+
+    [Theory]
     [InlineData(2, "1.11", 0, 50)]
     [InlineData(1, "3.33", 400, 0)]
     [InlineData(1, "5.55", 900, 9)]

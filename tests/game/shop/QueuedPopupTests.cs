@@ -18,7 +18,7 @@ public sealed class QueuedPopupTests
         }
 
         List<BaseUI> expected = [Hub.UpgradeSoldierPanel, Hub.SellSoliderPanel, Hub.DailyRewardPanel];
-        Assert.Equal(endsLevel ? [.. expected, Hub.SpecialOfferTotalPanel] : expected, seen);
+        Assert.Equal(endsLevel ? expected : [.. expected, Hub.SpecialOfferTotalPanel], seen);
         Assert.Equal((1f, true), (Hub.MainUIPanel.Alpha, Hub.MainUIPanel.LuckyBar.IsShown));
         game.Drag(fromSlot: 0, toSlot: 1);
         game.Tap("T_Fight");

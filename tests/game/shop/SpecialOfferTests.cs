@@ -60,15 +60,17 @@ public class SpecialOfferTests
     }
 
     [Theory]
-    [InlineData(1, false)]
     [InlineData(0, true)]
-    public void A_win_starts_an_offer_only_when_it_ends_a_level(int wavesLeft, bool starts)
+    [InlineData(1, false)]
+    [InlineData(-1, false)]
+    public void Only_a_win_on_the_first_wave_of_a_level_starts_an_offer(int wave, bool starts)
     {
         using var game = Start(HadOneToday + Saves.Army("12:20,12:20"));
-        game.Battle.WaveIndex = GameManager.Instance.LevelData.WaveList.Count - 1 - wavesLeft;
+        int waves = GameManager.Instance.LevelData.WaveList.Count;
+        game.Battle.WaveIndex = wave < 0 ? waves + wave : wave;
         Assert.True(game.PlayWave());
 
-        Assert.Equal(starts, game.Profile.SpecialOfferProfile.SpecialOfferIsRunning);
+        Assert.Equal((starts, starts), (game.Profile.SpecialOfferProfile.SpecialOfferIsRunning, game.Shows<SpecialOffer>()));
     }
 
     [Theory]

@@ -36,10 +36,17 @@ public class Dropdown : Button
         get;
         set
         {
-            field = Math.Max(0, Math.Min(value, Options.Count - 1));
+            int chosen = Math.Max(0, Math.Min(value, Options.Count - 1));
+            bool changes = chosen != field;
+            field = chosen;
             caption.Text = Options.Count > 0 ? Options[field] : "";
+            if (changes)
+                Changed?.Invoke(field);
         }
     }
+
+    /// <summary>Tells the new <see cref="Value"/> whenever it changes, whether chosen from the list, set, or kept in range.</summary>
+    public event Action<int>? Changed;
 
     protected internal override void OnClick()
     {

@@ -10,7 +10,8 @@ public sealed class SoldierListData
 
     /// <summary>
     /// The row of a level, or null for a kind that the table lacks. Above the table it is a copy of the top row, whose level
-    /// is then the <paramref name="referenceLevel"/> from which a unit grows its stats.
+    /// is then the <paramref name="referenceLevel"/> from which a unit grows its stats. A variant that the kind lacks is
+    /// served by its last one, still at the level asked, so that the squad on the map keeps the level that the save holds.
     /// </summary>
     public SoldierLevelData? GetSoldierData(SoldierType type, SoliderUnitType unitType, int level, out int referenceLevel)
     {
@@ -18,10 +19,7 @@ public sealed class SoldierListData
         if (!SoldierDatas.TryGetValue(type, out var variants))
             return null;
 
-        if ((int)unitType >= variants.Count)
-            return variants[^1].levelDatas[^1];
-
-        var rows = variants[(int)unitType].levelDatas;
+        var rows = variants[Math.Min((int)unitType, variants.Count - 1)].levelDatas;
         if (level <= rows.Count)
             return rows[level - 1];
 
@@ -33,6 +31,9 @@ public sealed class SoldierListData
     public SoldierLevelData GetRow(SoldierType type, SoliderUnitType unitType, int level, out int referenceLevel) =>
         GetSoldierData(type, unitType, level, out referenceLevel)
         ?? throw new ArgumentException($"The soldier table has no {type}.", nameof(type));
+
+    /// <summary>How many variants a kind has: 0 for a kind that the table lacks.</summary>
+    public int VariantCount(SoldierType type) => SoldierDatas.TryGetValue(type, out var variants) ? variants.Count : 0;
 
     /// <summary>Whether squads of this level merge no further. In the new army mode only the save sets a limit.</summary>
     public bool IsMaxLevel(SoldierType type, SoliderUnitType unitType, int level)

@@ -19,13 +19,20 @@ public sealed partial class HackCanvas
     readonly Label errorTxt = Texts.Body().SingleLine();
     readonly Widget errorBadge;
 
-    public HackCanvas() => this.Stretch().With(
-        new TextButton("DEV", Tone.Purple, () => panelGo.Show()).Sized(150, 90).At(Anchor.BottomLeft, 12, 350),
-        panelGo.With(new Popup("Cheats", () => panelGo.Hide(), Tone.Purple, PageWidth)
-        {
-            Tabs(("Set", SetPage()), ("Quick", QuickPage()), ("Hide", new InGameHackUI()), ("Tests", new TestBench(this))),
-        }),
-        errorBadge = Frames.Badge(errorTxt).At(Anchor.Bottom, 0, 50).Inactive());
+    public HackCanvas()
+    {
+        this.Stretch().With(
+            new TextButton("DEV", Tone.Purple, () => panelGo.Show()).Sized(150, 90).At(Anchor.BottomLeft, 12, 350),
+            panelGo.With(new Popup("Cheats", () => panelGo.Hide(), Tone.Purple, PageWidth)
+            {
+                Tabs(("Set", SetPage()), ("Quick", QuickPage()), ("Hide", new InGameHackUI()), ("Tests", new TestBench(this))),
+            }),
+            errorBadge = Frames.Badge(errorTxt).At(Anchor.Bottom, 0, 50).Inactive());
+        soldierDropdown.Changed += OfferVariantsOf;
+    }
+
+    // The stats table that tells a kind's variants is there once the game manager has woken.
+    protected override void Start() => OfferVariantsOf(soldierDropdown.Value);
 
     Column SetPage() => new(Gap)
     {

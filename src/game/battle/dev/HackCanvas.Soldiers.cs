@@ -4,6 +4,8 @@ public sealed partial class HackCanvas
 {
     const int HighestStarLevel = 10;
 
+    static readonly string[] VariantNames = Enum.GetNames<SoliderUnitType>();
+
     SoldierType ChosenKind => (SoldierType)soldierDropdown.Value;
 
     SoliderUnitType ChosenVariant => (SoliderUnitType)soldierClassType.Value;
@@ -34,7 +36,7 @@ public sealed partial class HackCanvas
             return SoldierPlacer.NoSlot;
 
         int slot = Profile.SetSlotSolider(ChosenKind, soldierLevel);
-        Profile.AddGold(-Config.SoldierPrice);
+        ChangeGold(-Config.SoldierPrice);
         return slot;
     }
 
@@ -52,6 +54,10 @@ public sealed partial class HackCanvas
             profile.SoliderUnitType = variant;
         }
     }
+
+    // A kind is offered only the variants that it has; the empty choice of kind shows the first.
+    void OfferVariantsOf(int kind) =>
+        soldierClassType.Options = VariantNames[..Math.Max(1, Game.SoldierDatas.VariantCount((SoldierType)kind))];
 
     static void RaiseSquad(int slot)
     {

@@ -24,7 +24,7 @@ public sealed partial class HackCanvas : Widget
     public void AddGold()
     {
         if (NumberIn(goldTxt) is { } gold)
-            Profile.AddGold(gold);
+            ChangeGold(gold);
     }
 
     public void AddGem()
@@ -77,7 +77,7 @@ public sealed partial class HackCanvas : Widget
     protected override void Update()
     {
         if (Input.WasPressed(Key.A))
-            Profile.AddGold(GoldPerKey);
+            ChangeGold(GoldPerKey);
         if (Input.WasPressed(Key.B) && CheckBuySoldierByGold(1) is >= 0 and var slot)
             RaiseSquad(slot);
         if (Input.WasPressed(Key.RightMouse))
@@ -91,6 +91,12 @@ public sealed partial class HackCanvas : Widget
         if (Input.WasPressed(Key.Q))
             HomePanel.BuySlot();
     }
+
+    /// <summary>
+    /// Changes the gold through the property, which keeps it at 0 or more: unlike the game's purchases, the panel takes or
+    /// gives any amount without asking whether the player has it.
+    /// </summary>
+    static void ChangeGold(int by) => Profile.Gold = Saturating.Add(Profile.Gold, by);
 
     static int? NumberIn(InputField field) =>
         int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) ? number : null;

@@ -22,6 +22,7 @@ public sealed partial class GameOverUIPanel
             CheckShowRate();
 
         Profile.UnclaimedResult.IsWaveWon = false;
+        bool opensOffer = OpensSpecialOfferAfterWave();
         if (IsWin && Battle.State == GameState.Finished)
             StartNextLevel();
         else
@@ -30,7 +31,8 @@ public sealed partial class GameOverUIPanel
         Battle.State = GameState.PreBattle;
         HomePanel.SetTimeWaveProgressInit();
         RunFeatureChecks();
-        CheckSpecialOfferAfterWave();
+        if (opensOffer)
+            Profile.SpecialOfferProfile.RaiseStart();
         HomePanel.StartInfo();
 
         // A new level's popups wait for the camera to fly into its map.

@@ -42,10 +42,13 @@ public static class Packs
     }
 
     /// <summary>Asks the store for a product. Once it is paid for, it is granted and the game is saved.</summary>
+    /// <remarks>
+    /// A purchase leaves <see cref="PlayerProfile.IsInAppPurchase"/> as it was: that flag comes from the save alone, and
+    /// it would otherwise serve every later level as its harder copy.
+    /// </remarks>
     public static void Purchase(string productId, string price, Action grant) =>
         MobileServices.Purchase(productId, Texts.Money(price, signSize: 44), () =>
         {
-            Profile.IsInAppPurchase = true;
             grant();
             Profile.Save();
         });

@@ -9,10 +9,8 @@ public sealed partial class GameOverUIPanel
             Profile.SpecialOfferProfile.RaiseStart();
     }
 
-    // A single defeat is no reason for an offer; a run of them is.
-    void CheckSpecialOfferAfterWave()
-    {
-        if (IsWin || Profile.SpecialOfferProfile.HasLostEnough)
-            CheckSpecialOffer(IsWin);
-    }
+    // A single defeat is no reason for an offer; a run of them is. The start test reads the wave index, so this is asked
+    // before the wave moves on: a win counts for the wave that was decided.
+    bool OpensSpecialOfferAfterWave() =>
+        (IsWin || Profile.SpecialOfferProfile.HasLostEnough) && Profile.SpecialOfferProfile.CheckStartSpecialOffer(IsWin);
 }
