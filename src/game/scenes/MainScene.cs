@@ -14,7 +14,7 @@ public static class MainScene
 
         // The game manager relies on these when it wakes.
         scene.Add(new UpdateManager());
-        scene.Add(new FirebaseManager(remote));
+        scene.Add(new FirebaseManager(remote, data.DataCollection));
         var hub = scene.Add(new UIMainManager());
 
         scene.Add(new GameManager(data));

@@ -74,7 +74,7 @@ public sealed class ShippedDataTests : IDisposable
     [Fact]
     public void The_first_upgrade_army_offer_comes_before_the_star_up_hides_it()
     {
-        int starUpWave = new FirebaseManager([]).WaveUnlockUpgradeArmyNew;
+        int starUpWave = new FirebaseManager([], data.DataCollection).WaveUnlockUpgradeArmyNew;
 
         Assert.InRange(data.GameConfig.UpgradeArmyLevelStart, data.GameConfig.Segment1, starUpWave - 1);
     }

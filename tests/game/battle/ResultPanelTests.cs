@@ -147,13 +147,16 @@ public class ResultPanelTests
     [InlineData("0,100")]
     [InlineData("0,lots,0")]
     [InlineData("0,-5,9")]
-    public void Unusable_weights_are_logged_and_leave_the_bar_as_it_was(string weights)
+    [InlineData("2147483647,2147483647,2")]
+    public void Unusable_weights_are_named_and_the_bar_draws_by_the_default_ones(string weights)
     {
-        using var game = TestGame.Start(remote: new() { ["xgold_percent"] = weights });
+        using var game = TestGame.Start(remote: new() { ["xgold_percent"] = AlwaysDouble });
+        Remote.Fetched = new() { ["xgold_percent"] = weights };
+        Remote.OnRemoteConfigFetched();
         var bar = game.Find<XGoldBonus>();
 
         Assert.Equal((60, 30, 10), (bar.X1GoldPercent, bar.X2GoldPercent, bar.X3GoldPercent));
-        Assert.Contains((LogLevel.Refused, $"error is not valid xGoldPercentStr = {weights}"), game.Logged);
+        Assert.Contains(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("\"xgold_percent\""));
     }
 
     /// <summary>A level of like waves, each one weak enemy worth the bounty. Every wheel segment adds a half.</summary>

@@ -15,6 +15,8 @@ public sealed class SecretStallTests
     [InlineData(2, 2)]
     [InlineData(3, 1)]
     [InlineData(3, 2)]
+    [InlineData(0, 1)]
+    [InlineData(7, 2)]
     public void In_either_layout_a_stall_opens_after_its_wave_and_restocks_once_sold_out(int mode, int layout)
     {
         using var game = Start(Saves.Army("2:9,2:8", slots: 6) + Saves.WavesWon(1), mode, layout);

@@ -25,6 +25,21 @@ public class SquadOfferTests
         Assert.Equal((SoldierType.Lancer, 2), game.Squad(0));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void A_pass_count_below_one_gives_way_to_the_default_three_and_leaves_the_home_screen_free(int count)
+    {
+        using var game = TestGame.Start(
+            Saves.Army("2:1,3:4", 3) + Saves.WavesWon(5), remote: new() { ["upgrade_troop_reward_skip"] = count });
+        FirebaseManager.Instance.IsTradeSoliderView = false;
+
+        GiveUpWaves(game, 2);
+        Assert.False(game.Shows<UpgradeSoldierUIPanel>());
+        GiveUpWaves(game, 1);
+        Assert.True(game.Shows<UpgradeSoldierUIPanel>());
+    }
+
     [Fact]
     public void A_trade_on_a_full_map_swaps_the_kind_and_is_saved_with_the_new_squad_standing()
     {

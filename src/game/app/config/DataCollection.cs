@@ -1,5 +1,14 @@
 namespace Muster.App;
 
+/// <summary>The lists of <see cref="DataCollection"/> that a remote parameter chooses from.</summary>
+public enum DataTable : byte
+{
+    /// <summary>The level databases, with the soldier tables of the same index.</summary>
+    LevelSets,
+    ShopConfigs,
+    Notifications,
+}
+
 /// <summary>The sets of data between which remote parameters choose. An index outside a list gives its first set.</summary>
 public sealed class DataCollection
 {
@@ -21,6 +30,23 @@ public sealed class DataCollection
     public NotificationData? GetNotificationData(int dataIndex) =>
         Pick(notificationDataList, dataIndex, nameof(notificationDataList));
 
+    /// <summary>How many sets a remote parameter can choose from.</summary>
+    public int Count(DataTable table) => table switch
+    {
+        DataTable.LevelSets => Math.Min(levelDatabaseList.Count, soldierDataList.Count),
+        DataTable.ShopConfigs => shopConfigDataList.Count,
+        _ => notificationDataList.Count,
+    };
+
+    /// <summary>Whether the table has a set at this index; if not, says so as a lookup would.</summary>
+    public bool Has(DataTable table, int dataIndex) => table switch
+    {
+        DataTable.LevelSets => Holds(levelDatabaseList, dataIndex, "leveldatabase")
+            && Holds(soldierDataList, dataIndex, nameof(soldierDataList)),
+        DataTable.ShopConfigs => Holds(shopConfigDataList, dataIndex, nameof(shopConfigDataList)),
+        _ => Holds(notificationDataList, dataIndex, nameof(notificationDataList)),
+    };
+
     internal static DataCollection Load()
     {
         var soldiers = Assets.Json<SoldierCurves>("data/soldiers.json").Expand();
@@ -41,16 +67,19 @@ public sealed class DataCollection
         };
     }
 
-    static T? Pick<T>(List<T> list, int index, string name) where T : class
+    static T? Pick<T>(List<T> list, int index, string name) where T : class =>
+        Holds(list, index, name) ? list[index] : list.FirstOrDefault();
+
+    static bool Holds<T>(List<T> list, int index, string name)
     {
         if (index >= 0 && index < list.Count)
-            return list[index];
+            return true;
 
         // The index comes from the remote parameters; an empty list would be the game's own fault.
         if (list.Count == 0)
             Log.Error($"Fail to get {name}: {name} is empty");
         else
             Log.Refused($"Fail to get {name}: data index is out of range");
-        return list.FirstOrDefault();
+        return false;
     }
 }

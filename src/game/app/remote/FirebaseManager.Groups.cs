@@ -1,67 +1,106 @@
-using static Muster.App.RemoteConfigParameters;
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Muster.App;
 
-// Which key fills which parameter.
+// Applies the parameters group by group, each value checked against its declaration.
 public sealed partial class FirebaseManager
 {
-    public void GetAdsConfigs()
+    const BindingFlags PublicFields = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    /// <summary>The parameters, in the order in which they are declared and applied.</summary>
+    static readonly (FieldInfo Field, RemoteAttribute Rule)[] Parameters =
+    [
+        .. from field in typeof(FirebaseManager).GetFields(PublicFields)
+           orderby field.MetadataToken
+           select (field, Declaration(field)),
+    ];
+
+    public void GetAdsConfigs() => Apply(RemoteGroup.Ads, " Ads cannot FETCH REMOTE CONFIG");
+
+    public void GetGameplayConfigs() => Apply(RemoteGroup.Gameplay, "Gameplay cannot FETCH REMOTE CONFIG");
+
+    public void GetUiFeatureConfigs() => Apply(RemoteGroup.UiFeatures, " UI Features cannot FETCH REMOTE CONFIG");
+
+    /// <summary>A field without a fitting declaration would never be applied, so the first start fails instead.</summary>
+    static RemoteAttribute Declaration(FieldInfo field) =>
+        field.GetCustomAttribute<RemoteAttribute>(inherit: false) is { } rule && rule.Fits(field.FieldType)
+            ? rule
+            : throw new InvalidOperationException($"The remote parameter {field.Name} has no declaration that fits its type.");
+
+    object?[] BuiltInValues() => [.. Parameters.Select(parameter => parameter.Field.GetValue(this))];
+
+    void Apply(RemoteGroup group, string failureHeading)
     {
-        failureHeading = " Ads cannot FETCH REMOTE CONFIG";
-        Fill(ref resetInterTimeAfterReward, RESET_INTER_TIME_AFTER_REWARD, GetAndTrackBool);
-        Fill(ref isShowBanner, BANNER_ADS_SHOW, GetAndTrackBool);
-        Fill(ref isShowInterAfterIap, IS_SHOW_INTER_AFTER_IAP, GetAndTrackBool);
-        Fill(ref isShowInterWhenNoReward, IS_INTER_WHEN_NO_REWARD, GetAndTrackBool);
-        Fill(ref startLevelShowInter, START_LEVEL_SHOW_INTER, GetAndTrackInt);
-        Fill(ref interAdsIntervalTime, INTER_SHOW_INTERVAL, GetFloat);
-        Fill(ref interAdsIntervalFreeUserTime, INTER_SHOW_INTERVAL_FREE_USER, GetFloat);
-        Fill(ref interAfterRewardTime, INTER_SHOW_AFTER_REWARD_TIME, GetFloat);
+        try
+        {
+            for (int i = 0; i < Parameters.Length; i++)
+            {
+                var (field, rule) = Parameters[i];
+                if (rule.Group != group || Given(rule.Key) is not (true, var given))
+                    continue;
+
+                if (Usable(field.FieldType, rule) is { } value)
+                    field.SetValue(this, value);
+                else
+                    FallBack(field, rule, given, builtIns[i]);
+            }
+        }
+        catch (Exception failure)
+        {
+            // Each value is checked, so nothing known fails here; a fault in one group still leaves the others to apply.
+            Log.Error(failureHeading);
+            Log.Error(failure.Message);
+        }
     }
 
-    public void GetGameplayConfigs()
+    /// <summary>The value fetched for a field, or null when its feature cannot use it.</summary>
+    object? Usable(Type field, RemoteAttribute rule)
     {
-        failureHeading = "Gameplay cannot FETCH REMOTE CONFIG";
-        Fill(ref notificationType, NOTIFICATION_DATA, GetAndTrackInt);
-        Fill(ref levelDataType, LEVEL_DATA, GetAndTrackInt);
-        Fill(ref shopDataType, SHOP_PACKAGE, GetAndTrackInt);
-        Fill(ref IsUserClassifyApplied, IS_USER_CLASSIFIED, GetAndTrackBool);
-        Fill(ref EvaluationBlockTime, USER_CLASSIFY_BLOCK_TIME, GetAndTrackInt);
-        Fill(ref RequiredVideoAdsPerBlock, USER_CLASSIFY_REQUIRED_VIDEO_PER_BLOCK, GetAndTrackInt);
+        try
+        {
+            object value = field == typeof(bool) ? GetAndTrackBool(rule.Key)
+                : field == typeof(string) ? GetAndTrackString(rule.Key)
+                : field == typeof(float) ? Read<float>(rule.Key)
+                : field.IsEnum ? Enums.FromInt(field, GetAndTrackInt(rule.Key)) ?? throw new FormatException()
+                : GetAndTrackInt(rule.Key);
+            return rule.Accepts(value, tables) ? value : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
     }
 
-    public void GetUiFeatureConfigs()
+    void FallBack(FieldInfo field, RemoteAttribute rule, JsonNode? given, object? builtIn)
     {
-        failureHeading = " UI Features cannot FETCH REMOTE CONFIG";
-        Fill(ref IsChina, IS_CHINA, GetAndTrackBool);
-        Fill(ref isSoundOn, IS_ON_SOUND, GetAndTrackBool);
-        Fill(ref GoldPercentBonusBossWave, GOLD_BONUS_PERCENT_BOSS, GetAndTrackInt);
-        Fill(ref xGoldPercentStr, XGOLD_PERCENT, GetAndTrackString);
-        Fill(ref gameoverPopupType, GAMEOVER_POPUP, GetAndTrackInt);
-        Fill(ref xgoldSpinType, XGOLD_SPIN_TYPE, GetAndTrackInt);
-        Fill(ref luckyArrowSpeed, LUCKY_ARROW_SPEED, GetAndTrackInt);
-        Fill(ref isVideoButEffect, VIDEO_BUT_EFFECT, GetAndTrackBool);
-        Fill(ref videoButtonColor, VIDEO_COLOR_BUTTON, GetChoice<VideoColorButton>);
-        Fill(ref IsUpgradeArmyButtonView, IS_UPGRADE_ARMY_BUTTON_VIEW, GetAndTrackBool);
-        Fill(ref upgradeArmyClass, UPGRADE_ARMY_CLASS, GetAndTrackInt);
-        Fill(ref upgradeArmyDuration, UPGRADE_ARMY_EVENT_TIME, GetAndTrackInt);
-        Fill(ref IsUpgradeArmyButtonView_New, IS_UPGRADE_ARMY_BUTTON_VIEW_NEW, GetAndTrackBool);
-        Fill(ref WaveUnlockUpgradeArmyNew, WAVE_UNLOCK_UPGRADE_ARMY_NEW, GetAndTrackInt);
-        Fill(ref OutfitChangeLevelInterval, OUTFIT_CHANGE_LEVEL_INTERVAL, GetAndTrackInt);
-        Fill(ref IsSummonHighLife, IS_SUMMON_HIGH_LIFE, GetAndTrackBool);
-        Fill(ref IsTalentView, IS_TALENT_VIEW, GetAndTrackBool);
-        Fill(ref TalentVersion, TALENT_VERSION, GetChoice<TalentVersion>);
-        Fill(ref skipRewardMaxCount, UPGRADE_TROOP_REWARD_SKIPPED, GetAndTrackInt);
-        Fill(ref upgradeTroopStartWave, UPGRADE_TROOP_START_WAVE, GetAndTrackInt);
-        Fill(ref IsSellSoliderView, IS_SELL_SOLIDER, GetAndTrackBool);
-        Fill(ref IsTradeSoliderView, IS_TRADE_SOLIDER_VIEW, GetAndTrackBool);
-        Fill(ref tradeSoliderStartWave, TRADE_SOLIDER_START_WAVE, GetAndTrackInt);
-        Fill(ref tradeSoliderOpenWave, TRADE_SOLIDER_OPEN_WAVE, GetAndTrackInt);
-        Fill(ref isSpecialOfferView, IS_SPECIAL_OFFER_VIEW, GetAndTrackBool);
-        Fill(ref SecretType, SECRET_SHOP_TYPE, GetAndTrackInt);
-        Fill(ref isNotEnoughGoldToShop, IS_NOT_ENOUGH_GOLD_GO_SHOP, GetAndTrackBool);
-        Fill(ref goldIapType, GOLD_IAP_TYPE, GetChoice<GoldIapType>);
-        Fill(ref isIncreaseDifficultyAfterIap, IS_INCREASE_DIFICULTY_AFTER_IAP, GetAndTrackBool);
-        Fill(ref IsBattleChestView, IS_BATTLE_CHEST_VIEW, GetAndTrackBool);
-        Fill(ref IsLuckySpinView, IS_LUCKY_SPIN_VIEW, GetAndTrackBool);
+        field.SetValue(this, builtIn);
+        Log.Warning($"The remote parameter \"{rule.Key}\" is {given?.ToJsonString() ?? "null"}, "
+            + $"but must be {rule.Expected(field.FieldType, tables)}; its default {AsWritten(builtIn)} is used.");
+    }
+
+    static string AsWritten(object? value) => value switch
+    {
+        bool flag => flag ? "true" : "false",
+        string text => JsonValue.Create(text).ToJsonString(),
+        Enum member => Convert.ToInt32(member, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "null",
+    };
+
+    /// <exception cref="FormatException">The key was not fetched, or not as a <typeparamref name="T"/>.</exception>
+    T Read<T>(string key)
+    {
+        try
+        {
+            if (Given(key) is (true, var node) && node.Deserialize<T>() is { } value)
+                return value;
+        }
+        catch (JsonException)
+        {
+        }
+
+        throw new FormatException($"The remote parameter \"{key}\" is not a {typeof(T).Name}.");
     }
 }

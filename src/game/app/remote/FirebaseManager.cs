@@ -1,23 +1,35 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Muster.App;
 
-/// <summary>The remotely tunable parameters. A key that was not fetched, or has an unusable value, keeps its default.</summary>
-/// <param name="fetched">The values by key, which are applied as soon as the manager wakes.</param>
+/// <summary>
+/// The remotely tunable parameters. A key that was not fetched keeps the value that its parameter has; a value that its feature
+/// cannot use gives the parameter its built-in default, with a warning that names the key.
+/// </summary>
 [Singleton("FirebaseManager", isDontDestroy: true)]
-public sealed partial class FirebaseManager(JsonObject fetched) : Singleton<FirebaseManager>
+public sealed partial class FirebaseManager : Singleton<FirebaseManager>
 {
-    static readonly HashSet<object?> KnownKeys =
-        [.. typeof(RemoteConfigParameters).GetFields().Select(key => key.GetRawConstantValue())];
+    static readonly HashSet<string> KnownKeys =
+        [.. typeof(RemoteConfigParameters).GetFields().Select(key => (string)key.GetRawConstantValue()!)];
 
     readonly RemoteConfigFetched remoteConfigFetchedEvent = new();
+    readonly DataCollection tables;
+    readonly object?[] builtIns;
 
-    /// <summary>What is logged ahead of a failure in the group that is being applied.</summary>
-    string failureHeading = "";
+    /// <param name="fetched">The values by key, which are applied as soon as the manager wakes.</param>
+    /// <param name="tables">The sets of data that the parameters counted from 1 choose between.</param>
+    public FirebaseManager(JsonObject fetched, DataCollection tables)
+    {
+        Fetched = fetched;
+        this.tables = tables;
+        builtIns = BuiltInValues();
+    }
 
-    /// <summary>The values as last fetched. A fetcher replaces them and calls <see cref="OnRemoteConfigFetched"/>.</summary>
-    public JsonObject Fetched { get; set; } = fetched;
+    /// <summary>
+    /// The values as last fetched. A fetcher replaces them and calls <see cref="OnRemoteConfigFetched"/>. Keys match exactly,
+    /// whatever the comparer of the object, as a remote service matches them.
+    /// </summary>
+    public JsonObject Fetched { get; set; }
 
     /// <summary>While set, <see cref="OnFirebaseInitialized"/> applies nothing.</summary>
     public bool isRemoteConfig { get; set; }
@@ -31,7 +43,7 @@ public sealed partial class FirebaseManager(JsonObject fetched) : Singleton<Fire
     public void OnRemoteConfigFetched()
     {
         foreach (var (key, _) in Fetched.Where(parameter => !KnownKeys.Contains(parameter.Key)))
-            Log.Refused($"The remote parameter \"{key}\" is unknown.");
+            Log.Warning($"The remote parameter \"{key}\" is unknown and is not applied.");
 
         GetAdsConfigs();
         GetGameplayConfigs();
@@ -39,11 +51,14 @@ public sealed partial class FirebaseManager(JsonObject fetched) : Singleton<Fire
         EventManager.Instance.Raise(remoteConfigFetchedEvent);
     }
 
-    public bool GetAndTrackBool(string remoteParam) => Read<bool>(remoteParam, "true or false");
+    /// <exception cref="FormatException">The key was not fetched, or not as true or false.</exception>
+    public bool GetAndTrackBool(string remoteParam) => Read<bool>(remoteParam);
 
-    public int GetAndTrackInt(string remoteParam) => Read<int>(remoteParam, "a whole number");
+    /// <exception cref="FormatException">The key was not fetched, or not as a whole number that fits an int.</exception>
+    public int GetAndTrackInt(string remoteParam) => Read<int>(remoteParam);
 
-    public string GetAndTrackString(string remoteParam) => Read<string>(remoteParam, "a text");
+    /// <exception cref="FormatException">The key was not fetched, or not as a text.</exception>
+    public string GetAndTrackString(string remoteParam) => Read<string>(remoteParam);
 
     protected override void Awake()
     {
@@ -55,39 +70,15 @@ public sealed partial class FirebaseManager(JsonObject fetched) : Singleton<Fire
         OnFirebaseInitialized();
     }
 
-    static FormatException Unusable(string key, string expected) => new($"The remote parameter \"{key}\" must be {expected}.");
-
-    float GetFloat(string key) => Read<float>(key, "a number");
-
-    T GetChoice<T>(string key) where T : struct, Enum =>
-        Enums.FromInt<T>(GetAndTrackInt(key))
-        ?? throw Unusable(key, string.Join(" or ", Enum.GetValues<T>().Select(Enums.ToInt)));
-
-    T Read<T>(string key, string expected)
+    /// <summary>The value fetched under exactly this key; a key that differs only in case is another, unknown, key.</summary>
+    (bool IsGiven, JsonNode? Node) Given(string key)
     {
-        try
+        foreach (var (name, node) in Fetched)
         {
-            return Fetched[key].Deserialize<T>() ?? throw Unusable(key, expected);
+            if (string.Equals(name, key, StringComparison.Ordinal))
+                return (true, node);
         }
-        catch (JsonException)
-        {
-            throw Unusable(key, expected);
-        }
-    }
 
-    void Fill<T>(ref T parameter, string key, Func<string, T> read)
-    {
-        if (!Fetched.ContainsKey(key))
-            return;
-
-        try
-        {
-            parameter = read(key);
-        }
-        catch (FormatException failure)
-        {
-            Log.Refused(failureHeading);
-            Log.Refused(failure.Message);
-        }
+        return (false, null);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Muster.Battle;
 
 // What the result and the remote parameters change about the panel.
@@ -20,8 +18,9 @@ public sealed partial class GameOverUIPanel
     public void GetRemoteConfig()
     {
         SetBarWeights(Remote.xGoldPercentStr);
-        gameoverPopupType = Enums.FromInt<GameOverPopupType>(Remote.gameoverPopupType) ?? GameOverPopupType.Text;
-        xGoldSpinType = Enums.FromInt<XGoldSpinType>(Remote.xgoldSpinType) ?? XGoldSpinType.Bar;
+        // The store lets through only the members.
+        gameoverPopupType = (GameOverPopupType)Remote.gameoverPopupType;
+        xGoldSpinType = (XGoldSpinType)Remote.xgoldSpinType;
         Init();
         SetScreenConfig();
     }
@@ -33,13 +32,10 @@ public sealed partial class GameOverUIPanel
     void SetBarWeights(string text)
     {
         Log.Info($" xGoldPercentStr = {text}");
-        if (text.Split(',').Select(WholeNumber).ToArray() is [{ } x1, { } x2, { } x3, ..])
-            (xgoldBar.X1GoldPercent, xgoldBar.X2GoldPercent, xgoldBar.X3GoldPercent) = (x1, x2, x3);
+        if (Weights.TryParse(text, 3, out int[] weights))
+            (xgoldBar.X1GoldPercent, xgoldBar.X2GoldPercent, xgoldBar.X3GoldPercent) = (weights[0], weights[1], weights[2]);
         else
             Log.Refused($"error is not valid xGoldPercentStr = {text}");
-
-        static int? WholeNumber(string part) =>
-            int.TryParse(part, CultureInfo.InvariantCulture, out int number) && number >= 0 ? number : null;
     }
 
     void SetScreenConfig()

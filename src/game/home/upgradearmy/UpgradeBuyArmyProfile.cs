@@ -40,6 +40,7 @@ public sealed class UpgradeBuyArmyProfile(PlayerProfile baseProfile) : IProfile
     {
         UpgradeArmyDurationConfig = Remote.upgradeArmyDuration;
         UpgradeArmytype = Remote.IsUpgradeArmyButtonView ? UpgradeArmyType.Show : UpgradeArmyType.Hide;
+        // The store lets through only the members.
         UpgradeArmyClass = (UpgradeArmyClass)Remote.upgradeArmyClass;
     }
 

@@ -19,8 +19,13 @@ public abstract class SecretStallProfile : SecretShopState
     /// <summary>In the order of their cells.</summary>
     public abstract IReadOnlyList<SoliderSecretShop> Offers { get; }
 
-    /// <summary>Whether the remote parameter names this very shop, so that a purchase is one of its own.</summary>
-    public bool IsChosen => Remote.SecretType == (int)mode;
+    /// <summary>
+    /// Whether the remote parameter names this very shop, so that a purchase is one of its own. The third shop stands for
+    /// every value but the first two, as the checks after a wave read it.
+    /// </summary>
+    public bool IsChosen => mode == SecretType.Three
+        ? Remote.SecretType is not ((int)SecretType.One or (int)SecretType.Two)
+        : Remote.SecretType == (int)mode;
 
     public bool IsSoldOut => Offers.All(offer => offer.IsBought);
 
