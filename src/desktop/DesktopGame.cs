@@ -80,9 +80,9 @@ public static class DesktopGame
         string last = "";
         log.Traced += (level, message) =>
         {
-            if (level == LogLevel.Error && message != last)
+            if (level >= LogLevel.Error && message != last)
                 Console.Error.WriteLine(last = message);
-            else if (level != LogLevel.Error && everything)
+            else if (level < LogLevel.Error && everything)
                 Console.WriteLine(message);
         };
     }

@@ -9,6 +9,7 @@ namespace Muster.Desktop;
 public sealed unsafe class Speakers : IDisposable
 {
     const int FramesPerPull = 512;
+    const string LinuxCards = "/proc/asound/cards";
 
     readonly SDL_AudioStream* stream;
     GCHandle mixerHandle;
@@ -28,6 +29,14 @@ public sealed unsafe class Speakers : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
+        // Without a sound server, ALSA offers its default device even with no card to play it, and opening that fills the
+        // terminal with its complaints.
+        if (SDL_GetCurrentAudioDriver() == "alsa" && !HasSoundCard(File.Exists(LinuxCards) ? File.ReadAllText(LinuxCards) : null))
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            return null;
+        }
+
         // Audio can start although no device will open.
         var speakers = new Speakers();
         if (speakers.stream != null && SDL_ResumeAudioStreamDevice(speakers.stream))
@@ -36,6 +45,10 @@ public sealed unsafe class Speakers : IDisposable
         speakers.Dispose();
         return null;
     }
+
+    /// <summary>Whether the kernel's list of sound cards, if it has one, names any.</summary>
+    public static bool HasSoundCard(string? cards) =>
+        cards is not null && cards.Split('\n').Any(line => line.TrimStart() is [>= '0' and <= '9', ..]);
 
     public void Dispose()
     {

@@ -14,7 +14,6 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
     readonly PortraitLibrary portraits = new(portraitPainter);
     readonly CanvasBatch batch = new(gpu);
     readonly Artwork white = new(SKRect.Create(4, 4), canvas => canvas.Clear(SKColors.White));
-    readonly HashSet<string> broken = [];
     Atlas? atlas;
 
     /// <summary>
@@ -49,9 +48,10 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
 
     public void Sprite(string name, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine)
     {
-        if (!Shows(corners, tint) || Find(name) is not { } artwork)
+        if (!Shows(corners, tint))
             return;
 
+        var artwork = Find(name);
         // The stretched pieces of a sliced sprite say nothing of the resolution it needs; its corners do.
         var piece = uv.Bounds;
         if (ReachesAnEdge(piece.Min.X, piece.Max.X) && ReachesAnEdge(piece.Min.Y, piece.Max.Y) && !piece.IsEmpty)
@@ -106,21 +106,10 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
     bool Shows(in Quad corners, Vector4 color) =>
         color.W > 0 && corners.Bounds is { IsEmpty: false } area && area.Overlaps(batch.Clip);
 
-    /// <summary>A sprite that cannot be read is reported once and left out.</summary>
-    Artwork? Find(string name)
+    /// <exception cref="AssetException">The sprite cannot be read, and the game cannot be shown without it.</exception>
+    Artwork Find(string name)
     {
-        if (broken.Contains(name))
-            return null;
-        try
-        {
-            bool isPortrait = name.StartsWith(PortraitLibrary.Prefix, StringComparison.Ordinal);
-            return isPortrait ? portraits.Get(name, Atlas.Scale) : sprites.Get(name);
-        }
-        catch (AssetException error)
-        {
-            broken.Add(name);
-            World.Current.Report(error);
-            return null;
-        }
+        bool isPortrait = name.StartsWith(PortraitLibrary.Prefix, StringComparison.Ordinal);
+        return isPortrait ? portraits.Get(name, Atlas.Scale) : sprites.Get(name);
     }
 }

@@ -7,19 +7,22 @@ namespace Muster.Engine;
 public sealed class AssetFolder
 {
     readonly string root;
-    readonly Dictionary<string, string> replaced;
+    readonly Dictionary<string, byte[]> replaced;
     readonly ConcurrentDictionary<(Type, string), object> shared;
     readonly ConcurrentDictionary<(Type, string), object> own = new();
 
     public AssetFolder(string root) : this(root, [], new()) { }
 
-    AssetFolder(string root, Dictionary<string, string> replaced, ConcurrentDictionary<(Type, string), object> shared) =>
+    AssetFolder(string root, Dictionary<string, byte[]> replaced, ConcurrentDictionary<(Type, string), object> shared) =>
         (this.root, this.replaced, this.shared) = (root, replaced, shared);
 
     public static AssetFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
 
     /// <summary>This folder with one file replaced or added, for a test's own tuning.</summary>
-    public AssetFolder With(string path, string text) => new(root, new(replaced) { [path] = text }, shared);
+    public AssetFolder With(string path, string text) => With(path, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="With(string, string)"/>
+    public AssetFolder With(string path, byte[] bytes) => new(root, new(replaced) { [path] = bytes }, shared);
 
     public bool Exists(string path) => replaced.ContainsKey(path) || File.Exists(Path.Combine(root, path));
 
@@ -39,9 +42,7 @@ public sealed class AssetFolder
     {
         try
         {
-            return replaced.TryGetValue(path, out string? text)
-                ? Encoding.UTF8.GetBytes(text)
-                : File.ReadAllBytes(Path.Combine(root, path));
+            return replaced.TryGetValue(path, out byte[]? bytes) ? [.. bytes] : File.ReadAllBytes(Path.Combine(root, path));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Muster.Engine;
 
@@ -7,7 +8,7 @@ namespace Muster.Engine;
 /// JSON as people write it: comments and trailing commas, enumerations by name, vectors as arrays, colours as "#RRGGBB".
 /// An unknown field is an error, since it is usually a misspelt one.
 /// </summary>
-public static class AssetJson
+public static partial class AssetJson
 {
     public static JsonSerializerOptions Options { get; } = new()
     {
@@ -41,9 +42,34 @@ public static class AssetJson
         }
         catch (JsonException exception)
         {
-            throw new AssetException(path, exception.Path?.TrimStart('$', '.'), exception.Message.Split(" Path: ")[0]);
+            throw new AssetException(path, exception.Path?.TrimStart('$', '.'), Problem(exception.Message.Split(" Path: ")[0]));
         }
     }
+
+    /// <summary>The reader's words for a value of the wrong kind, said as a person who edits the file would say it.</summary>
+    static string Problem(string message)
+    {
+        const string WrongKind = "The JSON value could not be converted to ";
+        if (message.StartsWith("The JSON property ", StringComparison.Ordinal) && message.Contains("could not be mapped"))
+            return "is not a field that this file has: is it misspelt?";
+        if (!message.StartsWith(WrongKind, StringComparison.Ordinal))
+            return message;
+
+        string type = message[WrongKind.Length..].TrimEnd('.');
+        return type switch
+        {
+            "System.Single" or "System.Double" or "System.Int32" or "System.Int64" => "must be a number",
+            "System.String" => "must be a text in quotes",
+            "System.Boolean" => "must be true or false",
+            _ => $"must be {Article(Words().Replace(type[(type.LastIndexOfAny(['.', '+']) + 1)..], " $1").ToLowerInvariant())}",
+        };
+    }
+
+    static string Article(string noun) => ("aeiou".Contains(noun[0]) ? "an " : "a ") + noun;
+
+    /// <summary>The capitals within a name such as "StateEntry", which begin its words.</summary>
+    [GeneratedRegex("(?<=[a-z])([A-Z])")]
+    private static partial Regex Words();
 
     static float[] ReadNumbers(ref Utf8JsonReader reader, int count)
     {

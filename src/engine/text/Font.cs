@@ -10,17 +10,34 @@ public sealed class Font
 {
     readonly Dictionary<int, float> advances = [];
 
+    /// <exception cref="AssetException">The file is no font, or one of its tables is damaged.</exception>
     public Font(string path, ReadOnlySpan<byte> file)
     {
         Path = path;
-        float unitsPerEm = U16(Table(file, "head"u8), 18);
-        int metricCount = U16(Table(file, "hhea"u8), 34);
-        var metrics = Table(file, "hmtx"u8);
-        foreach (var (codePoint, glyph) in ReadCharacterMap(Table(file, "cmap"u8)))
+        string table = "";
+        try
         {
-            // Glyphs past the end of the list share its last advance; glyph 0 is the box of a missing character.
-            if (glyph != 0)
-                advances[codePoint] = U16(metrics, 4 * Math.Min(glyph, metricCount - 1)) / unitsPerEm;
+            table = "head";
+            float unitsPerEm = U16(Table(file, "head"u8), 18);
+            table = "hhea";
+            int metricCount = U16(Table(file, "hhea"u8), 34);
+            table = "hmtx";
+            var metrics = Table(file, "hmtx"u8);
+            if (unitsPerEm == 0 || metricCount == 0 || metrics.Length < 4 * metricCount)
+                throw new AssetException(Path, "hmtx", "does not match the size of an em or the count of its glyphs");
+
+            table = "cmap";
+            foreach (var (codePoint, glyph) in ReadCharacterMap(Table(file, "cmap"u8)))
+            {
+                // Glyphs past the end of the list share its last advance; glyph 0 is the box of a missing character.
+                if (glyph != 0)
+                    advances[codePoint] = U16(metrics, 4 * Math.Min(glyph, metricCount - 1)) / unitsPerEm;
+            }
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // Every read checks its bounds; one that fails has met an offset or a length that leads out of the data.
+            throw new AssetException(Path, table, "is cut short or points outside the file");
         }
     }
 
@@ -53,14 +70,19 @@ public sealed class Font
         throw new AssetException(Path, "cmap", "has no segmented Unicode map");
     }
 
-    static List<(int CodePoint, int Glyph)> ReadSegments(ReadOnlySpan<byte> map)
+    List<(int CodePoint, int Glyph)> ReadSegments(ReadOnlySpan<byte> map)
     {
         List<(int, int)> glyphs = [];
         int arrayLength = U16(map, 6);
-        for (int segment = 0; segment < arrayLength; segment += 2)
+        for (int segment = 0, previous = -1; segment < arrayLength; segment += 2)
         {
             int last = Math.Min(U16(map, 14 + segment), 0xFFFE);
             int first = U16(map, 16 + arrayLength + segment);
+
+            // Segments come in order and apart, which also keeps a damaged map from listing billions of characters.
+            if (first <= previous)
+                throw new AssetException(Path, "cmap", "has segments out of order");
+            previous = Math.Max(previous, last);
             int delta = U16(map, 16 + 2 * arrayLength + segment);
             int rangeAt = 16 + 3 * arrayLength + segment;
             int range = U16(map, rangeAt);

@@ -26,7 +26,8 @@ public static class Localization
     static State Current => World.Current.State<State>();
 
     /// <summary>
-    /// The text of a key, with any arguments in place of <c>{0}</c>, <c>{1}</c>. A missing key reads as itself.
+    /// The text of a key, with any arguments in place of <c>{0}</c>, <c>{1}</c>. A missing key reads as itself, and is
+    /// logged as an error the first time.
     /// </summary>
     public static string Get(string key, params ReadOnlySpan<object?> arguments)
     {
@@ -34,7 +35,8 @@ public static class Localization
             return key;
         if (!TextTable.Default.Entries.TryGetValue(key, out var translation))
         {
-            Current.MissingKeys.Add(key);
+            if (Current.MissingKeys.Add(key))
+                Log.Error($"assets/text: {key}: no file holds this text, so the key is shown in its place");
             return key;
         }
         string text = translation.In(Language);

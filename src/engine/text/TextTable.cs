@@ -15,11 +15,11 @@ public sealed record Translation(string En, string Zh)
 public sealed partial class TextTable
 {
     readonly Dictionary<string, Translation> entries = [];
+    readonly Dictionary<string, string> fileOfKey = [];
     readonly (Regex Pattern, string English)[] literals;
 
     public TextTable(AssetFolder assets, string folder)
     {
-        Dictionary<string, string> fileOfKey = [];
         foreach (string file in assets.List(folder, ".json"))
         {
             foreach (var (key, text) in assets.Json<Dictionary<string, Translation>>(file))
@@ -36,6 +36,9 @@ public sealed partial class TextTable
     public static TextTable Default => Assets.Shared("text", static (assets, folder) => new TextTable(assets, folder));
 
     public IReadOnlyDictionary<string, Translation> Entries => entries;
+
+    /// <summary>The file of assets/text that holds each key.</summary>
+    public IReadOnlyDictionary<string, string> FileOfKey => fileOfKey;
 
     public string TranslateLiterals(string text)
     {

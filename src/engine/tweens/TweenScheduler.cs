@@ -29,7 +29,7 @@ sealed class TweenScheduler(World world)
             {
                 tween.Advance(ref seconds);
             }
-            catch (Exception exception)
+            catch (Exception exception) when (exception is not AssetException)
             {
                 tween.Kill();
                 world.Report(exception);

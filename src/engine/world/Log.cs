@@ -5,6 +5,12 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+
+    /// <summary>
+    /// An error in what came from outside the game, such as remote parameters, which the game has put aside for its own
+    /// values. It is shown as an error, but the game is not at fault.
+    /// </summary>
+    Refused,
 }
 
 /// <summary>A world's log. It keeps nothing: the host or a test listens.</summary>
@@ -37,4 +43,7 @@ public static class Log
     public static void Alert(string message) => World.Current.Log.Write(LogLevel.Warning, message, skipFilter: true);
 
     public static void Error(string message) => World.Current.Log.Write(LogLevel.Error, message);
+
+    /// <inheritdoc cref="LogLevel.Refused"/>
+    public static void Refused(string message) => World.Current.Log.Write(LogLevel.Refused, message);
 }

@@ -73,14 +73,17 @@ public sealed partial class World : IDisposable
         Faulted?.Invoke(exception);
     }
 
-    /// <summary>Runs one callback so that its failure cannot take the rest of the frame with it.</summary>
+    /// <summary>
+    /// Runs one callback so that its failure cannot take the rest of the frame with it. Damaged content is no failure of one
+    /// callback: the game cannot go on without it, so it leaves the step for the host to tell the player.
+    /// </summary>
     public void Guard<T>(T target, Action<T> callback)
     {
         try
         {
             callback(target);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not AssetException)
         {
             Report(exception);
         }

@@ -16,6 +16,7 @@ public sealed class MusterGame : IDisposable
 
         // Read now, so that a bad file ends the start with its name instead of leaving the splash up.
         _ = TextTable.Default;
+        _ = Typeface.Default;
         var data = new GameData();
         var remote = options.Remote ?? Assets.Json<JsonObject>(LaunchOptions.DefaultRemoteAsset);
         World.Scenes.Register("Splash", scene => scene.Add(new SplashScene()));

@@ -136,7 +136,7 @@ public class RemoteParameterTests
     {
         using var game = TestGame.Start(remote: new() { [key] = value });
 
-        int told = game.Logged.ToList().IndexOf((LogLevel.Error, lookup));
+        int told = game.Logged.ToList().IndexOf((LogLevel.Refused, lookup));
         Assert.InRange(told, 0, game.Logged.Count - 2);
         var (level, warning) = game.Logged[told + 1];
         Assert.Equal(LogLevel.Warning, level);

@@ -46,13 +46,55 @@ public class StartupTests
     [InlineData("data/levels/formations.json", "\"count\": ", "\"count\": -", "steps[0].count")]
     [InlineData("data/talents.json", "\"Lucky\"", "\"Attack\"", "TalentConfigs")]
     [InlineData("text/literals.json", "\"zh\"", "\"cn\"", "cn")]
-    public void A_bad_data_file_ends_the_start_with_the_file_and_the_field(string file, string good, string bad, string field)
+    [InlineData("text/home.json", "\"FIGHT!\"", "3", "T_Fight.en")]
+    [InlineData("remote/default.json", "{", "[", "")]
+    [InlineData("settings.json", "\"packageId\": \"", "\"packageId\": 7, \"x\": \"", "packageId: must be a text")]
+    [InlineData("maps/Map_1.json", "\"slots\": [", "\"slots\": [1, ", "slots[0]")]
+    [InlineData("models/soldiers/lancer1.json", "18 8, 16 15", "18 8, sixteen 15", "shapes")]
+    [InlineData("models/soldiers/walkman.json", "\"gold\": \"#", "\"gold\": \"#z", "shapes")]
+    [InlineData("sounds/standard/home.json", "\"tempo\": 106", "\"tempo\": \"fast\"", "tempo: must be a number")]
+    [InlineData("sounds/standard/home.json", "\"form\": [\"morning\"", "\"form\": [\"noon\"", "noon")]
+    [InlineData("sprites/home/tray.svg", "viewBox=\"", "viewBox=\"0 0 ", "viewBox")]
+    [InlineData("sprites/home/bead.svg", "viewBox", "data-slice=\"90 0 0 0\" viewBox", "data-slice")]
+    [InlineData("animations/hand.json", "\"length\": 0.9", "\"length\": [0.9]", "states.hand.length")]
+    public void A_damaged_file_of_any_kind_ends_the_game_with_the_file_and_the_field(
+        string file, string good, string bad, string field)
     {
-        var failure = Assert.Throws<AssetException>(
-            () => TestGame.Start(tune: assets => assets.With(file, assets.Text(file).Replace(good, bad))));
+        var failure = Assert.Throws<AssetException>(() =>
+        {
+            using var game = TestGame.Start(tune: assets => assets.With(file, Spoilt(assets.Text(file), good, bad)));
+            game.FightToResult();
+        });
 
-        Assert.Contains(file, failure.Message);
+        Assert.StartsWith($"assets/{file}: ", failure.Message);
         Assert.Contains(field, failure.Message);
+    }
+
+    [Theory]
+    [InlineData(12 + (16 * 5) + 8, 0x7F, "cmap: is cut short or points outside the file")]
+    [InlineData(5, 0, "head: the font has no such table")]
+    [InlineData(1000, -1, "hmtx: is cut short or points outside the file")]
+    public void A_damaged_font_ends_the_start_with_the_table_that_is_wrong(int at, int value, string problem)
+    {
+        const string file = "fonts/Fredoka-Bold.ttf";
+        var failure = Assert.Throws<AssetException>(() => TestGame.Start(tune: assets =>
+        {
+            // A table that begins far past the end, a directory that lists no tables, or a file cut short.
+            byte[] font = assets.Bytes(file);
+            if (value < 0)
+                return assets.With(file, font[..at]);
+            font[at] = (byte)value;
+            return assets.With(file, font);
+        }));
+
+        Assert.Equal($"assets/{file}: {problem}", failure.Message);
+    }
+
+    static string Spoilt(string text, string good, string bad)
+    {
+        int at = text.IndexOf(good, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"the file has no {good}");
+        return text[..at] + bad + text[(at + good.Length)..];
     }
 
     [Fact]
@@ -76,7 +118,7 @@ public class StartupTests
         using var game = TestGame.Start(remote: new() { ["level_data"] = set });
 
         Assert.Same(GameManager.Instance.DataCollection.levelDatabaseList[0], GameManager.Instance.LevelDatabase);
-        Assert.Contains((LogLevel.Error, "Fail to get leveldatabase: data index is out of range"), game.Logged);
+        Assert.Contains((LogLevel.Refused, "Fail to get leveldatabase: data index is out of range"), game.Logged);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ sealed partial class Monkey
 
     void ChangeRemote()
     {
-        game.Options = game.Options with { Remote = RemoteMixes.Mix(random) };
+        game.Options = game.Options with { Remote = scenario.MixAgain() };
         Note($"will be sent {game.Options.Remote.ToJsonString()}");
     }
 

@@ -13,6 +13,7 @@ sealed partial class Monkey
     const float Obsession = 8;
 
     readonly TestGame game;
+    readonly Scenario scenario;
     readonly RandomGenerator random;
     readonly Tally tally;
     readonly Player player;
@@ -23,7 +24,7 @@ sealed partial class Monkey
 
     public Monkey(TestGame game, Scenario scenario, Tally tally)
     {
-        (this.game, random, this.tally) = (game, scenario.Random, tally);
+        (this.game, this.scenario, random, this.tally) = (game, scenario, scenario.Random, tally);
         player = new Player(game, new Tastes(random.OneOf(Videos.None, Videos.All)), random.Range(0, int.MaxValue));
         campaign = new Campaign(player, patience: 1);
         referee = new Referee(player, tally);
@@ -51,7 +52,7 @@ sealed partial class Monkey
             (0.4f, Restart),
             (0.4f, Kill),
             (0.1f, InterruptLaunch),
-            (0.3f, TamperWithSave),
+            (scenario.IsDamaged ? 1.5f : 0.3f, TamperWithSave),
             (scenario.IsMixed ? 0.3f : 0, ChangeRemote),
         ];
 

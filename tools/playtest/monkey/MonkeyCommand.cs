@@ -14,20 +14,24 @@ sealed class MonkeyCommand : Command
         var seed = CommandLine.Number("--seed", "Decides the first sitting; each further one takes the next. The default is 1.");
         var remote = CommandLine.Remote();
         remote.Description = "Remote parameters for every sitting. Without it each draws a shipped file or a random mix.";
+        var damaged = new Option<bool>("--damaged")
+        {
+            Description = "Draws remote parameters with wrong, missing and unknown values, and damages the saves too.",
+        };
         var trace = new Option<bool>("--trace") { Description = "Prints every move." };
-        foreach (var option in new Option[] { minutes, seed, remote, trace })
+        foreach (var option in new Option[] { minutes, seed, remote, damaged, trace })
             Add(option);
 
         SetAction(given =>
         {
             var tally = new Tally();
             string? file = given.GetResult(remote)?.Tokens[0].Value;
-            string sameRemote = file is null ? "" : $" --remote {file}";
+            string sameRemote = (file is null ? "" : $" --remote {file}") + (given.GetValue(damaged) ? " --damaged" : "");
             int next = given.GetValue(seed) ?? 1;
             for (int left = given.GetValue(minutes) ?? SittingMinutes; left > 0; left -= SittingMinutes, next++)
             {
                 int length = Math.Min(left, SittingMinutes);
-                if (!Sit(new Scenario(next, file, given.GetValue(remote)), length, tally, given.GetValue(trace)))
+                if (!Sit(new Scenario(next, file, given.GetValue(remote), given.GetValue(damaged)), length, tally, given.GetValue(trace)))
                     Console.Error.WriteLine($"Repeat with: monkey --seed {next} --minutes {length}{sameRemote}\n");
             }
 

@@ -7,6 +7,7 @@ namespace Muster.Playtest;
 static partial class RandomSaves
 {
     const float NewPlayerShare = 0.2f;
+    const float DamagedShare = 0.2f;
 
     /// <summary>The features open one after another up to about this wave.</summary>
     const int OpeningWaves = 40;
@@ -43,6 +44,18 @@ static partial class RandomSaves
             [PRICE_ARMY_CURRENT] = $"{1L + Amount(random)}",
             [DAILY_DAY_REWARD] = random.Range(0, DailyRewardData.Days + 1),
         };
+    }
+
+    /// <summary>Progress as <see cref="Draw"/> makes it, with some of its values damaged.</summary>
+    public static Save Damaged(RandomGenerator random)
+    {
+        var save = Draw(random);
+        foreach (string key in save.Keys.Order(StringComparer.Ordinal).ToList())
+        {
+            if (random.Chance(DamagedShare))
+                save[key] = Damage(random, save[key]);
+        }
+        return save;
     }
 
     /// <summary>Anything from an empty purse to one at the ceiling.</summary>

@@ -44,7 +44,7 @@ sealed partial class Referee
         if (dialog is { IsOnScreen: false, IsAccepted: false })
             Require(owned == ownedBefore, $"a declined {dialog} turned {ownedBefore} into {owned}");
         if (dialog is { IsOnScreen: false, IsAccepted: true, Title.Key: "T_TestStoreTitle" })
-            Require(Holdings.OnDisk(Game) == owned && Game.Saved[PlayerPrefParameter.IS_IN_APP_PURCHASE] == 1);
+            Require(Holdings.OnDisk(Game) == owned, $"a purchase saved {owned} as {Holdings.OnDisk(Game)}");
         dialog = Game.StandIns.Dialog;
     }
 

@@ -6,6 +6,7 @@ namespace Muster.Playtest;
 sealed class Scenario
 {
     const string Mixed = "mixed";
+    const string Damaged = "damaged";
     const float MixedShare = 0.5f;
 
     readonly int seed;
@@ -15,11 +16,15 @@ sealed class Scenario
     /// <param name="seed">Decides everything.</param>
     /// <param name="remoteName">What the tally calls <paramref name="remote"/>.</param>
     /// <param name="remote">The remote parameters; null to draw them too.</param>
-    public Scenario(int seed, string? remoteName, JsonObject? remote)
+    /// <param name="isDamaged">Whether the drawn remote parameters and the save are damaged.</param>
+    public Scenario(int seed, string? remoteName, JsonObject? remote, bool isDamaged = false)
     {
         this.seed = seed;
+        IsDamaged = isDamaged;
         Random = new RandomGenerator(seed);
-        var drawn = Random.Chance(MixedShare) ? (Mixed, RemoteMixes.Mix(Random)) : RemoteMixes.Shipped(Random);
+        var drawn = isDamaged ? (Damaged, BadRemotes.Mix(Random))
+            : Random.Chance(MixedShare) ? (Mixed, RemoteMixes.Mix(Random))
+            : RemoteMixes.Shipped(Random);
         (RemoteName, remote) = remote is null ? drawn : (Path.GetFileNameWithoutExtension(remoteName) ?? "", remote);
         options = new LaunchOptions
         {
@@ -32,7 +37,7 @@ sealed class Scenario
             Channel = Random.OneOf("", "", "oppo", "vivo"),
             Adverts = Random.OneOf(AdvertMode.Rewarded, Random.Pick(Enum.GetValues<AdvertMode>())),
         };
-        save = RandomSaves.Draw(Random);
+        save = isDamaged ? RandomSaves.Damaged(Random) : RandomSaves.Draw(Random);
     }
 
     /// <summary>The monkey's generator, apart from the game's own.</summary>
@@ -40,8 +45,14 @@ sealed class Scenario
 
     public string RemoteName { get; }
 
+    /// <summary>Whether the sitting is played on damaged remote parameters and saves.</summary>
+    public bool IsDamaged { get; }
+
     /// <summary>Whether the remote parameters are a random mix, which may then change from launch to launch.</summary>
-    public bool IsMixed => RemoteName == Mixed;
+    public bool IsMixed => RemoteName is Mixed or Damaged;
+
+    /// <summary>Remote parameters of the same sort as those that the sitting began with.</summary>
+    public JsonObject MixAgain() => IsDamaged ? BadRemotes.Mix(Random) : RemoteMixes.Mix(Random);
 
     public TestGame Launch() =>
         TestGame.Start(save, options: options, seed: seed, prepare: FailOnErrors, waitForLoading: false, tutorial: true);

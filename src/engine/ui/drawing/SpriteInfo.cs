@@ -32,18 +32,28 @@ public sealed record SpriteInfo(Vector2 Size, Vector2 BorderBottomLeft = default
             return Numbers(svg.GetAttribute("data-slice")) switch
             {
                 [] => new(new Vector2(width, height)),
-                [var left, var top, var right, var bottom] when left + right <= width && top + bottom <= height =>
+                [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom]
+                    when left + right <= width && top + bottom <= height =>
                     new(new(width, height), new(left, bottom), new(right, top)),
                 _ => throw new AssetException(path, "data-slice", "must be \"left top right bottom\", within the picture"),
             };
         }
-        catch (Exception exception) when (exception is XmlException or FormatException)
+        catch (XmlException exception)
         {
             throw new AssetException(path, "svg", exception.Message);
         }
     }
 
-    static float[] Numbers(string? list) => Array.ConvertAll(
-        (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
-        number => float.Parse(number, CultureInfo.InvariantCulture));
+    /// <summary>The numbers of a list, or none when any of them is not one; the caller then names the attribute.</summary>
+    static float[] Numbers(string? list)
+    {
+        string[] words = (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = new float[words.Length];
+        for (int i = 0; i < words.Length; i++)
+        {
+            if (!float.TryParse(words[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]))
+                return [float.NaN];
+        }
+        return numbers;
+    }
 }

@@ -75,7 +75,11 @@ public sealed class DataCollection
         if (index >= 0 && index < list.Count)
             return true;
 
-        Log.Error($"Fail to get {name}: {(list.Count == 0 ? $"{name} is empty" : "data index is out of range")}");
+        // The index comes from the remote parameters; an empty list would be the game's own fault.
+        if (list.Count == 0)
+            Log.Error($"Fail to get {name}: {name} is empty");
+        else
+            Log.Refused($"Fail to get {name}: data index is out of range");
         return false;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class GameOverUIPanel
         if (Weights.TryParse(text, 3, out int[] weights))
             (xgoldBar.X1GoldPercent, xgoldBar.X2GoldPercent, xgoldBar.X3GoldPercent) = (weights[0], weights[1], weights[2]);
         else
-            Log.Error($"error is not valid xGoldPercentStr = {text}");
+            Log.Refused($"error is not valid xGoldPercentStr = {text}");
     }
 
     void SetScreenConfig()

@@ -21,11 +21,14 @@ public sealed class CardBuyArmy2Info : Card
         _ => Rarity.Legendary,
     };
 
+    /// <summary>The text key of the name of a star level.</summary>
+    public static string RankKey(int level) => $"T_HireRank{level}";
+
     public void SetInfo(int index)
     {
         CardInfo = Hub.BuyArmy2Panel.CardInfoList[index];
         stars.ShowStars(CardInfo.Level);
-        rank.Key = $"T_HireRank{CardInfo.Level}";
+        rank.Key = RankKey(CardInfo.Level);
         SetRarity(RarityOf(CardInfo.Level));
     }
 }

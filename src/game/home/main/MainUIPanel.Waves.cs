@@ -15,8 +15,11 @@ public sealed partial class MainUIPanel
     public void SetInfoWave(int currentWave, WaveType waveType)
     {
         waveLine.Mark(currentWave, waveType);
-        waveCaption.SetKey($"T_WaveCaption{waveType}", currentWave + 1, waveLine.Items.Count);
+        waveCaption.SetKey(CaptionKey(waveType), currentWave + 1, waveLine.Items.Count);
     }
+
+    /// <summary>The text key of the line above the waves while a wave of this type is next.</summary>
+    public static string CaptionKey(WaveType waveType) => $"T_WaveCaption{waveType}";
 
     public void SetWaveInfoInit() => waveLine.Mark(currentWave: -1, WaveType.Normal);
 

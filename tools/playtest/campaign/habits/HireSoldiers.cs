@@ -29,7 +29,8 @@ sealed class HireSoldiers() : Habit(Urgency.Answer)
         if (carousel.SelectedIndex == wanted)
             return player.TryTap("T_Hire", panel);
 
-        game.Tap(carousel.Cells[carousel.SelectedIndex + Math.Sign(wanted - carousel.SelectedIndex)]);
+        // While the strip still slides from an earlier tap, the next card may not have come into view yet.
+        player.TryTap(carousel.Cells[carousel.SelectedIndex + Math.Sign(wanted - carousel.SelectedIndex)]);
         game.Run(SlideSeconds);
         return true;
     }
