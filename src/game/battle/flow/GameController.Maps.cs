@@ -98,6 +98,10 @@ public sealed partial class GameController
     public void ChangeScene()
     {
         EventManager.Instance.Raise(mapLoadedEvent);
+
+        // The map of a start: what the wave claimed at this start has queued, such as a new kind, is shown now.
+        if (!Hub.GameOverUiPanel.IsLevelUp)
+            Hub.GetQueue();
         if (!Hub.GameOverUiPanel.IsLevelUp || Profile.WaveCount < WavesBeforeFlyIn)
             return;
 
