@@ -47,6 +47,7 @@ public sealed partial class PlayerProfile
         {
             SlotInfoArr[index] = new SlotInfo(type, level);
             SoldierCount++;
+            SaveSoon();
         }
 
         return index;

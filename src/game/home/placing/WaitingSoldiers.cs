@@ -7,7 +7,19 @@ public sealed class WaitingSoldiers(PlayerProfile baseProfile) : IProfile
     public List<SlotInfo> ForRoom { get; private set; } = [];
 
     /// <summary>What a purchase whose panel is still open gives if the game ends there; empty when none is open.</summary>
-    public SlotInfo OnOffer { get; set; }
+    /// <remarks>A new offer is saved at the end of the frame, so that a game killed then gives what the panel shows.</remarks>
+    public SlotInfo OnOffer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            baseProfile.SaveSoon();
+        }
+    }
 
     public bool HasOffer => !OnOffer.IsEmpty;
 
