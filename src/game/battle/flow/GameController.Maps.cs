@@ -99,8 +99,8 @@ public sealed partial class GameController
     {
         EventManager.Instance.Raise(mapLoadedEvent);
 
-        // The map of a start: what the wave claimed at this start has queued, such as a new kind, is shown now.
-        if (!Hub.GameOverUiPanel.IsLevelUp)
+        // The popups of a won wave that this start has claimed, such as a new kind, come as leaving its result would bring them.
+        if (Profile.UnclaimedResult.TakeWaveClaimedAtStart())
             Hub.GetQueue();
         if (!Hub.GameOverUiPanel.IsLevelUp || Profile.WaveCount < WavesBeforeFlyIn)
             return;

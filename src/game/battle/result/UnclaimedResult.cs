@@ -11,6 +11,9 @@ public sealed class UnclaimedResult(PlayerProfile baseProfile) : IProfile
     /// <summary>The current wave is won, but progress has not moved past it.</summary>
     public bool IsWaveWon { get; set; }
 
+    /// <summary>Whether this start has moved past a won wave, whose popups then wait for the first map.</summary>
+    bool isWaveClaimedAtStart;
+
     public void Save()
     {
         Prefs.SetInt(PlayerPrefParameter.UNCLAIMED_GOLD, Gold);
@@ -42,7 +45,16 @@ public sealed class UnclaimedResult(PlayerProfile baseProfile) : IProfile
         baseProfile.AddGoldNoEvent(Gold);
         if (IsWaveWon)
             PassWave();
+        isWaveClaimedAtStart = IsWaveWon;
         Keep(isWin: false, gold: 0);
+    }
+
+    /// <summary>True once, when the first map has come after a start that moved past a won wave.</summary>
+    public bool TakeWaveClaimedAtStart()
+    {
+        bool wasClaimed = isWaveClaimedAtStart;
+        isWaveClaimedAtStart = false;
+        return wasClaimed;
     }
 
     /// <summary>Moves on as leaving the result panel does, announcing a kind that the wave unlocks within a level.</summary>
