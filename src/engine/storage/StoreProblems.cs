@@ -8,6 +8,9 @@ public enum StoreProblem
 
     /// <summary>Neither the save nor its backup could be read, so the game starts afresh.</summary>
     Lost,
+
+    /// <summary>The save was read, but some of its values could not be used and start afresh.</summary>
+    Repaired,
     WriteFailed,
 }
 

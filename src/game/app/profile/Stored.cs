@@ -79,10 +79,12 @@ public static class Stored
 
     public static void SetJson<T>(string key, T value) => Prefs.SetString(key, JsonSerializer.Serialize(value, JsonOptions));
 
-    /// <summary>Reports a stored value that cannot be used and returns what stands in for it.</summary>
+    /// <summary>Reports a stored value that cannot be used and returns what stands in for it. The file is kept aside.</summary>
     public static T Damaged<T>(string key, object value, T fallback)
     {
-        Log.Alert($"The saved value \"{key}\" is damaged ({value}); its default is used.");
+        string message = $"The saved value \"{key}\" is damaged ({value}); its default is used.";
+        Log.Alert(message);
+        Prefs.KeepAside(message);
         return fallback;
     }
 
