@@ -34,7 +34,7 @@ public sealed partial class PlayerProfile
         Log.Info("Load saving player data");
         foreach (var feature in Features)
             feature.Load();
-        WaitingSoldiers.ForRoom.AddRange(strays);
+        WaitingSoldiers.TakeIn(strays);
 
         ShowRateCount = Stored.Count(Keys.SHOW_RATE_COUNT);
         IsRate = Stored.Flag(Keys.IS_RATE);

@@ -73,9 +73,21 @@ public static class Stored
         return Parse<T>(text) is { } value && isPossible(value) ? value : Damaged(key, text, fresh());
     }
 
-    /// <summary>A JSON list without null entries that passes <paramref name="isPossible"/>, or else a fresh one.</summary>
-    public static List<T> List<T>(string key, Func<List<T>> fresh, Func<List<T>, bool> isPossible) =>
-        Json(key, fresh, list => list.TrueForAll(item => item is not null) && isPossible(list));
+    /// <summary>
+    /// A JSON list without null entries that passes <paramref name="isPossible"/>, or else a fresh one. Of a list longer than
+    /// play makes, the first <paramref name="most"/> entries are kept.
+    /// </summary>
+    public static List<T> List<T>(string key, Func<List<T>> fresh, Func<List<T>, bool> isPossible, int most = int.MaxValue)
+    {
+        return Json(key, fresh, IsPossible);
+
+        bool IsPossible(List<T> list)
+        {
+            if (list.Count > most)
+                list.RemoveRange(most, Damaged(key, $"{list.Count} entries", list.Count - most));
+            return list.TrueForAll(item => item is not null) && isPossible(list);
+        }
+    }
 
     public static void SetJson<T>(string key, T value) => Prefs.SetString(key, JsonSerializer.Serialize(value, JsonOptions));
 
