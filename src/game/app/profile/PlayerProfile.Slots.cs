@@ -105,7 +105,8 @@ public sealed partial class PlayerProfile
         if (entries.Length > FreshSlotEntries)
         {
             // Play never makes more than there are at the first start, which is more than the map has.
-            entries = entries[..Stored.Damaged(PlayerPrefParameter.SLOTS_INFO, "too many entries", FreshSlotEntries)];
+            const string Remedy = "the first entries are kept";
+            entries = entries[..Stored.Damaged(PlayerPrefParameter.SLOTS_INFO, "too many entries", FreshSlotEntries, Remedy)];
         }
         SlotInfoArr = [.. entries.Select(StrToPair)];
 

@@ -84,7 +84,7 @@ public static class Stored
         bool IsPossible(List<T> list)
         {
             if (list.Count > most)
-                list.RemoveRange(most, Damaged(key, $"{list.Count} entries", list.Count - most));
+                list.RemoveRange(most, Damaged(key, $"{list.Count} entries", list.Count - most, $"the first {most} are kept"));
             return list.TrueForAll(item => item is not null) && isPossible(list);
         }
     }
@@ -92,9 +92,10 @@ public static class Stored
     public static void SetJson<T>(string key, T value) => Prefs.SetString(key, JsonSerializer.Serialize(value, JsonOptions));
 
     /// <summary>Reports a stored value that cannot be used and returns what stands in for it. The file is kept aside.</summary>
-    public static T Damaged<T>(string key, object value, T fallback)
+    /// <param name="remedy">What is done instead, as the log tells it.</param>
+    public static T Damaged<T>(string key, object value, T fallback, string remedy = "its default is used")
     {
-        string message = $"The saved value \"{key}\" is damaged ({value}); its default is used.";
+        string message = $"The saved value \"{key}\" is damaged ({value}); {remedy}.";
         Log.Alert(message);
         Prefs.KeepAside(message);
         return fallback;
