@@ -11,6 +11,7 @@ public static class DesktopGame
         var problems = options.Launch.SaveProblems;
         problems.Reported += details => Console.Error.WriteLine($"Muster: {details}");
         using var saveFile = new SaveFile(options.SaveFolder, problems);
+        using var writeBehind = new WriteBehindFile(saveFile);
 
         // The first sprite takes longest, as its reader has to be compiled; that can go on while the window opens.
         var setup = options.Launch.World;
@@ -19,7 +20,7 @@ public static class DesktopGame
         using var window = Window.Open(options.Size, setup.Screen.Aspect);
 
         // The save is read only now that there is a window to tell the player of any damage.
-        using var game = new MusterGame(options.Launch with { World = setup with { Store = new PreferenceStore(saveFile) } });
+        using var game = new MusterGame(options.Launch with { World = setup with { Store = new PreferenceStore(writeBehind) } });
         var world = game.World;
         PrintLog(world.Log, everything: options.Launch.Dev);
         if (options.Launch.Dev)

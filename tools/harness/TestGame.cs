@@ -12,16 +12,17 @@ public sealed partial class TestGame : IDisposable
     /// <summary>When every game starts: a Wednesday morning, far from the turn of the day, the week and the month.</summary>
     public static readonly DateTimeOffset FirstLaunch = new(2025, 3, 12, 10, 0, 0, TimeSpan.Zero);
 
-    readonly MemoryStoreFile disk = new();
+    readonly IStoreFile disk;
     readonly List<Exception> faults = [];
     readonly List<(LogLevel Level, string Message)> logged = [];
     readonly Action<World>? prepare;
     MusterGame run;
     int launches;
 
-    TestGame(Save save, LaunchOptions options, Action<World>? prepare)
+    TestGame(Save save, LaunchOptions options, Action<World>? prepare, IStoreFile? disk)
     {
-        disk.Write(save);
+        this.disk = disk ?? new MemoryStoreFile();
+        this.disk.Write(save);
         Options = options;
         this.prepare = prepare;
         run = Launch();
@@ -55,6 +56,7 @@ public sealed partial class TestGame : IDisposable
     /// <param name="prepare">Sees the world before each run starts, to listen to it or to replace a service.</param>
     /// <param name="waitForLoading">False stops at the very start of the splash.</param>
     /// <param name="tutorial">True leaves the save as it is given; otherwise the tutorial is marked as finished.</param>
+    /// <param name="disk">Where the save is kept; by default, memory that outlives every run of this game.</param>
     public static TestGame Start(
         Save? save = null,
         JsonObject? remote = null,
@@ -63,12 +65,13 @@ public sealed partial class TestGame : IDisposable
         Func<AssetFolder, AssetFolder>? tune = null,
         Action<World>? prepare = null,
         bool waitForLoading = true,
-        bool tutorial = false)
+        bool tutorial = false,
+        IStoreFile? disk = null)
     {
         options ??= new LaunchOptions();
         var setup = options.World with { Seed = seed, Assets = tune?.Invoke(options.World.Assets) ?? options.World.Assets };
         save = (tutorial ? [] : Saves.TutorialFinished()) + (save ?? []);
-        var game = new TestGame(save, options with { World = setup, Remote = remote ?? options.Remote }, prepare);
+        var game = new TestGame(save, options with { World = setup, Remote = remote ?? options.Remote }, prepare, disk);
         if (waitForLoading)
             game.WaitForLoading();
         return game;

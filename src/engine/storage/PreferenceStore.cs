@@ -15,6 +15,12 @@ public interface IStoreFile
 
     /// <summary>Replaces the contents as a whole; false when the old ones are still there.</summary>
     bool Write(IReadOnlyDictionary<string, StoredValue> values);
+
+    /// <summary>
+    /// The contents read hold a value that could not be used. They are kept aside as a damaged file is, rather than replace
+    /// the backup at the next write, and the player is told.
+    /// </summary>
+    void KeepAside(string details);
 }
 
 /// <summary>Contents that outlive a world but not the process.</summary>
@@ -29,6 +35,9 @@ public sealed class MemoryStoreFile : IStoreFile
         contents = new(values);
         return true;
     }
+
+    /// <summary>Nothing here outlives the process, so there is no backup to spare and no player to tell.</summary>
+    public void KeepAside(string details) { }
 }
 
 /// <summary>Numbers and texts by key. They reach the file only at a flush. A value of the wrong type reads as absent.</summary>
@@ -62,6 +71,9 @@ public sealed class PreferenceStore(IStoreFile file)
         values.Clear();
         changed = true;
     }
+
+    /// <inheritdoc cref="IStoreFile.KeepAside"/>
+    public void KeepAside(string details) => file.KeepAside(details);
 
     /// <summary>Writes what has changed; after a failed write the next flush tries again.</summary>
     public void Flush() => changed = changed && !file.Write(values);

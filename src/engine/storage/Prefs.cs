@@ -23,4 +23,7 @@ public static class Prefs
     public static void SetString(string key, string value) => Store.Set(key, value);
 
     public static void Flush() => Store.Flush();
+
+    /// <inheritdoc cref="IStoreFile.KeepAside"/>
+    public static void KeepAside(string details) => Store.KeepAside(details);
 }

@@ -7,16 +7,20 @@ public sealed class SaveInUseException(string folder) : IOException($"the game i
 
 /// <summary>
 /// The store on disk. At every moment of a write, save.json holds either the old or the new contents, whole. A file that cannot
-/// be read is never overwritten: it is set aside, and the backup takes its place.
+/// be read is never overwritten: it is set aside, and the backup takes its place. So is a folder in the way of a file, and a
+/// file that held a value the game could not use, which would otherwise push the last good backup out.
 /// </summary>
 public sealed class SaveFile : IStoreFile, IDisposable
 {
     readonly string folder;
     readonly StoreProblems problems;
 
-    /// <summary>Unreadable files that have yet to be moved out of the way.</summary>
+    /// <summary>Unreadable files, and folders in their place, that have yet to be moved out of the way.</summary>
     readonly Queue<string> damaged = new();
     FileStream? claim;
+
+    /// <summary>Where the file that the contents were read from is now; null once it is aside, replaced or never was.</summary>
+    string? readFile;
 
     /// <exception cref="SaveInUseException">Another copy of the game holds the folder.</exception>
     public SaveFile(string folder, StoreProblems problems)
@@ -39,7 +43,9 @@ public sealed class SaveFile : IStoreFile, IDisposable
 
     public IReadOnlyDictionary<string, StoredValue> Read()
     {
-        if (TryRead(SavePath) is { } saved)
+        var saved = TryRead(SavePath);
+        readFile = saved != null ? SavePath : null;
+        if (saved != null)
             return saved;
 
         var backup = TryRead(BackupPath);
@@ -69,9 +75,14 @@ public sealed class SaveFile : IStoreFile, IDisposable
             }
 
             if (File.Exists(SavePath))
+            {
                 File.Replace(fresh, SavePath, BackupPath);
+                readFile = readFile == SavePath ? BackupPath : null;
+            }
             else
+            {
                 File.Move(fresh, SavePath);
+            }
             return true;
         }
         catch (Exception error) when (IsDiskError(error))
@@ -79,6 +90,13 @@ public sealed class SaveFile : IStoreFile, IDisposable
             ReportFailedWrite(error);
             return false;
         }
+    }
+
+    public void KeepAside(string details)
+    {
+        if (readFile != null && !damaged.Contains(readFile))
+            damaged.Enqueue(readFile);
+        problems.Report(StoreProblem.Repaired, $"{SavePath} held a value that could not be used. {details}");
     }
 
     public void Dispose() => claim?.Dispose();
@@ -102,6 +120,8 @@ public sealed class SaveFile : IStoreFile, IDisposable
 
     Dictionary<string, StoredValue>? TryRead(string path)
     {
+        if (Directory.Exists(path))
+            damaged.Enqueue(path);
         if (!File.Exists(path))
             return null;
         try
@@ -116,12 +136,20 @@ public sealed class SaveFile : IStoreFile, IDisposable
         }
     }
 
+    /// <summary>Also clears the way for the backup, which a folder of its name would block.</summary>
     void SetDamagedFilesAside()
     {
+        if (Directory.Exists(BackupPath) && !damaged.Contains(BackupPath))
+            damaged.Enqueue(BackupPath);
+
         while (damaged.TryPeek(out string? path))
         {
-            if (File.Exists(path))
+            if (Directory.Exists(path))
+                Directory.Move(path, UnusedNameFor(path));
+            else if (File.Exists(path))
                 File.Move(path, UnusedNameFor(path));
+            if (path == readFile)
+                readFile = null;
             damaged.Dequeue();
         }
     }

@@ -95,6 +95,60 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(6, LoadGold());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Contents_with_an_unusable_value_are_kept_aside_and_the_backup_is_kept(bool isFoundAfterAWrite)
+    {
+        SaveGold(1, 2);
+        string backup = File.ReadAllText(SavePath + ".bak");
+        string damaged = File.ReadAllText(SavePath);
+        Run(store =>
+        {
+            if (isFoundAfterAWrite)
+            {
+                store.Set("gold", 3);
+                store.Flush();
+            }
+
+            store.KeepAside("gold is not a number");
+            store.KeepAside("nor is the rest");
+            store.Set("gold", 4);
+            store.Flush();
+        });
+
+        // Found late, the contents have already pushed the backup out, and are taken from its place.
+        string aside = isFoundAfterAWrite ? ".bak.damaged-1" : ".damaged-1";
+        Assert.Equal(damaged, File.ReadAllText(SavePath + aside));
+        if (!isFoundAfterAWrite)
+            Assert.Equal(backup, File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal([StoreProblem.Repaired], Told());
+        Assert.Equal(4, LoadGold());
+        Assert.Single(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("save.json", true)]
+    [InlineData("save.json", false)]
+    [InlineData("save.json.bak", true)]
+    public void A_folder_in_the_way_of_the_save_or_its_backup_is_moved_aside(string name, bool hasBackup)
+    {
+        string path = Path.Combine(folder, name);
+        if (hasBackup)
+        {
+            SaveGold(1, 2);
+            File.Delete(path);
+        }
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        SaveGold(5);
+
+        Assert.Equal(5, LoadGold());
+        Assert.True(Directory.Exists(Path.Combine(folder, $"{name}.damaged-1", "inside")));
+        Assert.False(File.Exists(SavePath + ".tmp"));
+        Assert.DoesNotContain(StoreProblem.WriteFailed, Told());
+    }
+
     [Fact]
     public void A_failed_write_is_reported_leaves_the_old_file_and_is_tried_again()
     {

@@ -68,6 +68,38 @@ public class SavedProfileTests
     }
 
     [Fact]
+    public void Lists_longer_than_play_makes_keep_what_fits()
+    {
+        static string Soldiers(params (int Kind, int Level)[] soldiers) =>
+            $"[{string.Join(',', soldiers.Select(soldier => $$"""{"Key":{{soldier.Kind}},"Value":{{soldier.Level}}}"""))}]";
+        var waiting = Enumerable.Range(0, 3 * WaitingSoldiers.MostWaiting).Select(index => (3, 1 + (index % 2)));
+        using var game = TestGame.Start(Saves.Army("2:1", slots: 3) + new Save
+        {
+            [PlayerPrefParameter.REWARDED_SOLDIER_LIST] = Soldiers([.. waiting]),
+            [PlayerPrefParameter.OFFERED_SOLDIER] = Soldiers((4, 5), (6, 1)),
+            [PlayerPrefParameter.TALENT_UNLOCK_INFO] = """[{"TalentType":1},{"TalentType":1}]""",
+        });
+        var profile = game.Profile;
+
+        Assert.Equal(WaitingSoldiers.MostWaiting, profile.WaitingSoldiers.ForRoom.Count);
+        Assert.Equal((new SlotInfo(SoldierType.Archer, 2), (SoldierType.Mage, 5)), (profile.WaitingSoldiers.ForRoom[1], game.Squad(1)));
+        Assert.Empty(profile.TalentProfile.TalentUnlockInfo);
+    }
+
+    [Fact]
+    public void A_slot_list_longer_than_play_makes_keeps_the_map_and_lines_up_what_fits()
+    {
+        string squads = string.Join(',', Enumerable.Repeat("4:2", 30 * PlayerProfile.FreshSlotEntries));
+        using var game = TestGame.Start(Saves.Of("s_i", squads) + Saves.Of("s_c", MapData.SlotCount));
+
+        game.Profile.Save();
+
+        var expected = (MapData.SlotCount, PlayerProfile.FreshSlotEntries - MapData.SlotCount, PlayerProfile.FreshSlotEntries);
+        Assert.Equal(expected, (game.Profile.SoldierCount, game.Profile.WaitingSoldiers.ForRoom.Count, game.Profile.SlotInfoArr.Length));
+        Assert.Equal(PlayerProfile.FreshSlotEntries, game.Saved["s_i"].Text!.Split(',').Length);
+    }
+
+    [Fact]
     public void A_damaged_count_of_slots_still_holds_the_squads_on_the_map()
     {
         using var game = TestGame.Start(Saves.Army("2:1,2:2,2:3,2:4,2:5") + Saves.Of("s_c", "rubbish"));

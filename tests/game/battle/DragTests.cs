@@ -18,6 +18,17 @@ public class DragTests
     }
 
     [Fact]
+    public void A_moved_squad_stays_where_it_was_put_after_a_power_cut()
+    {
+        using var game = TestGame.Start(Saves.Army("3:2", slots: 2));
+
+        game.Drag(fromSlot: 0, toSlot: 5);
+        game.Kill();
+
+        Assert.Equal([(SoldierType.None, 0), (SoldierType.Archer, 2)], [game.Squad(0), game.Squad(5)]);
+    }
+
+    [Fact]
     public void A_squad_can_be_moved_to_every_slot_even_when_the_stored_list_is_short()
     {
         using var game = TestGame.Start(Saves.Of(PlayerPrefParameter.SLOTS_INFO, "3:2"));

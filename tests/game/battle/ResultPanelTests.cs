@@ -79,6 +79,25 @@ public class ResultPanelTests
         Assert.Equal((gold, PastFreeWaves + 1, level, waveIndex), Progress(game));
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(6)]
+    public void A_wave_claimed_at_the_next_start_announces_its_kind_and_counts_one_pass_win(float seconds)
+    {
+        const int WaveThatUnlocksArcher = 3;
+        using var game = Start(Winners, WaveThatUnlocksArcher - 1, kinds: 1, save: Saves.Season(wins: 0));
+        game.Tap("T_Fight");
+        game.FinishFight();
+        game.Run(seconds);
+
+        game.Kill();
+        game.WaitFor<UnlockNewSoliderPanel>();
+        game.Kill();
+
+        Assert.Equal([SoldierType.Lancer, SoldierType.Archer], GameManager.Instance.RandomSoliderData.SoliderUnlockList);
+        Assert.Equal((WaveThatUnlocksArcher, 1), (game.Profile.WaveCount, game.Profile.BattleChestProfile.WinBattle));
+    }
+
     [Fact]
     public void Repeated_taps_and_a_quit_while_the_panel_closes_count_the_wave_once()
     {
@@ -161,11 +180,18 @@ public class ResultPanelTests
 
     /// <summary>A level of like waves, each one weak enemy worth the bounty. Every wheel segment adds a half.</summary>
     static TestGame Start(
-        string army, int wavesWon, JsonObject? remote = null, WaveType type = WaveType.Bonus, bool isLastWave = false)
+        string army,
+        int wavesWon,
+        JsonObject? remote = null,
+        WaveType type = WaveType.Bonus,
+        bool isLastWave = false,
+        int kinds = 5,
+        Save? save = null)
     {
         remote ??= [];
         remote.TryAdd("xgold_percent", AlwaysSingle);
-        var game = TestGame.Start(Saves.Army(army) + Saves.WavesWon(wavesWon) + Saves.FirstKinds(5), remote, tune: Tune);
+        var progress = Saves.Army(army) + Saves.WavesWon(wavesWon) + Saves.FirstKinds(kinds) + (save ?? []);
+        var game = TestGame.Start(progress, remote, tune: Tune);
         var enemy = new BossEnemyData
         {
             enemyType = SoldierType.Walkman, levelEnemy = 1, size = 1, moveSpeed = 3, hp = 1, gold = Bounty,

@@ -65,8 +65,10 @@ public class ArmyPanelTests
         Assert.Equal((2, cards, gold), (Army.Level, Army.Card, game.Profile.Gold));
     }
 
-    [Fact]
-    public void A_variant_is_paid_for_once_and_takes_the_field_when_chosen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_variant_is_paid_for_once_and_takes_the_field_when_chosen(bool killed)
     {
         using var game = Open(Saves.Army("2:3,3:3") + Saves.Gold(5000));
         Lancers.AddCardUnit(SoliderUnitType.Unit2, 3);
@@ -84,8 +86,11 @@ public class ArmyPanelTests
         var row = Panel.SoliderUnitInfos[0].SoliderCardUnitInfos;
         Assert.Equal([true, false, false, false], row.Select(card => card.ActionButGo.Active));
         Assert.Equal([SoliderUnitType.Unit2, SoliderUnitType.Unit1], game.Map.ArmySlots.Take(2).Select(slot => slot.UnitType));
-        game.Restart();
-        Assert.Equal(SoliderUnitType.Unit2, game.Map.ArmySlots[0].UnitType);
+        if (killed)
+            game.Kill();
+        else
+            game.Restart();
+        Assert.Equal((SoliderUnitType.Unit2, 4000), (game.Map.ArmySlots[0].UnitType, game.Profile.Gold));
     }
 
     [Fact]

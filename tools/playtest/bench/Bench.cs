@@ -37,6 +37,9 @@ sealed class Bench(PixelSize size) : IDisposable
         return FrameCost.Typical(Play(MeasuredFrames));
     }
 
+    /// <summary>A tap that buys or places something saves the whole profile at the end of its frame.</summary>
+    public SaveCost MeasureSave() => SaveCost.Measure(Game);
+
     /// <summary>While the camera moves, the scenery has to be drawn on every frame.</summary>
     public FrameCost MeasureMovingCamera()
     {

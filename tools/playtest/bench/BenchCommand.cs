@@ -23,6 +23,8 @@ sealed class BenchCommand : Command
         double startMs = bench.MeasureStart();
         var home = bench.MeasureHome();
         Console.WriteLine($"home    {home}");
+        var save = bench.MeasureSave();
+        Console.WriteLine($"save    {save}");
         var moving = bench.MeasureMovingCamera();
         Console.WriteLine($"moving  {moving}");
         var panels = bench.MeasurePanels().OrderByDescending(opening => opening.Ms).ToList();
@@ -42,6 +44,8 @@ sealed class BenchCommand : Command
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             movingFrameMs = Math.Round(moving.FrameMs, 1),
             worstPanelMs = Math.Round(panels[0].Ms),
+            saveFrameMs = Math.Round(save.ProfileMs, 2),
+            saveDiskMs = Math.Round(save.FileMs, 2),
         }));
     }
 }

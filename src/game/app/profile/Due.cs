@@ -2,14 +2,17 @@ namespace Muster.App;
 
 /// <summary>
 /// A reward that is paid for and decided, but held back while a panel puts on its show. It is granted exactly once: when the
-/// panel settles it or, if the profile is saved first (at a pause or at quit), just ahead of that save. So no save ever holds
-/// the payment without the reward.
+/// panel settles it or, if the profile is saved first, just ahead of that save. So no save ever holds the payment without the
+/// reward. A save that only follows a tap waits for the show to end, and then saves the reward with its payment.
 /// </summary>
 public sealed class Due
 {
     Action? grant;
 
     static List<Due> Open => World.Current.State<List<Due>>();
+
+    /// <summary>Whether a panel's show still holds a reward back.</summary>
+    public static bool IsAnyOpen => Open.Count > 0;
 
     public static void SettleAll()
     {
@@ -33,6 +36,10 @@ public sealed class Due
         var reward = grant;
         grant = null;
         Open.Remove(this);
-        reward?.Invoke();
+        if (reward == null)
+            return;
+
+        reward();
+        Profile.SaveSoon();
     }
 }

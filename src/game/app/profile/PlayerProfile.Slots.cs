@@ -47,6 +47,7 @@ public sealed partial class PlayerProfile
         {
             SlotInfoArr[index] = new SlotInfo(type, level);
             SoldierCount++;
+            SaveSoon();
         }
 
         return index;
@@ -100,7 +101,14 @@ public sealed partial class PlayerProfile
     public void LoadSlotInfo()
     {
         string text = Stored.Text(PlayerPrefParameter.SLOTS_INFO);
-        SlotInfoArr = text.Length == 0 ? [] : [.. text.Split(',').Select(StrToPair)];
+        string[] entries = text.Length == 0 ? [] : text.Split(',', FreshSlotEntries + 1);
+        if (entries.Length > FreshSlotEntries)
+        {
+            // Play never makes more than there are at the first start, which is more than the map has.
+            const string Remedy = "the first entries are kept";
+            entries = entries[..Stored.Damaged(PlayerPrefParameter.SLOTS_INFO, "too many entries", FreshSlotEntries, Remedy)];
+        }
+        SlotInfoArr = [.. entries.Select(StrToPair)];
 
         // Where damage has left not one squad, the first army comes back: nobody can earn gold without one.
         bool isWipedOut = SlotInfoArr.All(slot => slot.IsEmpty) && text != string.Join(',', SlotInfoArr.Select(PairToStr));

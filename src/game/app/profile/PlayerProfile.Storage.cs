@@ -15,6 +15,9 @@ public sealed partial class PlayerProfile
     /// <summary>The seconds between the last save and this start; negative when the clock was set back.</summary>
     public int OfflineTime { get; set; }
 
+    /// <summary>Whether something the player has seen done awaits the end of the frame to be saved.</summary>
+    bool isSaveDue;
+
     public bool IsInEEARegion => Stored.Flag(Keys.IS_IN_EEA_REGION);
 
     public void Load()
@@ -31,7 +34,7 @@ public sealed partial class PlayerProfile
         Log.Info("Load saving player data");
         foreach (var feature in Features)
             feature.Load();
-        WaitingSoldiers.ForRoom.AddRange(strays);
+        WaitingSoldiers.TakeIn(strays);
 
         ShowRateCount = Stored.Count(Keys.SHOW_RATE_COUNT);
         IsRate = Stored.Flag(Keys.IS_RATE);
@@ -52,10 +55,24 @@ public sealed partial class PlayerProfile
         UserClassifyProfle.Load();
     }
 
+    /// <summary>
+    /// For a change that the screen shows as done, such as a payment or a new squad: the profile is saved at the end of the
+    /// frame, once however many changes the frame made, so that a game killed after it has lost nothing the player saw.
+    /// </summary>
+    public void SaveSoon() => isSaveDue = true;
+
+    /// <summary>Saves what <see cref="SaveSoon"/> asked for, at the end of a frame, unless a panel still holds a reward back.</summary>
+    public void SaveIfDue()
+    {
+        if (isSaveDue && !Due.IsAnyOpen)
+            Save();
+    }
+
     /// <summary>Writes every profile and flushes the store to disk.</summary>
     public void Save()
     {
         Due.SettleAll();
+        isSaveDue = false;
         Log.Info("______Start saving player data");
         foreach (var feature in Features)
             feature.Save();

@@ -25,7 +25,11 @@ public sealed partial class PlayerProfile
     }
 
     /// <summary>For gold that flies to its counter: the effect calls <see cref="RaiseGoldEvent"/> when it lands.</summary>
-    public void AddGoldNoEvent(int value) => changeGoldEvent.Gold = gold = Saturating.Add(gold, value);
+    public void AddGoldNoEvent(int value)
+    {
+        changeGoldEvent.Gold = gold = Saturating.Add(gold, value);
+        SaveSoon();
+    }
 
     public void RaiseGoldEvent() => EventManager.Instance.Raise(changeGoldEvent);
 
@@ -36,7 +40,11 @@ public sealed partial class PlayerProfile
     }
 
     /// <summary>For gems that fly to their counter: the effect calls <see cref="RaiseGemEvent"/> when it lands.</summary>
-    public void AddGemNoEvent(int value) => changeGemEvent.Gem = Gem = Saturating.Add(Gem, value);
+    public void AddGemNoEvent(int value)
+    {
+        changeGemEvent.Gem = Gem = Saturating.Add(Gem, value);
+        SaveSoon();
+    }
 
     public void RaiseGemEvent() => EventManager.Instance.Raise(changeGemEvent);
 

@@ -73,16 +73,31 @@ public static class Stored
         return Parse<T>(text) is { } value && isPossible(value) ? value : Damaged(key, text, fresh());
     }
 
-    /// <summary>A JSON list without null entries that passes <paramref name="isPossible"/>, or else a fresh one.</summary>
-    public static List<T> List<T>(string key, Func<List<T>> fresh, Func<List<T>, bool> isPossible) =>
-        Json(key, fresh, list => list.TrueForAll(item => item is not null) && isPossible(list));
+    /// <summary>
+    /// A JSON list without null entries that passes <paramref name="isPossible"/>, or else a fresh one. Of a list longer than
+    /// play makes, the first <paramref name="most"/> entries are kept.
+    /// </summary>
+    public static List<T> List<T>(string key, Func<List<T>> fresh, Func<List<T>, bool> isPossible, int most = int.MaxValue)
+    {
+        return Json(key, fresh, IsPossible);
+
+        bool IsPossible(List<T> list)
+        {
+            if (list.Count > most)
+                list.RemoveRange(most, Damaged(key, $"{list.Count} entries", list.Count - most, $"the first {most} are kept"));
+            return list.TrueForAll(item => item is not null) && isPossible(list);
+        }
+    }
 
     public static void SetJson<T>(string key, T value) => Prefs.SetString(key, JsonSerializer.Serialize(value, JsonOptions));
 
-    /// <summary>Reports a stored value that cannot be used and returns what stands in for it.</summary>
-    public static T Damaged<T>(string key, object value, T fallback)
+    /// <summary>Reports a stored value that cannot be used and returns what stands in for it. The file is kept aside.</summary>
+    /// <param name="remedy">What is done instead, as the log tells it.</param>
+    public static T Damaged<T>(string key, object value, T fallback, string remedy = "its default is used")
     {
-        Log.Alert($"The saved value \"{key}\" is damaged ({value}); its default is used.");
+        string message = $"The saved value \"{key}\" is damaged ({value}); {remedy}.";
+        Log.Alert(message);
+        Prefs.KeepAside(message);
         return fallback;
     }
 

@@ -42,7 +42,11 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
         EventManager.Instance.AddListener<RemoteConfigFetched>(OnRemoteConfigFetched);
     }
 
-    protected override void Start() => StartRoutine(IeCheckDailyReward());
+    protected override void Start()
+    {
+        StartRoutine(IeCheckDailyReward());
+        StartRoutine(IeSaveWhatIsDue());
+    }
 
     protected override void Update() => ProcessManager.UpdateProcesses(Time.DeltaTime);
 
@@ -79,6 +83,16 @@ public sealed partial class GameManager(GameData data) : Singleton<GameManager>
     {
         yield return Wait.EndOfFrame;
         PlayerProfile.DailyRewardProfile.CheckDailyReward();
+    }
+
+    /// <summary>Runs after everything else in the frame, when a tap's payment and what it bought are both in the profile.</summary>
+    IEnumerator<Wait> IeSaveWhatIsDue()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            PlayerProfile.SaveIfDue();
+        }
     }
 
     void SetupApplication()

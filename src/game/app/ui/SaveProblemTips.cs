@@ -12,6 +12,7 @@ public sealed class SaveProblemTips(StoreProblems problems) : Node
     {
         StoreProblem.Recovered => "T_SaveRecovered",
         StoreProblem.Lost => "T_SaveLost",
+        StoreProblem.Repaired => "T_SaveRepaired",
         _ => "T_SaveFailed",
     };
 

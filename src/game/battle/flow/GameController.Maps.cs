@@ -99,7 +99,8 @@ public sealed partial class GameController
     {
         EventManager.Instance.Raise(mapLoadedEvent);
 
-        // The game has just started: what queued while it loaded, a new day's offer among them, would wait unseen.
+        // The game has just started: what queued while it loaded, a new day's offer among them, would wait unseen. So would a
+        // kind that a wave claimed at this start has unlocked.
         if (!Hub.GameOverUiPanel.IsLevelUp)
             Hub.GetQueueWhenFree();
         if (!Hub.GameOverUiPanel.IsLevelUp || Profile.WaveCount < WavesBeforeFlyIn)

@@ -57,7 +57,6 @@ public sealed partial class GameOverUIPanel
         else
             header.Subtitle.SetKey("T_ResultWaveWon", Battle.WaveIndex + 1, Game.LevelData.WaveList.Count);
 
-        Profile.BattleChestProfile.AddWinBattle(1);
         Profile.BuyArmy2Profile.CheckOpen();
     }
 

@@ -23,9 +23,12 @@ public sealed class UnclaimedResult(PlayerProfile baseProfile) : IProfile
         IsWaveWon = Stored.Flag(PlayerPrefParameter.UNCLAIMED_WIN);
     }
 
-    /// <summary>Records what the wave has earned so far, on disk too.</summary>
+    /// <summary>Records what the wave has earned so far, on disk too. A win counts for the battle pass as it is first kept.</summary>
     public void Keep(bool isWin, int gold)
     {
+        if (isWin && !IsWaveWon)
+            baseProfile.BattleChestProfile.AddWinBattle(1);
+
         (IsWaveWon, Gold) = (isWin, gold);
         baseProfile.Save();
     }
@@ -42,11 +45,16 @@ public sealed class UnclaimedResult(PlayerProfile baseProfile) : IProfile
         Keep(isWin: false, gold: 0);
     }
 
+    /// <summary>Moves on as leaving the result panel does, announcing a kind that the wave unlocks within a level.</summary>
     void PassWave()
     {
-        baseProfile.AddWaveCount(1);
+        bool isUnlocked = baseProfile.AddWaveCount(1);
         if (++baseProfile.WaveIndex < Game.LevelData.WaveList.Count)
+        {
+            if (isUnlocked)
+                Hub.UnlockNewSoliderPanel.SetInfo(baseProfile.SoliderUnlockNew);
             return;
+        }
 
         baseProfile.WaveIndex = 0;
         baseProfile.LevelUp(1);

@@ -73,6 +73,7 @@ public sealed partial class MapSlot
     void MoveSquadTo(MapSlot target)
     {
         target.AssignOtherSlotInfo(this);
+        Profile.SaveSoon();
         target.PlayEffect(EffectType.OpenSlot);
         RemoveSoldierGroup();
         TrackingManager.TrackEvent(TrackingEvent.MOVE_TROOP);

@@ -50,6 +50,7 @@ public sealed partial class SoliderCardUnitInfo
             return;
 
         Kind.SoliderUnitType = e.SoliderUnitType;
+        Profile.SaveSoon();
         CheckActive();
     }
 

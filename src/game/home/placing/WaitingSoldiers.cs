@@ -3,11 +3,29 @@ namespace Muster.Home;
 /// <summary>The soldiers who are the player's but stand on no slot yet. They are saved, so that none is ever lost.</summary>
 public sealed class WaitingSoldiers(PlayerProfile baseProfile) : IProfile
 {
+    /// <summary>
+    /// Far more than play makes: a soldier waits only while every slot is taken, and a bought slot or a merge lets one in. A
+    /// save may hold no more.
+    /// </summary>
+    public const int MostWaiting = 1000;
+
     /// <summary>Those who found the map full, oldest first.</summary>
     public List<SlotInfo> ForRoom { get; private set; } = [];
 
     /// <summary>What a purchase whose panel is still open gives if the game ends there; empty when none is open.</summary>
-    public SlotInfo OnOffer { get; set; }
+    /// <remarks>A new offer is saved at the end of the frame, so that a game killed then gives what the panel shows.</remarks>
+    public SlotInfo OnOffer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            baseProfile.SaveSoon();
+        }
+    }
 
     public bool HasOffer => !OnOffer.IsEmpty;
 
@@ -48,10 +66,13 @@ public sealed class WaitingSoldiers(PlayerProfile baseProfile) : IProfile
     /// <summary>Call it once the slots are loaded.</summary>
     public void Load()
     {
-        ForRoom = Read(PlayerPrefParameter.REWARDED_SOLDIER_LIST);
-        OnOffer = Read(PlayerPrefParameter.OFFERED_SOLDIER).FirstOrDefault();
+        ForRoom = Read(PlayerPrefParameter.REWARDED_SOLDIER_LIST, MostWaiting);
+        OnOffer = Read(PlayerPrefParameter.OFFERED_SOLDIER, most: 1).FirstOrDefault();
         SettleOffer();
     }
+
+    /// <summary>Lines up squads that were found where no slot is, as far as the line has room.</summary>
+    public void TakeIn(List<SlotInfo> strays) => ForRoom.AddRange(strays.Take(MostWaiting - ForRoom.Count));
 
     static void Write(string key, List<SlotInfo> soldiers)
     {
@@ -61,8 +82,8 @@ public sealed class WaitingSoldiers(PlayerProfile baseProfile) : IProfile
             Stored.SetJson(key, soldiers.ConvertAll(soldier => KeyValuePair.Create(soldier.Type, soldier.Level)));
     }
 
-    static List<SlotInfo> Read(string key) => Stored
-        .List<KeyValuePair<SoldierType, int>>(key, () => [], pairs => pairs.TrueForAll(IsPossible))
+    static List<SlotInfo> Read(string key, int most) => Stored
+        .List<KeyValuePair<SoldierType, int>>(key, () => [], pairs => pairs.TrueForAll(IsPossible), most)
         .ConvertAll(pair => new SlotInfo(pair.Key, pair.Value));
 
     static bool IsPossible(KeyValuePair<SoldierType, int> pair) =>

@@ -25,8 +25,7 @@ public sealed partial class TalentProfile
         IsOpenFirst = Stored.Flag(Keys.TALENT_OPEN_FIRST);
         IsUnlockTalent = Stored.Flag(Keys.IS_UNLOCK_TALENT);
         VideoCountDownTime = Stored.Remaining(Keys.TALENT_VIDEO_COUNTDOWN_TIME, baseProfile.OfflineTime);
-        TalentUnlockInfo = Stored.List<TalentUnlockInfo>(
-            Keys.TALENT_UNLOCK_INFO, () => [], notices => notices.TrueForAll(notice => Enum.IsDefined(notice.TalentType)));
+        TalentUnlockInfo = Stored.List<TalentUnlockInfo>(Keys.TALENT_UNLOCK_INFO, () => [], AreNoticesPossible);
         TalentUnlockList = Stored.List<TalentType>(
             Keys.TALENT_UNLOCK_LIST, () => [], talents => talents.Distinct().Count(Enum.IsDefined) == talents.Count);
         TalentInfoList = Stored.List(Keys.TALENT_INFO_LIST, FreshRecords, ArePossible);
@@ -35,6 +34,10 @@ public sealed partial class TalentProfile
 
     static List<TalenInfo> FreshRecords() => Talents.ConvertAll(talent =>
         new TalenInfo { TalentType = talent.TalentType, PercentReal = talent.ShowReal, PercentFake = talent.ShowFake });
+
+    /// <summary>A talent is announced once, as it is unlocked.</summary>
+    static bool AreNoticesPossible(List<TalentUnlockInfo> notices) =>
+        notices.DistinctBy(notice => notice.TalentType).Count(notice => Enum.IsDefined(notice.TalentType)) == notices.Count;
 
     static bool ArePossible(List<TalenInfo> records) =>
         records.Select(info => info.TalentType).SequenceEqual(Enum.GetValues<TalentType>())

@@ -159,6 +159,7 @@ public class CardPanelTests
 
     [Theory]
     [InlineData("watch", 2)]
+    [InlineData("watch, then kill", 2)]
     [InlineData("skip, then decline", 1)]
     [InlineData("no video", 1)]
     public void A_promotion_places_the_soldier_however_it_ends(string ending, int level)
@@ -178,7 +179,7 @@ public class CardPanelTests
             game.WaitFor<UpgradeTroopSummonPanel>();
             Assert.False(game.CanTap("T_NoThanks"));
             game.Tap("T_LevelUp");
-            if (ending == "watch")
+            if (ending.StartsWith("watch"))
             {
                 game.WatchVideo();
             }
@@ -189,24 +190,31 @@ public class CardPanelTests
             }
         }
 
+        if (ending.EndsWith("kill"))
+            game.Kill();
+
         AssertBought(game, SoldierType.Mage, level);
     }
 
+    // A kill straight after the tap or the video leaves no pause for a save to ride on.
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void A_paid_card_outlives_the_game_and_comes_once(bool videoCardClaimed, bool killed)
+    [InlineData(false, "restart")]
+    [InlineData(false, "kill")]
+    [InlineData(false, "minimise, then kill")]
+    [InlineData(true, "restart")]
+    [InlineData(true, "kill")]
+    [InlineData(true, "minimise, then kill")]
+    public void A_paid_card_outlives_the_game_and_comes_once(bool videoCardClaimed, string ending)
     {
         using var game = Start(promotions: Always);
         Buy(game);
         if (videoCardClaimed)
             TakeVideoCard(game);
 
-        if (killed)
+        if (ending != "restart")
         {
-            game.Minimise();
+            if (ending.StartsWith("minimise"))
+                game.Minimise();
             game.Kill();
             game.Kill();
         }
@@ -214,6 +222,19 @@ public class CardPanelTests
         game.Restart();
         game.Restart();
         AssertBought(game, videoCardClaimed ? SoldierType.Lancer : SoldierType.Mage, 1);
+        Assert.Equal(1, game.Profile.BuyArmyCount);
+    }
+
+    [Fact]
+    public void A_soldier_placed_without_the_panel_outlives_a_kill_and_is_paid_once()
+    {
+        using var game = Start();
+        game.MakeAdvertsUnready(AdType.V_ChangeSoldier);
+        game.Tap("T_BuySoldier");
+
+        game.Kill();
+        AssertBought(game, SoldierType.Mage, 1);
+        Assert.Equal(1, game.Profile.BuyArmyCount);
     }
 
     [Theory]
