@@ -99,11 +99,13 @@ public sealed partial class GameController
     {
         EventManager.Instance.Raise(mapLoadedEvent);
 
-        // The game has just started: what queued while it loaded, a new day's offer among them, would wait unseen.
-        if (!Hub.GameOverUiPanel.IsLevelUp)
-            Hub.GetQueueWhenFree();
+        // What queued while the map loaded, a new day's offer at the start or a won level's popups, would otherwise wait
+        // unseen. The flight into the map serves it as it turns.
         if (!Hub.GameOverUiPanel.IsLevelUp || Profile.WaveCount < WavesBeforeFlyIn)
+        {
+            Hub.GetQueueWhenFree();
             return;
+        }
 
         HomePanel.Hide(instant: true);
         Hub.BgChangeSceneFace();
