@@ -38,10 +38,16 @@ public class StartupTests
         Assert.Equal(70, game.Profile.Gold);
     }
 
+    const string FrostDragon = """{ "unit": "frostdragon", "damage": 6, "attackSpeed": 0.55, "range": 2.7 }, """;
+
+    /// <summary>With the one that it has, a variant more than there can be.</summary>
+    const string FourMoreFrostDragons = FrostDragon + FrostDragon + FrostDragon + FrostDragon;
+
     [Theory]
     [InlineData("data/config.json", "\"xGoldBuyArmy\": ", "\"xGoldBuyArmy\": -", "xGoldBuyArmy")]
     [InlineData("data/config.json", "\"TimeUnit\"", "\"TimeUnits\"", "TimeUnits")]
     [InlineData("data/soldiers.json", "\"attackSpeed\": ", "\"attackSpeed\": -", "allies.kinds.Lancer[0].attackSpeed")]
+    [InlineData("data/soldiers.json", "\"FrostDragon\": [", "\"FrostDragon\": [" + FourMoreFrostDragons, "allies.kinds.FrostDragon")]
     [InlineData("data/levels/hard.json", "\"formation\": \"", "\"formation\": \"no ", "[0].waves[0]")]
     [InlineData("data/levels/formations.json", "\"count\": ", "\"count\": -", "steps[0].count")]
     [InlineData("data/talents.json", "\"Lucky\"", "\"Attack\"", "TalentConfigs")]

@@ -37,6 +37,21 @@ public sealed class QueuedPopupTests
         Assert.Equal((SoldierType.Lancer, 2), game.Squad(0));
     }
 
+    /// <param name="wavesWon">Until five waves are won, a new level's map comes without the camera's flight into it.</param>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_won_level_brings_its_popups_on_its_new_map_with_or_without_the_flight(int wavesWon)
+    {
+        using var game = TestGame.Start(Saves.WavesWon(wavesWon) + Saves.DaysClaimed(0) + Saves.Army("12:20,12:20"));
+        Assert.False(Hub.DailyRewardPanel.IsVisible);
+        game.Battle.WaveIndex = GameManager.Instance.LevelData.WaveList.Count - 1;
+        Assert.True(game.PlayWave());
+
+        game.WaitFor<DailyRewardPanel>(seconds: 5);
+        Assert.Equal(2, game.Profile.GameLevel);
+    }
+
     static List<BaseUI> OpenPopups(TestGame game) =>
         [.. game.All<BaseUI>(Hub.Canvas.Popups).Where(popup => popup.IsVisible)];
 

@@ -5,6 +5,9 @@ public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side
 {
     const int LargestSquad = 4;
 
+    /// <summary>A variant beyond these would have no unit type to stand for it.</summary>
+    static readonly int MostVariants = Enum.GetValues<SoliderUnitType>().Length;
+
     public SoldierListData Expand() => new() { SoldierDatas = allies.Expand().Concat(enemies.Expand()).ToDictionary() };
 
     public void Check(AssetCheck check)
@@ -32,7 +35,8 @@ public sealed record SoldierCurves(SoldierCurves.Side allies, SoldierCurves.Side
             check.AtLeast(goldGrowth, 1);
             foreach (var (kind, variants) in kinds)
             {
-                check.That(variants.Count > 0, $"kinds.{kind}", "must have a variant");
+                check.That(variants.Count >= 1 && variants.Count <= MostVariants, $"kinds.{kind}",
+                    $"must have from 1 to {MostVariants} variants");
                 check.Each($"kinds.{kind}", variants);
             }
         }

@@ -49,21 +49,18 @@ public sealed partial class UIMainManager(GameCanvas canvas) : Singleton<UIMainM
     }
 
     /// <summary>Shows the popup that has waited longest once no other is on the screen, for a flow that leaves none to do it.</summary>
-    public void GetQueueWhenFree() => After(Wait.Until(() => !IsPopupOnScreen), GetQueue);
+    public void GetQueueWhenFree() => After(Wait.Until(() => !IsPopupOnScreen()), GetQueue);
 
-    /// <summary>Whether a popup, or a question that stands over them, is on the screen.</summary>
-    public bool IsPopupOnScreen
+    /// <summary>Whether a popup other than <paramref name="except"/>, or a question that stands over them, is on the screen.</summary>
+    public bool IsPopupOnScreen(UIElement? except = null)
     {
-        get
+        foreach (var popup in Canvas.Popups.Children)
         {
-            foreach (var popup in Canvas.Popups.Children)
-            {
-                if (popup is UIElement { IsOnScreen: true })
-                    return true;
-            }
-
-            return ConsentPanel.IsOnScreen || ExitPanel.IsOnScreen;
+            if (popup is UIElement { IsOnScreen: true } && popup != except)
+                return true;
         }
+
+        return ConsentPanel.IsOnScreen || ExitPanel.IsOnScreen;
     }
 
     /// <summary>True while a popup waits.</summary>

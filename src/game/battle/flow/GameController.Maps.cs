@@ -99,12 +99,13 @@ public sealed partial class GameController
     {
         EventManager.Instance.Raise(mapLoadedEvent);
 
-        // The game has just started: what queued while it loaded, a new day's offer among them, would wait unseen. So would a
-        // kind that a wave claimed at this start has unlocked.
-        if (!Hub.GameOverUiPanel.IsLevelUp)
-            Hub.GetQueueWhenFree();
+        // What queued while the map loaded would otherwise wait unseen: a new day's offer or a kind that a wave claimed at
+        // the start has unlocked, or a won level's popups. The flight into the map serves it as it turns.
         if (!Hub.GameOverUiPanel.IsLevelUp || Profile.WaveCount < WavesBeforeFlyIn)
+        {
+            Hub.GetQueueWhenFree();
             return;
+        }
 
         HomePanel.Hide(instant: true);
         Hub.BgChangeSceneFace();

@@ -35,7 +35,7 @@ public sealed partial class GameOverUIPanel
             Profile.SpecialOfferProfile.RaiseStart();
         HomePanel.StartInfo();
 
-        // A new level's popups wait for the camera to fly into its map.
+        // A new level's popups wait for its map, and for the camera to fly into it.
         if (!IsLevelUp)
             Hub.GetQueue();
         HomePanel.Show();

@@ -30,17 +30,8 @@ public sealed partial class TutorialController
         textBubble.TapHint.Active = AwaitsTap;
     }
 
-    static bool IsStageClear(TutorialStep step)
-    {
-        foreach (var popup in Hub.Canvas.Popups.Children)
-        {
-            if (popup is UIElement { IsOnScreen: true } && popup != step.panel)
-                return false;
-        }
-
-        bool isAsking = Hub.ConsentPanel.IsOnScreen || Hub.ExitPanel.IsOnScreen;
-        return !isAsking && HomePanel.IsPreBattleLayout && GameController.Instance.IsMapReady;
-    }
+    static bool IsStageClear(TutorialStep step) =>
+        !Hub.IsPopupOnScreen(except: step.panel) && HomePanel.IsPreBattleLayout && GameController.Instance.IsMapReady;
 
     static bool IsWanted(TutorialStep step) => !step.isDone() && step.isNeeded();
 
