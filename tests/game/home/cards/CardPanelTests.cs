@@ -204,16 +204,21 @@ public class CardPanelTests
     [InlineData(true, "restart")]
     [InlineData(true, "kill")]
     [InlineData(true, "minimise, then kill")]
+    [InlineData(true, "minimise before the video, then kill")]
     public void A_paid_card_outlives_the_game_and_comes_once(bool videoCardClaimed, string ending)
     {
         using var game = Start(promotions: Always);
         Buy(game);
+
+        // A pause while the cards are open saves the normal one; the video, once paid, has to replace it.
+        if (ending.StartsWith("minimise before"))
+            game.Minimise();
         if (videoCardClaimed)
             TakeVideoCard(game);
 
         if (ending != "restart")
         {
-            if (ending.StartsWith("minimise"))
+            if (ending == "minimise, then kill")
                 game.Minimise();
             game.Kill();
             game.Kill();
