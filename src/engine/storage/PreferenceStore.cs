@@ -66,6 +66,8 @@ public sealed class PreferenceStore(IStoreFile file)
         values[key] = value;
     }
 
+    public void Delete(string key) => changed |= values.Remove(key);
+
     public void DeleteAll()
     {
         values.Clear();

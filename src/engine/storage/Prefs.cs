@@ -22,6 +22,8 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
+    public static void DeleteKey(string key) => Store.Delete(key);
+
     public static void Flush() => Store.Flush();
 
     /// <inheritdoc cref="IStoreFile.KeepAside"/>

@@ -28,6 +28,24 @@ public sealed class SaveOnDiskTests : IDisposable
         Assert.False(game.TryRunUntil(() => game.Shows("T_SaveRepaired"), 3));
     }
 
+    [Fact]
+    public void A_damaged_value_read_only_in_play_is_told_once_and_not_written_back()
+    {
+        const string FreePackageTaken = "HasGetShopFreePacage";
+        using var file = new SaveFile(folder, options.SaveProblems);
+        using var game = TestGame.Start(
+            Saves.WavesWon(30) + Saves.Of(FreePackageTaken, (StoredValue)"yes"), options: options, disk: file);
+
+        game.OpenShop();
+        game.RunUntil(() => game.Shows("T_SaveRepaired"));
+        game.Restart();
+        game.OpenShop();
+
+        Assert.False(game.TryRunUntil(() => game.Shows("T_SaveRepaired"), 3));
+        Assert.DoesNotContain(FreePackageTaken, File.ReadAllText(SavePath));
+        Assert.Single(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
     static int GoldIn(string path) => ValueIn(path, PlayerPrefParameter.GOLD);
 
     static int WavesIn(string path) => ValueIn(path, PlayerPrefParameter.WAVE_COUNT);

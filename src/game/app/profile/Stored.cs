@@ -20,7 +20,7 @@ public static class Stored
     public static int Int(string key, int fallback = 0, int min = 0, int max = int.MaxValue)
     {
         int value = Number(key, fallback);
-        return value == fallback || (value >= min && value <= max) ? value : Damaged(key, value, fallback);
+        return value == fallback || (value >= min && value <= max) ? value : Forgotten(key, value, fallback);
     }
 
     /// <summary>How often the player has done something.</summary>
@@ -31,18 +31,18 @@ public static class Stored
     {
         0 => false,
         1 => true,
-        var other => Damaged(key, other, false),
+        var other => Off(key, other),
     };
 
     /// <summary>A text; empty when there is none.</summary>
     public static string Text(string key) =>
-        Prefs.HasKey(key) && !Prefs.HasString(key) ? Damaged(key, "not a text", "") : Prefs.GetString(key);
+        Prefs.HasKey(key) && !Prefs.HasString(key) ? Forgotten(key, "not a text", "") : Prefs.GetString(key);
 
     /// <summary>A member of an enumeration, stored as its number.</summary>
     public static T Choice<T>(string key, T fallback = default) where T : struct, Enum
     {
         int number = Number(key, Enums.ToInt(fallback));
-        return Enums.FromInt<T>(number) ?? Damaged(key, number, fallback);
+        return Enums.FromInt<T>(number) ?? Forgotten(key, number, fallback);
     }
 
     public static void SetChoice<T>(string key, T value) where T : struct, Enum => Prefs.SetInt(key, Enums.ToInt(value));
@@ -54,7 +54,7 @@ public static class Stored
         if (text.Length == 0)
             return fallback;
 
-        return ulong.TryParse(text, CultureInfo.InvariantCulture, out ulong price) ? price : Damaged(key, text, fallback);
+        return ulong.TryParse(text, CultureInfo.InvariantCulture, out ulong price) ? price : Forgotten(key, text, fallback);
     }
 
     public static void SetPrice(string key, ulong value) => Prefs.SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -70,7 +70,7 @@ public static class Stored
         if (text.Length == 0)
             return fresh();
 
-        return Parse<T>(text) is { } value && isPossible(value) ? value : Damaged(key, text, fresh());
+        return Parse<T>(text) is { } value && isPossible(value) ? value : Forgotten(key, text, fresh());
     }
 
     /// <summary>
@@ -101,8 +101,25 @@ public static class Stored
         return fallback;
     }
 
+    /// <summary>A damaged switch is set off in the store, so that every later reading agrees with the first.</summary>
+    static bool Off(string key, int value)
+    {
+        Prefs.SetBool(key, false);
+        return Damaged(key, value, false);
+    }
+
+    /// <summary>
+    /// For a value whose default is what an absent one reads as: it is forgotten as well, so that a later reading neither
+    /// reports it again nor tells the player once more, and no save writes it back.
+    /// </summary>
+    static T Forgotten<T>(string key, object value, T fallback)
+    {
+        Prefs.DeleteKey(key);
+        return Damaged(key, value, fallback);
+    }
+
     static int Number(string key, int fallback) =>
-        Prefs.HasKey(key) && !Prefs.HasInt(key) ? Damaged(key, "not a whole number", fallback) : Prefs.GetInt(key, fallback);
+        Prefs.HasKey(key) && !Prefs.HasInt(key) ? Forgotten(key, "not a whole number", fallback) : Prefs.GetInt(key, fallback);
 
     static T? Parse<T>(string text) where T : class
     {
