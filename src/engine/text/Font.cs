@@ -33,6 +33,14 @@ public sealed class Font
                 if (glyph != 0)
                     advances[codePoint] = U16(metrics, 4 * Math.Min(glyph, metricCount - 1)) / unitsPerEm;
             }
+
+            // The shapes are drawn from tables that are not read here; a file cut short past the measurements lacks them.
+            for (int i = 0; i < U16(file, 4); i++)
+            {
+                var record = file[(12 + 16 * i)..];
+                table = Encoding.ASCII.GetString(record[..4]);
+                _ = file.Slice(I32(record, 8), I32(record, 12));
+            }
         }
         catch (ArgumentOutOfRangeException)
         {

@@ -80,12 +80,14 @@ public class StartupTests
     [InlineData(12 + (16 * 5) + 8, 0x7F, "cmap: is cut short or points outside the file")]
     [InlineData(5, 0, "head: the font has no such table")]
     [InlineData(1000, -1, "hmtx: is cut short or points outside the file")]
+    [InlineData(3000, -1, "GDEF: is cut short or points outside the file")]
     public void A_damaged_font_ends_the_start_with_the_table_that_is_wrong(int at, int value, string problem)
     {
         const string file = "fonts/Fredoka-Bold.ttf";
         var failure = Assert.Throws<AssetException>(() => TestGame.Start(tune: assets =>
         {
-            // A table that begins far past the end, a directory that lists no tables, or a file cut short.
+            // A table that begins far past the end, a directory that lists no tables, or a file cut short within or past the
+            // tables that give the measurements.
             byte[] font = assets.Bytes(file);
             if (value < 0)
                 return assets.With(file, font[..at]);
