@@ -16,6 +16,7 @@ ROOT = Path(__file__).resolve().parent.parent
 PLAYTEST = ROOT / "tools/playtest/bin/Release/net10.0/Muster.Playtest.dll"
 GAMES_AT_ONCE = 4
 CLOSE_CALL = 75  # Per cent of the road.
+BAND = 10  # Waves in a column of the spread.
 
 # A player's name, the waves to win, and the campaign's options.
 PLAYERS = {
@@ -70,6 +71,19 @@ def figures(games):
     }
 
 
+def spread(results):
+    """For each player and band of waves: the most attempts that any seed needed at one of its waves, and the median of
+    each seed's most."""
+    bands = range(0, max(len(game) for games in results.values() for game in games), BAND)
+    print(f"| player | {' | '.join(f'{band + 1}-{band + BAND}' for band in bands)} |\n|{'---|' * (len(bands) + 1)}")
+    for player, games in results.items():
+        cells = []
+        for band in bands:
+            worst = [max(wave["attempts"] for wave in game[band:band + BAND]) for game in games if len(game) > band]
+            cells.append(f"{max(worst):.0f} / {median(worst):g}" if worst else "")
+        print(f"| {player} | {' | '.join(cells)} |")
+
+
 def plot(results, file):
     figure, panels = plt.subplots(len(PANELS), sharex=True, figsize=(9, 9), layout="constrained")
     for panel, (column, label) in zip(panels, PANELS.items()):
@@ -91,6 +105,7 @@ def main():
     parser.add_argument("players", nargs="*", default=list(PLAYERS), metavar="player", help="; ".join(PLAYERS))
     parser.add_argument("--seeds", type=int, nargs=2, default=(1, 10), metavar=("FIRST", "LAST"))
     parser.add_argument("--plot", type=Path, help="where to draw the first three players")
+    parser.add_argument("--spread", action="store_true", help="also the worst and median attempts by band of waves")
     given = parser.parse_args()
 
     results = {}
@@ -101,6 +116,9 @@ def main():
             if len(results) == 1:
                 print(f"| player | {' | '.join(row)} |\n|{'---|' * (len(row) + 1)}")
             print(f"| {player} | {' | '.join(row.values())} |", flush=True)
+    if given.spread:
+        print()
+        spread(results)
     if given.plot:
         plot(results, given.plot)
 
