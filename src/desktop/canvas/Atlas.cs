@@ -7,7 +7,7 @@ namespace Muster.Desktop;
 /// Nearly everything shares one page, and so one draw call; when that fills up it starts again with what is on screen. A big
 /// picture has a page of its own for as long as it is in use.
 /// </summary>
-internal sealed class Atlas : IDisposable
+internal sealed partial class Atlas : IDisposable
 {
     /// <summary>From this many pixels to a canvas unit, a display counts as dense.</summary>
     public const float DenseScale = 0.75f;
@@ -19,10 +19,6 @@ internal sealed class Atlas : IDisposable
     /// <summary>How far a raster may be magnified, as a spring overshoots, before the next level is made.</summary>
     const float Slack = 1.2f;
     const int IdleFramesKept = 120;
-
-    /// <summary>From this many pixels a raster takes longer than a frame can spare; its stand-in has a sixteenth of them.</summary>
-    const int StandInPixels = 160_000;
-    const int StandInCoarseness = 2;
 
     readonly Gpu gpu;
     readonly Action beforeOverwriting;
@@ -102,54 +98,6 @@ internal sealed class Atlas : IDisposable
         queue.Dispose();
         shared.Dispose();
         ownPages.ForEach(page => page.Dispose());
-    }
-
-    bool TryMake(Artwork artwork, int level, bool isFadingIn, out Raster raster)
-    {
-        raster = default;
-        var resolution = Resolution(artwork, level);
-        if (mayLag && (isFadingIn || TryFindAnotherLevel(artwork, level, out raster) || TryStandIn(artwork, level, out raster)))
-        {
-            queue.Request(artwork, level, resolution, frame);
-            return !isFadingIn;
-        }
-
-        // Nothing can stand in for it, so it is painted here unless that has begun elsewhere.
-        using var here = queue.TryFinish(artwork, level) ?? AtlasPage.Paint(artwork, AtlasPage.Blank(resolution));
-        raster = artwork.RasterAt(level) = Place(here);
-        return true;
-    }
-
-    /// <summary>A big picture that appears at once is drawn from a coarse raster, made now, until its own is ready.</summary>
-    bool TryStandIn(Artwork artwork, int level, out Raster raster)
-    {
-        raster = default;
-        var resolution = Resolution(artwork, level);
-        int coarse = Math.Max(Artwork.CoarsestLevel, level - StandInCoarseness);
-        if (resolution.Width * resolution.Height < StandInPixels || coarse == level)
-            return false;
-
-        using var painted = AtlasPage.Paint(artwork, AtlasPage.Blank(Resolution(artwork, coarse)));
-        raster = artwork.RasterAt(coarse) = Place(painted);
-        return true;
-    }
-
-    /// <summary>The current raster nearest to a level, finer ones first as they stay sharp.</summary>
-    static bool TryFindAnotherLevel(Artwork artwork, int level, out Raster raster)
-    {
-        for (int distance = 1; distance <= Artwork.FinestLevel - Artwork.CoarsestLevel; distance++)
-        {
-            foreach (int other in (ReadOnlySpan<int>)[level + distance, level - distance])
-            {
-                if (other is >= Artwork.CoarsestLevel and <= Artwork.FinestLevel && artwork.RasterAt(other).IsCurrent)
-                {
-                    raster = artwork.RasterAt(other);
-                    return true;
-                }
-            }
-        }
-        raster = default;
-        return false;
     }
 
     Raster Place(SKBitmap painted)
