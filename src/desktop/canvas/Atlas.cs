@@ -1,10 +1,13 @@
+using SkiaSharp;
+
 namespace Muster.Desktop;
 
 /// <summary>
-/// Rasterises artwork as it is first drawn, for one size of window. Nearly everything shares one page, and so one draw call;
-/// when that fills up it starts again with what is on screen. A big picture has a page of its own for as long as it is in use.
+/// Rasterises artwork as it is first drawn, for one size of window; <see cref="TryGet"/> tells what need not wait for that.
+/// Nearly everything shares one page, and so one draw call; when that fills up it starts again with what is on screen. A big
+/// picture has a page of its own for as long as it is in use.
 /// </summary>
-internal sealed class Atlas : IDisposable
+internal sealed partial class Atlas : IDisposable
 {
     /// <summary>From this many pixels to a canvas unit, a display counts as dense.</summary>
     public const float DenseScale = 0.75f;
@@ -17,25 +20,24 @@ internal sealed class Atlas : IDisposable
     const float Slack = 1.2f;
     const int IdleFramesKept = 120;
 
-    /// <summary>What can be rasterised in a few milliseconds; even the smallest picture counts as <see cref="LeastWork"/>.</summary>
-    const int PixelsPerFrame = 200_000;
-    const int LeastWork = 4_000;
-
     readonly Gpu gpu;
     readonly Action beforeOverwriting;
     readonly AtlasPage shared;
     readonly List<AtlasPage> ownPages = [];
+    readonly RasterQueue queue = new();
     readonly float oversampling;
     readonly int longestSide;
+    readonly bool mayLag;
     long frame;
-    int pixelsThisFrame;
 
     /// <param name="scale">Pixels to a canvas unit.</param>
     /// <param name="beforeOverwriting">Draws whatever still refers to the shared page.</param>
-    public Atlas(Gpu gpu, PixelSize picture, float scale, Action beforeOverwriting)
+    /// <param name="mayLag">Whether a raster may come a few frames late; a screenshot needs every one at once.</param>
+    public Atlas(Gpu gpu, PixelSize picture, float scale, Action beforeOverwriting, bool mayLag)
     {
         this.gpu = gpu;
         this.beforeOverwriting = beforeOverwriting;
+        this.mayLag = mayLag;
         Scale = scale;
         oversampling = scale < DenseScale ? CoarseOversampling : DenseOversampling;
         longestSide = Math.Max(picture.Width, picture.Height);
@@ -48,24 +50,39 @@ internal sealed class Atlas : IDisposable
     public static int LevelFor(float magnification) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification / Slack)), Artwork.CoarsestLevel, Artwork.FinestLevel);
 
-    /// <summary>Whether the raster has yet to be made, and this frame has made its share already.</summary>
-    public bool WouldStall(Artwork artwork, int level) =>
-        pixelsThisFrame > PixelsPerFrame && !artwork.RasterAt(artwork.IsSoft ? 0 : level).IsCurrent;
-
-    public Raster Get(Artwork artwork, int level)
+    /// <summary>
+    /// The raster of an artwork at a level. One that has yet to be made is painted on another thread while the frames go on:
+    /// meanwhile what is fading in is left out, and what is not is drawn from a raster at another level.
+    /// </summary>
+    /// <returns>False when there is nothing to draw yet.</returns>
+    public bool TryGet(Artwork artwork, int level, bool isFadingIn, out Raster raster)
     {
         level = artwork.IsSoft ? 0 : level;
-        ref var raster = ref artwork.RasterAt(level);
-        if (!raster.IsCurrent)
-            raster = Rasterise(artwork, level);
+        raster = artwork.RasterAt(level);
+        if (!raster.IsCurrent && !TryMake(artwork, level, isFadingIn, out raster))
+            return false;
+
         raster.Page.LastFrameUsed = frame;
-        return raster;
+        return true;
+    }
+
+    /// <summary>
+    /// Puts what has been painted meanwhile in its place. That is done before anything is drawn, as the driver would have
+    /// to finish drawing with a page before it could change it.
+    /// </summary>
+    public void BeginFrame()
+    {
+        while (queue.TryTakeDone(out var artwork, out int level, out var painted))
+        {
+            using (painted)
+                artwork.RasterAt(level) = Place(painted);
+        }
     }
 
     public void EndFrame()
     {
+        queue.Forget(frame);
         frame++;
-        pixelsThisFrame = 0;
         for (int i = ownPages.Count - 1; i >= 0; i--)
         {
             if (frame - ownPages[i].LastFrameUsed > IdleFramesKept)
@@ -78,28 +95,32 @@ internal sealed class Atlas : IDisposable
 
     public void Dispose()
     {
+        queue.Dispose();
         shared.Dispose();
         ownPages.ForEach(page => page.Dispose());
     }
 
-    Raster Rasterise(Artwork artwork, int level)
+    Raster Place(SKBitmap painted)
     {
-        var wanted = new Vector2(artwork.Bounds.Width, artwork.Bounds.Height) * Scale * MathF.ScaleB(oversampling, level);
-        wanted *= Math.Min(1, longestSide / Math.Max(wanted.X, wanted.Y));
-        var resolution = new PixelSize((int)MathF.Ceiling(wanted.X), (int)MathF.Ceiling(wanted.Y));
-        pixelsThisFrame += Math.Max(LeastWork, resolution.Width * resolution.Height);
-
         var page = shared;
         var room = shared.Texture.Size;
-        if (resolution.Height > room.Height / 4 || resolution.Width > room.Width / 2)
-            ownPages.Add(page = new AtlasPage(gpu, AtlasPage.Framed(resolution)));
+        if (painted.Height > room.Height / 4 || painted.Width > room.Width / 2)
+            ownPages.Add(page = new AtlasPage(gpu, new PixelSize(painted.Width, painted.Height)));
 
         Raster raster;
-        while (!page.TryAdd(artwork, resolution, out raster))
+        while (!page.TryAdd(painted, out raster))
         {
             beforeOverwriting();
             page.Clear();
         }
+        page.LastFrameUsed = frame;
         return raster;
+    }
+
+    PixelSize Resolution(Artwork artwork, int level)
+    {
+        var wanted = new Vector2(artwork.Bounds.Width, artwork.Bounds.Height) * Scale * MathF.ScaleB(oversampling, level);
+        wanted *= Math.Min(1, longestSide / Math.Max(wanted.X, wanted.Y));
+        return new PixelSize((int)MathF.Ceiling(wanted.X), (int)MathF.Ceiling(wanted.Y));
     }
 }

@@ -20,24 +20,37 @@ internal sealed class AtlasPage(Gpu gpu, PixelSize size) : IDisposable
     /// <summary>The room that a raster takes on a page.</summary>
     public static PixelSize Framed(PixelSize raster) => new(raster.Width + 2 * Gutter, raster.Height + 2 * Gutter);
 
-    /// <summary>False when the page has no room left.</summary>
-    public bool TryAdd(Artwork artwork, PixelSize resolution, out Raster raster)
+    /// <summary>Room for a raster and its frame, to <see cref="Paint(Artwork, SKBitmap)"/> on.</summary>
+    public static SKBitmap Blank(PixelSize resolution)
+    {
+        var framed = Framed(resolution);
+        return new SKBitmap(framed.Width, framed.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    /// <summary>Paints a raster with its frame, ready for <see cref="TryAdd"/>. It may be called on any thread.</summary>
+    public static SKBitmap Paint(Artwork artwork, SKBitmap blank)
+    {
+        using (var canvas = new SKCanvas(blank))
+        {
+            canvas.Clear();
+            artwork.Paint(canvas, SKRect.Create(Gutter, Gutter, blank.Width - 2 * Gutter, blank.Height - 2 * Gutter));
+        }
+        RepeatEdges(MemoryMarshal.Cast<byte, uint>(blank.GetPixelSpan()), blank.Width);
+        return blank;
+    }
+
+    /// <summary>Copies a painted raster onto the page; false when the page has no room left.</summary>
+    public bool TryAdd(SKBitmap framed, out Raster raster)
     {
         raster = default;
-        var framed = Framed(resolution);
-        if (!packer.TryPlace(framed, out int x, out int y))
+        if (!packer.TryPlace(new PixelSize(framed.Width, framed.Height), out int x, out int y))
             return false;
 
-        using var bitmap = new SKBitmap(framed.Width, framed.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        artwork.Paint(canvas, SKRect.Create(Gutter, Gutter, resolution.Width, resolution.Height));
-        RepeatEdges(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), framed.Width);
-        Texture.Upload(x, y, framed, bitmap.GetPixelSpan());
-
+        Texture.Upload(x, y, new PixelSize(framed.Width, framed.Height), framed.GetPixelSpan());
         var page = new Vector2(size.Width, size.Height);
         var origin = new Vector2(x + Gutter, y + Gutter);
-        raster = new Raster(this, Generation, origin / page, new Vector2(resolution.Width, resolution.Height) / page);
+        var resolution = new Vector2(framed.Width - 2 * Gutter, framed.Height - 2 * Gutter);
+        raster = new Raster(this, Generation, origin / page, resolution / page);
         return true;
     }
 

@@ -17,8 +17,8 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
     Atlas? atlas;
 
     /// <summary>
-    /// Lets what is still fading in wait a frame for its raster, so that a panel's first opening is spread over its animation.
-    /// Off, every frame is complete, as a screenshot has to be.
+    /// Lets rasters be painted on other threads, which what is fading in waits for, so that a panel's first opening is spread
+    /// over its animation. Off, every frame is complete, as a screenshot has to be.
     /// </summary>
     public bool SpreadsWork { get; init; }
 
@@ -30,8 +30,9 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
         if (atlas is null || Math.Abs(scale / atlas.Scale - 1) > ScaleTolerance)
         {
             atlas?.Dispose();
-            atlas = new Atlas(gpu, target.Size, scale, batch.Flush);
+            atlas = new Atlas(gpu, target.Size, scale, batch.Flush, mayLag: SpreadsWork);
         }
+        atlas.BeginFrame();
         batch.Begin(target, canvasSize);
     }
 
@@ -74,8 +75,8 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
 
     public void Fill(in Quad corners, Vector4 color)
     {
-        if (Shows(corners, color))
-            batch.Add(Atlas.Get(white, 0), corners, default, color, default);
+        if (Shows(corners, color) && Atlas.TryGet(white, 0, isFadingIn: false, out var raster))
+            batch.Add(raster, corners, default, color, default);
     }
 
     public void Dispose()
@@ -99,8 +100,8 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
 
     void Draw(Artwork artwork, int level, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine)
     {
-        if (!SpreadsWork || tint.W >= 1 || !Atlas.WouldStall(artwork, level))
-            batch.Add(Atlas.Get(artwork, level), corners, uv, tint, shine);
+        if (Atlas.TryGet(artwork, level, isFadingIn: tint.W < 1, out var raster))
+            batch.Add(raster, corners, uv, tint, shine);
     }
 
     bool Shows(in Quad corners, Vector4 color) =>

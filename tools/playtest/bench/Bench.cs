@@ -51,14 +51,20 @@ sealed class Bench(PixelSize size) : IDisposable
         return FrameCost.Typical([.. frames]);
     }
 
-    /// <summary>The slowest frame of each popup's first opening.</summary>
+    /// <summary>The slowest frame of the first opening of every panel that can be opened, which are all that the tour shows.</summary>
     public IEnumerable<(string Panel, double Ms)> MeasurePanels()
     {
-        foreach (var panel in Hub.Canvas.Popups.OfType<BaseUI>().ToList())
+        var sheets = Hub.Canvas.Children.ToArray();
+        var panels = sheets.SelectMany(sheet => sheet.Children.ToArray()).OfType<BaseUI>().Where(panel => !panel.IsVisible);
+        var names = new Dictionary<string, int>();
+        foreach (var panel in panels.ToList())
         {
+            // A panel that is made in two looks has its second named with a number.
+            string name = panel.GetType().Name;
+            int count = names[name] = names.GetValueOrDefault(name) + 1;
             panel.Show();
-            yield return (panel.GetType().Name, Play(PanelFrames).Max(frame => frame.FrameMs));
-            ClosePopups();
+            yield return (count == 1 ? name : $"{name} {count}", Play(PanelFrames).Max(frame => frame.FrameMs));
+            panel.Hide(instant: true);
         }
     }
 

@@ -10,7 +10,7 @@ sealed class BenchCommand : Command
 {
     public static readonly PixelSize UsualSize = new(540, 960);
 
-    public BenchCommand() : base("bench", "Measures the start, the home screen, a fight of 150 units and the opening of panels.")
+    public BenchCommand() : base("bench", "Measures the start, the home screen, a fight of 150 units and the first opening of every panel.")
     {
         var size = CommandLine.Size($"The window's size. The default is {UsualSize}.");
         Add(size);
@@ -44,6 +44,7 @@ sealed class BenchCommand : Command
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             movingFrameMs = Math.Round(moving.FrameMs, 1),
             worstPanelMs = Math.Round(panels[0].Ms),
+            worstPanel = panels[0].Panel,
             saveFrameMs = Math.Round(save.ProfileMs, 2),
             saveDiskMs = Math.Round(save.FileMs, 2),
         }));
