@@ -19,6 +19,7 @@ internal sealed partial class Atlas : IDisposable
     /// <summary>How far a raster may be magnified, as a spring overshoots, before the next level is made.</summary>
     const float Slack = 1.2f;
     const int IdleFramesKept = 120;
+    const int SharedColumns = 2;
 
     readonly Gpu gpu;
     readonly Action beforeOverwriting;
@@ -41,7 +42,8 @@ internal sealed partial class Atlas : IDisposable
         Scale = scale;
         oversampling = scale < DenseScale ? CoarseOversampling : DenseOversampling;
         longestSide = Math.Max(picture.Width, picture.Height);
-        shared = new AtlasPage(gpu, scale < DenseScale ? new PixelSize(2048, 2048) : new PixelSize(4096, 2048));
+        var page = scale < DenseScale ? new PixelSize(2048, 2048) : new PixelSize(4096, 2048);
+        shared = new AtlasPage(gpu, page, SharedColumns);
     }
 
     public float Scale { get; }
@@ -63,6 +65,8 @@ internal sealed partial class Atlas : IDisposable
             return false;
 
         raster.Page.LastFrameUsed = frame;
+        if (raster.Page == shared)
+            drawn.Add(artwork);
         return true;
     }
 
@@ -83,6 +87,8 @@ internal sealed partial class Atlas : IDisposable
     {
         queue.Forget(frame);
         frame++;
+        (drawnBefore, drawn) = (drawn, drawnBefore);
+        drawn.Clear();
         for (int i = ownPages.Count - 1; i >= 0; i--)
         {
             if (frame - ownPages[i].LastFrameUsed > IdleFramesKept)
@@ -103,14 +109,19 @@ internal sealed partial class Atlas : IDisposable
     Raster Place(SKBitmap painted)
     {
         var page = shared;
-        var room = shared.Texture.Size;
-        if (painted.Height > room.Height / 4 || painted.Width > room.Width / 2)
+        if (painted.Height > shared.Texture.Size.Height / 4 || painted.Width > shared.ColumnWidth)
             ownPages.Add(page = new AtlasPage(gpu, new PixelSize(painted.Width, painted.Height)));
 
         Raster raster;
-        while (!page.TryAdd(painted, out raster))
+        for (bool kept = false; !page.TryAdd(painted, out raster); kept = true)
         {
             beforeOverwriting();
+            if (page == shared && !kept)
+            {
+                ClearKeepingWhatIsDrawn();
+                continue;
+            }
+
             page.Clear();
         }
         page.LastFrameUsed = frame;

@@ -1,21 +1,33 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Muster.Desktop;
 
 /// <summary>A texture that artwork is rasterised into, with premultiplied alpha.</summary>
-internal sealed class AtlasPage(Gpu gpu, PixelSize size) : IDisposable
+/// <param name="columns">
+/// How many columns of shelves the page is packed in. A shelf is as tall as the tallest raster on it, and rasters of many
+/// heights would soon take the whole height of the page with shelves that are mostly empty; narrower ones waste less.
+/// </param>
+internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1) : IDisposable
 {
     /// <summary>Each raster is framed by a copy of its edge, so that filtering never reaches a neighbour.</summary>
     const int Gutter = 1;
 
-    readonly ShelfPacker packer = new(size);
+    readonly ShelfPacker[] packers =
+        [.. Enumerable.Range(0, columns).Select(_ => new ShelfPacker(new PixelSize(size.Width / columns, size.Height)))];
+
+    /// <summary>What the page is read back through, once it has been.</summary>
+    uint reader;
 
     public Texture Texture { get; } = new(gpu, size);
 
     public int Generation { get; private set; }
 
     public long LastFrameUsed { get; set; }
+
+    /// <summary>The widest raster that the page takes, framed.</summary>
+    public int ColumnWidth => size.Width / columns;
 
     /// <summary>The room that a raster takes on a page.</summary>
     public static PixelSize Framed(PixelSize raster) => new(raster.Width + 2 * Gutter, raster.Height + 2 * Gutter);
@@ -43,8 +55,14 @@ internal sealed class AtlasPage(Gpu gpu, PixelSize size) : IDisposable
     public bool TryAdd(SKBitmap framed, out Raster raster)
     {
         raster = default;
-        if (!packer.TryPlace(new PixelSize(framed.Width, framed.Height), out int x, out int y))
+        int column = 0;
+        int x = 0, y = 0;
+        while (column < columns && !packers[column].TryPlace(new PixelSize(framed.Width, framed.Height), out x, out y))
+            column++;
+        if (column == columns)
             return false;
+
+        x += column * ColumnWidth;
 
         Texture.Upload(x, y, new PixelSize(framed.Width, framed.Height), framed.GetPixelSpan());
         var page = new Vector2(size.Width, size.Height);
@@ -56,13 +74,43 @@ internal sealed class AtlasPage(Gpu gpu, PixelSize size) : IDisposable
 
     public void Clear()
     {
-        packer.Clear();
+        foreach (var packer in packers)
+            packer.Clear();
         Generation++;
+    }
+
+    /// <summary>A raster on this page with its frame, as <see cref="Paint"/> made it, to be added again after a clear.</summary>
+    public SKBitmap Copy(in Raster raster)
+    {
+        var origin = raster.Origin * new Vector2(size.Width, size.Height);
+        var resolution = raster.Size * new Vector2(size.Width, size.Height);
+        var framed = Framed(new PixelSize((int)MathF.Round(resolution.X), (int)MathF.Round(resolution.Y)));
+        var copy = Blank(new PixelSize(framed.Width - 2 * Gutter, framed.Height - 2 * Gutter));
+
+        var gl = gpu.Gl;
+        gl.GetInteger(GetPName.ReadFramebufferBinding, out int previous);
+        if (reader == 0)
+        {
+            reader = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+        }
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, reader);
+        fixed (byte* pixels = copy.GetPixelSpan())
+        {
+            gl.ReadPixels((int)MathF.Round(origin.X) - Gutter, (int)MathF.Round(origin.Y) - Gutter, (uint)framed.Width,
+                (uint)framed.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)previous);
+        return copy;
     }
 
     public void Dispose()
     {
         Clear();
+        if (reader != 0)
+            gpu.Gl.DeleteFramebuffer(reader);
         Texture.Dispose();
     }
 
