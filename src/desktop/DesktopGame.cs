@@ -47,26 +47,9 @@ public static class DesktopGame
 
     static void RunFrames(World world, Window window, GameRenderer renderer, QuitSignals signals)
     {
-        var pacer = new FramePacer();
+        var frames = new FrameLoop(world, window, renderer);
         while (!window.Closing && !signals.Received && !world.HasQuit)
-        {
-            float seconds = pacer.NextFrame(world.TargetFrameRate);
-            bool wasMinimised = window.Minimised;
-            window.PollEvents(Input.Queue, world.Screen.Size);
-            if (window.Minimised && !wasMinimised)
-                world.Pause();
-            else if (wasMinimised && !window.Minimised)
-                world.Resume();
-
-            if (window.Minimised)
-                continue;
-
-            world.Step(seconds);
-            window.AcceptText(Input.IsTyping);
-            renderer.Draw(window.BeginPicture(world.Screen.Size));
-            window.Present();
-            renderer.WarmUp();
-        }
+            frames.Next();
     }
 
     static void LogTouch(Finger finger)

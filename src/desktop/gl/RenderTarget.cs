@@ -42,13 +42,18 @@ public sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the picture to a surface of the same size, resolving its samples, and leaves that surface bound.</summary>
-    public void CopyTo(Surface target, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit)
+    public void CopyTo(Surface target, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit) =>
+        CopyTo(target, PixelRect.All(Size), buffers);
+
+    /// <summary>Copies a part of the picture to the same place on a surface of the same size.</summary>
+    public void CopyTo(Surface target, PixelRect area, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit)
     {
         target.Bind(gpu);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Surface.Framebuffer);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
         gl.BlitFramebuffer(
-            0, 0, Size.Width, Size.Height,
-            target.X, target.Y, target.X + Size.Width, target.Y + Size.Height,
+            area.X, area.Y, right, top,
+            target.X + area.X, target.Y + area.Y, target.X + right, target.Y + top,
             buffers, BlitFramebufferFilter.Nearest);
     }
 

@@ -42,11 +42,25 @@ sealed class ModelPass(Gpu gpu) : IDisposable
 
     public void Draw(ReadOnlySpan<Model> models, in View view, Lighting lighting)
     {
+        Gather(models, reach: null);
+        DrawGathered(view, lighting);
+    }
+
+    /// <summary>Poses the models for <see cref="DrawGathered"/>, and widens <paramref name="reach"/> to take them in.</summary>
+    public void Gather(ReadOnlySpan<Model> models, ScreenReach? reach)
+    {
         limbRows.Clear();
         Span<Matrix4x4> limbs = stackalloc Matrix4x4[Mesh.MaxLimbs];
         foreach (var model in models)
-            Gather(model, limbs[..model.Mesh.LimbCount]);
+        {
+            var posed = limbs[..model.Mesh.LimbCount];
+            Gather(model, posed);
+            reach?.Add(posed, model.Mesh.Min, model.Mesh.Max);
+        }
+    }
 
+    public void DrawGathered(in View view, Lighting lighting)
+    {
         limbBuffer.Upload(CollectionsMarshal.AsSpan(limbRows));
         gpu.Gl.ActiveTexture(TextureUnit.Texture0);
         gpu.Gl.BindTexture(TextureTarget.TextureBuffer, limbTexture);

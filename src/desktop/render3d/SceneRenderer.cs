@@ -4,7 +4,8 @@ namespace Muster.Desktop;
 
 /// <summary>
 /// Draws the current world's 3D scene. The camera mostly stands still, so the scenery's picture and depths are kept and
-/// each frame only adds what moves: that is what lets a software renderer afford rich maps with soft shadows.
+/// each frame only adds what moves, and only where it can reach: that is what lets a software renderer afford rich maps with
+/// soft shadows, and rest while little moves.
 /// </summary>
 public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
 {
@@ -12,6 +13,8 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     readonly ModelPass models = new(gpu);
     readonly QuadPass quads = new(gpu, assets);
     readonly QuadBatch batch = new();
+    readonly ScreenReach reach = new();
+    readonly PixelRect[] whole = new PixelRect[1];
     SceneTargets? targets;
     (Scenery?, View) lastShot;
     bool backdropIsKept;
@@ -31,13 +34,17 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
         {
             targets?.Dispose();
             (targets, backdropIsKept) = (new SceneTargets(gpu, surface.Size), false);
+            whole[0] = PixelRect.All(surface.Size);
         }
 
         BeginSolids();
+        IReadOnlyList<PixelRect> areas = whole;
         if (lastShot != (stage.Scenery, view))
         {
             (lastShot, backdropIsKept) = ((stage.Scenery, view), false);
             scenery.Draw(targets.Frame, stage, view);
+            models.Gather(Model.All, reach: null);
+            stage.Collect(batch, view);
         }
         else
         {
@@ -48,13 +55,13 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
             }
 
             backdropIsKept = true;
-            targets.StartFromBackdrop();
+            areas = Reach(stage, view, surface.Size);
+            targets.StartFromBackdrop(areas);
         }
 
-        models.Draw(Model.All, view, stage.Lighting);
-        stage.Collect(batch, view);
+        models.DrawGathered(view, stage.Lighting);
         quads.Draw(batch, view, stage.Lighting);
-        targets.Show(surface);
+        targets.Show(surface, areas);
     }
 
     /// <summary>The <see cref="PortraitPainter"/> of the interface.</summary>
@@ -80,6 +87,19 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
         scenery.Dispose();
         models.Dispose();
         quads.Dispose();
+    }
+
+    /// <summary>Gathers what moves, and answers the parts of the picture that it covers.</summary>
+    IReadOnlyList<PixelRect> Reach(Stage stage, in View view, PixelSize size)
+    {
+        reach.Begin(view, size);
+        models.Gather(Model.All, reach);
+        stage.Collect(batch, view);
+        reach.Add(batch[Facing.Ground]);
+        reach.Add(batch[Facing.Camera]);
+        reach.Add(batch[Facing.Overlay]);
+        reach.Finish();
+        return reach.Areas;
     }
 
     void BeginSolids()

@@ -1,22 +1,25 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Muster.Desktop;
 
 /// <summary>
 /// The off-screen pictures that a frame of one size passes through. While the camera stands still, the scenery is kept as a
-/// backdrop: the frame starts out clear, with only the backdrop's depths, and is laid over its colours at the end.
+/// backdrop. Only the part that this frame's models and quads can reach is drawn: there the frame starts out clear, with only
+/// the backdrop's depths, and is laid over its colours at the end. Everywhere else the backdrop is shown as it is.
 /// </summary>
 sealed class SceneTargets : IDisposable
 {
     public const int Samples = 4;
 
     const string VertexSource = """
+        layout(location = 0) in vec2 corner;
         out vec2 uv;
 
         void main()
         {
-            uv = vec2(gl_VertexID == 2 ? 2.0 : 0.0, gl_VertexID == 1 ? 2.0 : 0.0);
-            gl_Position = vec4(uv * 2.0 - 1.0, 0.0, 1.0);
+            uv = corner * 0.5 + 0.5;
+            gl_Position = vec4(corner, 0.0, 1.0);
         }
         """;
 
@@ -39,7 +42,9 @@ sealed class SceneTargets : IDisposable
     readonly RenderTarget backdropColors;
     readonly RenderTarget backdropDepths;
     readonly ShaderProgram program;
-    readonly VertexArray noVertices;
+    readonly List<Vector2> corners = [];
+    readonly GpuBuffer<Vector2> cornerBuffer;
+    readonly VertexArray layout;
 
     public SceneTargets(Gpu gpu, PixelSize size)
     {
@@ -47,7 +52,9 @@ sealed class SceneTargets : IDisposable
         Frame = new RenderTarget(gpu, size, Samples, depth: true);
         backdropColors = new RenderTarget(gpu, size);
         backdropDepths = new RenderTarget(gpu, size, Samples, depth: true, color: false);
-        (program, noVertices) = (new ShaderProgram(gpu, VertexSource, FragmentSource), new VertexArray(gpu));
+        program = new ShaderProgram(gpu, VertexSource, FragmentSource);
+        cornerBuffer = new GpuBuffer<Vector2>(gpu);
+        layout = new VertexArray(gpu).PerVertex(cornerBuffer, VertexField.Vector2);
         program.Use();
         program.Set(program.Uniform("backdrop"), 1);
     }
@@ -61,23 +68,54 @@ sealed class SceneTargets : IDisposable
         Frame.CopyTo(backdropDepths.Surface, ClearBufferMask.DepthBufferBit);
     }
 
-    public void StartFromBackdrop()
+    /// <summary>Readies the areas of the frame for what is drawn there, and leaves the frame bound.</summary>
+    public void StartFromBackdrop(IReadOnlyList<PixelRect> areas)
     {
-        backdropDepths.CopyTo(Frame.Surface, ClearBufferMask.DepthBufferBit);
-        gpu.Gl.ClearColor(0, 0, 0, 0);
-        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        var gl = gpu.Gl;
+        Frame.Bind();
+        for (int i = 0; i < areas.Count; i++)
+            backdropDepths.CopyTo(Frame.Surface, areas[i], ClearBufferMask.DepthBufferBit);
+
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Enable(EnableCap.ScissorTest);
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>A frame that holds its own scenery is opaque, and so hides whatever backdrop was kept before.</summary>
-    public void Show(Surface surface)
+    /// <summary>
+    /// Lays the areas of the frame over the backdrop, and shows the backdrop alone elsewhere. A frame that holds its own
+    /// scenery is opaque, and so hides whatever backdrop was kept before.
+    /// </summary>
+    public void Show(Surface surface, IReadOnlyList<PixelRect> areas)
     {
-        surface.Bind(gpu);
         gpu.Gl.Disable(EnableCap.Blend);
+        if (areas is not [var only] || only != PixelRect.All(Frame.Size))
+            backdropColors.CopyTo(surface);
+
+        surface.Bind(gpu);
+        corners.Clear();
+        var toClip = new Vector2(2f / Frame.Size.Width, 2f / Frame.Size.Height);
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            var low = new Vector2(area.X, area.Y) * toClip - Vector2.One;
+            var high = new Vector2(area.X + area.Width, area.Y + area.Height) * toClip - Vector2.One;
+            corners.AddRange(low, new Vector2(low.X, high.Y), high, low, high, new Vector2(high.X, low.Y));
+        }
+        if (corners.Count == 0)
+            return;
+
         backdropColors.BindColors(unit: 1);
         Frame.BindColors(unit: 0);
         program.Use();
-        noVertices.Bind();
-        gpu.Draw(0, 3);
+        layout.Bind();
+        cornerBuffer.Upload(CollectionsMarshal.AsSpan(corners));
+        gpu.Draw(0, corners.Count);
     }
 
     public void Dispose()
@@ -86,6 +124,7 @@ sealed class SceneTargets : IDisposable
         backdropColors.Dispose();
         backdropDepths.Dispose();
         program.Dispose();
-        noVertices.Dispose();
+        cornerBuffer.Dispose();
+        layout.Dispose();
     }
 }

@@ -72,6 +72,11 @@ public sealed unsafe partial class Window : IDisposable
         return new Window(Smallest, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>Takes the window off the screen, which the game treats as it does minimising.</summary>
+    public void Hide() => SDL_HideWindow(handle);
+
+    public void Show() => SDL_ShowWindow(handle);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

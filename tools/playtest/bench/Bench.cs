@@ -10,6 +10,8 @@ sealed class Bench(PixelSize size) : IDisposable
     const int WarmUpFrames = 300;
     const int MeasuredFrames = 600;
     const int PanelFrames = 24;
+    const double RestSeconds = 10;
+    const double GlanceSeconds = 2;
 
     // Every slot is taken, by every kind of shooter.
     const string Army = "2:3,3:3,4:3,6:3,9:3,10:3,11:3,12:3,2:3,3:3,4:3,2:3,3:3,4:3,2:3,3:3";
@@ -66,6 +68,34 @@ sealed class Bench(PixelSize size) : IDisposable
             yield return (count == 1 ? name : $"{name} {count}", Play(PanelFrames).Max(frame => frame.FrameMs));
             panel.Hide(instant: true);
         }
+    }
+
+    /// <summary>The home screen, the popup that costs most over it, and the window minimised, each left alone.</summary>
+    public RestCost MeasureRest()
+    {
+        ClosePopups();
+        var home = Rest.Measure(rig.Loop, RestSeconds);
+
+        var (costliest, glance) = ("", 0.0);
+        foreach (var panel in Hub.Canvas.Popups.OfType<BaseUI>().ToList())
+        {
+            panel.Show();
+            double cores = Rest.Measure(rig.Loop, GlanceSeconds).Cores;
+            if (cores > glance)
+                (costliest, glance) = (panel.GetType().Name, cores);
+            ClosePopups();
+        }
+
+        // A glance picks the costliest; its figure is taken as long as the home screen's.
+        Hub.Canvas.Popups.OfType<BaseUI>().First(panel => panel.GetType().Name == costliest).Show();
+        var popup = Rest.Measure(rig.Loop, RestSeconds);
+        ClosePopups();
+
+        rig.Window.Hide();
+        double minimised = Rest.Measure(rig.Loop, RestSeconds).Cores;
+        rig.Window.Show();
+        Rest.Measure(rig.Loop, 0);
+        return new RestCost(home, costliest, popup, minimised);
     }
 
     /// <summary>Enemies are replaced as they fall, and with the base gone those that get through simply leave.</summary>

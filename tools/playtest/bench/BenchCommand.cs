@@ -10,7 +10,8 @@ sealed class BenchCommand : Command
 {
     public static readonly PixelSize UsualSize = new(540, 960);
 
-    public BenchCommand() : base("bench", "Measures the start, the home screen, a fight of 150 units and the first opening of every panel.")
+    public BenchCommand() : base("bench",
+        "Measures the start, the home screen, a fight of 150 units, the first opening of every panel and the processor at rest.")
     {
         var size = CommandLine.Size($"The window's size. The default is {UsualSize}.");
         Add(size);
@@ -29,6 +30,8 @@ sealed class BenchCommand : Command
         Console.WriteLine($"moving  {moving}");
         var panels = bench.MeasurePanels().OrderByDescending(opening => opening.Ms).ToList();
         Console.WriteLine($"panels  {string.Join(", ", panels.Select(opening => $"{opening.Panel} {opening.Ms:F0} ms"))}");
+        var rest = bench.MeasureRest();
+        Console.WriteLine($"rest    {rest}");
         var fight = bench.MeasureFight();
         Console.WriteLine($"fight   {fight}");
 
@@ -47,6 +50,10 @@ sealed class BenchCommand : Command
             worstPanel = panels[0].Panel,
             saveFrameMs = Math.Round(save.ProfileMs, 2),
             saveDiskMs = Math.Round(save.FileMs, 2),
+            homeCores = Math.Round(rest.Home.Cores, 2),
+            costliestPopup = rest.Popup,
+            popupCores = Math.Round(rest.Over.Cores, 2),
+            minimisedCores = Math.Round(rest.Minimised, 3),
         }));
     }
 }

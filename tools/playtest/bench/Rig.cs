@@ -22,9 +22,15 @@ sealed class Rig : IDisposable
         speakers = Speakers.TryOpen() ?? throw new PlayFailure("Not even the silent sound device opens.");
         Game = TestGame.Start(save, prepare: world => world.Services.Provide(speakers.Mixer), waitForLoading: false);
         renderer = new GameRenderer(window.Gpu, AssetFolder.Shipped, isLive: true);
+        Loop = new FrameLoop(Game.World, window, renderer);
     }
 
     public TestGame Game { get; }
+
+    /// <summary>Frames as the game has them in a window, paced in real time.</summary>
+    public FrameLoop Loop { get; }
+
+    public Window Window => window;
 
     /// <summary>Steps the game and shows its picture.</summary>
     public FrameCost Frame(float seconds = 1 / 60f)
