@@ -67,10 +67,7 @@ public class RemoteParameterTests
     [InlineData("notification_data", "99")]
     public void An_unusable_value_or_unknown_key_is_named_and_the_rest_apply(string key, string json)
     {
-        Dictionary<string, object?> builtIn;
-        using (TestGame.Start(remote: []))
-            builtIn = Parameters();
-
+        var builtIn = BuiltInParameters();
         using var game = TestGame.Start(remote: new() { [key] = JsonNode.Parse(json), ["is_lucky_spin_view"] = false });
 
         Assert.Contains(game.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains($"\"{key}\""));
@@ -93,10 +90,7 @@ public class RemoteParameterTests
     [InlineData("video_color_button", "2")]
     public void The_edges_of_what_a_feature_can_use_apply(string key, string json)
     {
-        Dictionary<string, object?> builtIn;
-        using (TestGame.Start(remote: []))
-            builtIn = Parameters();
-
+        var builtIn = BuiltInParameters();
         using var game = TestGame.Start(remote: new() { [key] = JsonNode.Parse(json) });
 
         Assert.DoesNotContain(game.Logged, line => line.Level != LogLevel.Info);
@@ -155,6 +149,13 @@ public class RemoteParameterTests
     }
 
     /// <summary>Every parameter of the running game, by name.</summary>
+    /// <summary>The parameters as an empty remote file leaves them.</summary>
+    static Dictionary<string, object?> BuiltInParameters()
+    {
+        using (TestGame.Start(remote: []))
+            return Parameters();
+    }
+
     static Dictionary<string, object?> Parameters() => typeof(FirebaseManager)
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
         .ToDictionary(field => field.Name, field => field.GetValue(Remote));
