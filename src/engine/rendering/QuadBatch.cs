@@ -18,10 +18,15 @@ public sealed class QuadBatch
     /// <summary>The part of a cell at each edge that is never shown, so that filtering does not pick up the neighbours.</summary>
     public const float CellMargin = 1 / 16f;
 
-    /// <summary>Room for the most crowded fight, as a list this long would leave megabytes behind each time it grew.</summary>
-    const int LayerCorners = 6 * 8192;
+    /// <summary>
+    /// Room for the most crowded fight, as a list this long would leave megabytes behind each time it grew. Sparks and health
+    /// bars crowd the overlay; a fight of 150 units fills the camera's and the ground's layers with a fraction of that.
+    /// </summary>
+    const int OverlayCorners = 6 * 8192;
+    const int OtherCorners = 6 * 2048;
 
-    readonly List<QuadVertex>[] layers = [new(LayerCorners), new(LayerCorners), new(LayerCorners)];
+    // In the order of Facing: camera, ground, overlay.
+    readonly List<QuadVertex>[] layers = [new(OtherCorners), new(OtherCorners), new(OverlayCorners)];
 
     public Vector3 Eye { get; private set; }
     public Vector3 Right { get; private set; }
