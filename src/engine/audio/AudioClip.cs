@@ -14,14 +14,17 @@ public sealed class AudioClip
     const string InstrumentsPath = "sounds/instruments.json";
 
     readonly ServiceRegistry services = World.Current.Services;
+    readonly NoteSamples? sharedNotes;
     Task<SampledPiece>? synthesis;
 
     /// <param name="name">The score's path below assets/sounds, such as "standard/click".</param>
-    public AudioClip(string name)
+    /// <param name="sharedNotes">Notes that it shares with the other sounds of its game; without them, it has its own.</param>
+    public AudioClip(string name, NoteSamples? sharedNotes = null)
     {
         Name = name;
-        Arrangement = Assets.Shared($"sounds/{name}.json", Arrange);
+        Arrangement = ArrangementOf(name);
         Length = (float)Synthesiser.Duration(Arrangement);
+        this.sharedNotes = sharedNotes;
     }
 
     public string Name { get; }
@@ -46,8 +49,11 @@ public sealed class AudioClip
     public void LoadAudioData()
     {
         if (LoadState is AudioLoadState.Unloaded or AudioLoadState.Failed)
-            synthesis = Task.Run(() => new SampledPiece(Arrangement));
+            synthesis = Task.Run(() => new SampledPiece(Arrangement, sharedNotes ?? new NoteSamples([Arrangement])));
     }
+
+    /// <summary>The score of a sound, read and checked once for all worlds.</summary>
+    public static Arrangement ArrangementOf(string name) => Assets.Shared($"sounds/{name}.json", Arrange);
 
     public override string ToString() => Name;
 

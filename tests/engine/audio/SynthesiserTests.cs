@@ -60,7 +60,27 @@ public sealed class SynthesiserTests : WorldTest
     public void A_mistake_in_a_score_is_named(string chords, string line, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => Arrange(chords, line)).Message);
 
-    static Arrangement Arrange(string chords, string line) => new(
+    [Fact]
+    public void A_tune_that_shares_its_notes_with_longer_ones_sounds_as_it_does_alone()
+    {
+        // A wavering note that fades, so that only the true beginning of a longer one would serve in its place.
+        var instruments = new Dictionary<string, Instrument>
+        {
+            ["sine"] = new() { Overtones = [new Overtone(1, 1, Decay: 2), new Overtone(3, 0.3f, Decay: 0.5f)], Vibrato = 0.3f },
+        };
+        var held = Arrange("C | C", "A4 - - - | - - - -", instruments);
+        var brief = Arrange("C", "A4 . A4 E5", instruments);
+
+        var alone = Sound(new SampledPiece(brief));
+        var together = Sound(new SampledPiece(brief, new NoteSamples([held, brief])));
+
+        Assert.Equal(alone.Length, together.Length);
+        Assert.InRange(alone.Zip(together).Max(pair => (pair.First - pair.Second).Length()), 0, 1e-3f);
+    }
+
+    static Vector2[] Sound(SampledPiece piece) => [.. new Performance(piece).Play(new Vector2[piece.Length])];
+
+    static Arrangement Arrange(string chords, string line, Dictionary<string, Instrument>? instruments = null) => new(
         new Score
         {
             Tempo = 60,
@@ -69,5 +89,5 @@ public sealed class SynthesiserTests : WorldTest
             Players = new() { ["solo"] = new() { Instrument = "sine" } },
             Sections = new() { ["a"] = new() { Chords = chords, Lines = new() { ["solo"] = [line] } } },
         },
-        new Dictionary<string, Instrument> { ["sine"] = new() { Overtones = [new Overtone(1, 1)] } });
+        instruments ?? new Dictionary<string, Instrument> { ["sine"] = new() { Overtones = [new Overtone(1, 1)] } });
 }

@@ -10,18 +10,23 @@ public sealed class SampledPiece
 
     readonly List<SampledNote> notes = [];
 
-    public SampledPiece(Arrangement piece)
+    public SampledPiece(Arrangement piece) : this(piece, new NoteSamples([piece]))
+    {
+    }
+
+    /// <param name="samples">The notes that it shares with other pieces, and which include its own.</param>
+    public SampledPiece(Arrangement piece, NoteSamples samples)
     {
         (Score, Length) = (piece.Score, Synthesiser.Frames(Synthesiser.Duration(piece)));
 
-        int longest = piece.Notes.Max(note => note.Instrument.SamplesIn(note.Length));
+        var alikes = piece.Notes.GroupBy(note => (note.Instrument, note.Pitch)).ToList();
+        int longest = alikes.Max(alike => samples.Length(alike.Key.Instrument, alike.Key.Pitch));
         var (wave, cycles) = (new float[longest], new double[longest]);
-        foreach (var alike in piece.Notes.GroupBy(note => (note.Instrument, note.Pitch)))
+        foreach (var alike in alikes)
         {
             // Shorter notes are the beginning of the longest.
-            var (instrument, pitch) = alike.Key;
-            var (samples, step) = Quantise(instrument.Play(pitch, alike.Max(note => note.Length), wave, cycles));
-            notes.AddRange(alike.Select(note => new SampledNote(note, samples, step)));
+            var (sampled, step) = samples.Take(alike.Key.Instrument, alike.Key.Pitch, wave, cycles);
+            notes.AddRange(alike.Select(note => new SampledNote(note, sampled, step)));
         }
 
         Gain = Score.Peak / LoudestInRehearsal();
@@ -46,20 +51,6 @@ public sealed class SampledPiece
             if (Score.Loops)
                 note.AddTo(frames, position + Length);
         }
-    }
-
-    /// <summary>Sixteen bits that span the note's own range, and the level of one step of them.</summary>
-    static (short[] Samples, float Step) Quantise(ReadOnlySpan<float> wave)
-    {
-        float loudest = Synthesiser.Silence;
-        foreach (float sample in wave)
-            loudest = Math.Max(loudest, Math.Abs(sample));
-
-        float step = loudest / short.MaxValue;
-        var samples = new short[wave.Length];
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] = (short)MathF.Round(wave[i] / step);
-        return (samples, step);
     }
 
     float LoudestInRehearsal()

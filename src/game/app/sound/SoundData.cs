@@ -2,10 +2,11 @@ namespace Muster.App;
 
 /// <summary>A set of tunes or of effects.</summary>
 /// <param name="scores">The score of each sound, by its path below assets/sounds.</param>
-public sealed class SoundData(Dictionary<SoundType, string> scores)
+/// <param name="notes">The notes that its sounds share with the other set of the edition.</param>
+public sealed class SoundData(Dictionary<SoundType, string> scores, NoteSamples notes)
 {
     readonly Dictionary<SoundType, AudioClip> soundCollection =
-        scores.ToDictionary(sound => sound.Key, sound => new AudioClip(sound.Value));
+        scores.ToDictionary(sound => sound.Key, sound => new AudioClip(sound.Value, notes));
 
     public AudioClip? GetSound(SoundType type)
     {
