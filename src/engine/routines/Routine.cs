@@ -4,21 +4,30 @@ namespace Muster.Engine;
 public sealed class Routine
 {
     readonly Node owner;
+    readonly RoutineScheduler scheduler;
+    readonly FrameTime time;
     IEnumerator<Wait> steps;
     Stack<IEnumerator<Wait>>? callers;
     Wait wait;
     int waitingSinceFrame;
     double dueTime;
 
-    internal Routine(Node owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
+    internal Routine(Node owner, IEnumerator<Wait> steps)
+    {
+        (this.owner, this.steps) = (owner, steps);
+        (scheduler, time) = (owner.World.Routines, owner.World.Time);
+        scheduler.Join(wait.Kind);
+    }
 
     public bool IsRunning { get; private set; } = true;
 
     public void Stop()
     {
+        if (IsRunning)
+            scheduler.Leave(wait.Kind);
         IsRunning = false;
         owner.Forget(this);
-        owner.World.Routines.Remove(this);
+        scheduler.Remove(this);
     }
 
     /// <summary>Runs to the next wait, if the present one is over. A routine that throws is over too.</summary>
@@ -36,23 +45,19 @@ public sealed class Routine
         }
     }
 
-    bool IsDue(RoutinePhase phase)
+    bool IsDue(RoutinePhase phase) => phase switch
     {
-        var time = owner.World.Time;
-        return phase switch
+        RoutinePhase.Start => true,
+        RoutinePhase.FixedStep => wait.Kind == WaitKind.FixedStep,
+        RoutinePhase.EndOfFrame => wait.Kind == WaitKind.EndOfFrame,
+        _ => time.Frame > waitingSinceFrame && wait.Kind switch
         {
-            RoutinePhase.Start => true,
-            RoutinePhase.FixedStep => wait.Kind == WaitKind.FixedStep,
-            RoutinePhase.EndOfFrame => wait.Kind == WaitKind.EndOfFrame,
-            _ => time.Frame > waitingSinceFrame && wait.Kind switch
-            {
-                WaitKind.Seconds => time.Elapsed >= dueTime,
-                WaitKind.RealSeconds => time.UnscaledElapsed >= dueTime,
-                WaitKind.Condition => wait.Subject is Func<bool> condition && condition(),
-                _ => false,
-            },
-        };
-    }
+            WaitKind.Seconds => time.Elapsed >= dueTime,
+            WaitKind.RealSeconds => time.UnscaledElapsed >= dueTime,
+            WaitKind.Condition => wait.Subject is Func<bool> condition && condition(),
+            _ => false,
+        },
+    };
 
     void Advance()
     {
@@ -72,7 +77,13 @@ public sealed class Routine
             }
             else
             {
-                var time = owner.World.Time;
+                // The steps may have stopped their own routine before they yielded.
+                if (IsRunning)
+                {
+                    scheduler.Leave(wait.Kind);
+                    scheduler.Join(steps.Current.Kind);
+                }
+
                 wait = steps.Current;
                 waitingSinceFrame = time.Frame;
                 dueTime = wait.Duration + (wait.Kind == WaitKind.RealSeconds ? time.UnscaledElapsed : time.Elapsed);
@@ -96,6 +107,9 @@ sealed class RoutineScheduler
     readonly World world;
     readonly StepList<Routine> running = new();
     readonly Action<Routine> resume;
+
+    // How many running routines wait for each kind, so that a phase that none of them waits for costs nothing.
+    readonly int[] waiting = new int[Enum.GetValues<WaitKind>().Length];
     RoutinePhase phase;
 
     public RoutineScheduler(World world)
@@ -112,8 +126,16 @@ sealed class RoutineScheduler
 
     public void Remove(Routine routine) => running.Remove(routine);
 
+    public void Join(WaitKind kind) => waiting[(int)kind]++;
+
+    public void Leave(WaitKind kind) => waiting[(int)kind]--;
+
     public void Resume(RoutinePhase reached)
     {
+        if (reached is RoutinePhase.FixedStep && waiting[(int)WaitKind.FixedStep] == 0
+            || reached is RoutinePhase.EndOfFrame && waiting[(int)WaitKind.EndOfFrame] == 0)
+            return;
+
         phase = reached;
         running.ForEach(world, resume);
     }

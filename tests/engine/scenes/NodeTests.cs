@@ -67,6 +67,30 @@ public class NodeTests : WorldTest
     }
 
     [Fact]
+    public void Nodes_update_in_the_order_they_were_enabled_while_others_come_and_go()
+    {
+        var probes = "abcdef".Select(name => Root.Add(new Probe(name.ToString(), steps))).ToArray();
+        var frames = new List<string>();
+        Step();
+        (probes[1].Enabled, probes[2].Enabled, probes[3].Enabled) = (false, false, false);
+        Step();
+        probes[2].Enabled = true;
+        Step();
+        (probes[0].Enabled, probes[4].Enabled, probes[1].Enabled) = (false, false, true);
+        Step();
+        (probes[0].Enabled, probes[5].Enabled) = (true, false);
+        Step();
+        Assert.Equal(["abcdef", "aef", "aefc", "fcb", "cba"], frames);
+
+        void Step()
+        {
+            Run(Frame);
+            frames.Add(string.Concat(steps.Where(step => step.EndsWith(" update")).Select(step => step[0])));
+            steps.Clear();
+        }
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_in_space()
     {
         var child = new Node { LocalPosition = Vector3.UnitZ };
