@@ -21,17 +21,24 @@ sealed class Emitter(ParticleSettings kind)
     public void Advance(float dt)
     {
         float kept = 1 / (1 + kind.Drag * dt);
+        float gravity = kind.Gravity * dt;
         int alive = 0;
-        foreach (ref var particle in Particles)
+        for (int i = 0; i < count; i++)
         {
+            ref var particle = ref buffer[i];
             particle.Age += dt;
             if (particle.Age >= particle.Life)
                 continue;
-            particle.Velocity.Y -= kind.Gravity * dt;
+            particle.Velocity.Y -= gravity;
             particle.Velocity *= kept;
             particle.Position += particle.Velocity * dt;
-            buffer[alive++] = particle;
+
+            // Until the first one dies, every particle is already in its place.
+            if (alive != i)
+                buffer[alive] = particle;
+            alive++;
         }
+
         count = alive;
     }
 
