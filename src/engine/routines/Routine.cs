@@ -4,8 +4,6 @@ namespace Muster.Engine;
 public sealed class Routine
 {
     readonly Node owner;
-    readonly RoutineScheduler scheduler;
-    readonly FrameTime time;
     IEnumerator<Wait> steps;
     Stack<IEnumerator<Wait>>? callers;
     Wait wait;
@@ -15,8 +13,7 @@ public sealed class Routine
     internal Routine(Node owner, IEnumerator<Wait> steps)
     {
         (this.owner, this.steps) = (owner, steps);
-        (scheduler, time) = (owner.World.Routines, owner.World.Time);
-        scheduler.Join(wait.Kind);
+        owner.World.Routines.Join(wait.Kind);
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -24,19 +21,19 @@ public sealed class Routine
     public void Stop()
     {
         if (IsRunning)
-            scheduler.Leave(wait.Kind);
+            owner.World.Routines.Leave(wait.Kind);
         IsRunning = false;
         owner.Forget(this);
-        scheduler.Remove(this);
+        owner.World.Routines.Remove(this);
     }
 
     /// <summary>Runs to the next wait, if the present one is over. A routine that throws is over too.</summary>
-    internal void Resume(RoutinePhase phase)
+    internal void Resume(RoutinePhase phase, RoutineScheduler scheduler)
     {
         try
         {
-            if (IsDue(phase))
-                Advance();
+            if (IsDue(phase, scheduler.Time))
+                Advance(scheduler);
         }
         catch
         {
@@ -45,7 +42,7 @@ public sealed class Routine
         }
     }
 
-    bool IsDue(RoutinePhase phase) => phase switch
+    bool IsDue(RoutinePhase phase, FrameTime time) => phase switch
     {
         RoutinePhase.Start => true,
         RoutinePhase.FixedStep => wait.Kind == WaitKind.FixedStep,
@@ -59,7 +56,7 @@ public sealed class Routine
         },
     };
 
-    void Advance()
+    void Advance(RoutineScheduler scheduler)
     {
         while (IsRunning)
         {
@@ -84,6 +81,7 @@ public sealed class Routine
                     scheduler.Join(steps.Current.Kind);
                 }
 
+                var time = scheduler.Time;
                 wait = steps.Current;
                 waitingSinceFrame = time.Frame;
                 dueTime = wait.Duration + (wait.Kind == WaitKind.RealSeconds ? time.UnscaledElapsed : time.Elapsed);
@@ -107,6 +105,7 @@ sealed class RoutineScheduler
     readonly World world;
     readonly StepList<Routine> running = new();
     readonly Action<Routine> resume;
+    readonly Action<Routine> start;
 
     // How many running routines wait for each kind, so that a phase that none of them waits for costs nothing.
     readonly int[] waiting = new int[Enum.GetValues<WaitKind>().Length];
@@ -115,13 +114,16 @@ sealed class RoutineScheduler
     public RoutineScheduler(World world)
     {
         this.world = world;
-        resume = routine => routine.Resume(phase);
+        resume = routine => routine.Resume(phase, this);
+        start = routine => routine.Resume(RoutinePhase.Start, this);
     }
+
+    public FrameTime Time => world.Time;
 
     public void Start(Routine routine)
     {
         running.Add(routine);
-        world.Guard(routine, static started => started.Resume(RoutinePhase.Start));
+        world.Guard(routine, start);
     }
 
     public void Remove(Routine routine) => running.Remove(routine);
