@@ -5,21 +5,33 @@ sealed class Emitter(ParticleSettings kind)
 {
     readonly Particle[] buffer = new Particle[kind.Burst + (int)(kind.Rate * Math.Min(kind.Life.Max, kind.Duration)) + 2];
     int count;
+    bool spent;
 
     public Span<Particle> Particles => buffer.AsSpan(0, count);
 
     public void Clear() => count = 0;
 
+    /// <summary>Makes all its particles due again, as the system plays from the start.</summary>
+    public void Rewind() => spent = false;
+
     /// <summary>Bears the particles that are due between two moments since the system was played.</summary>
     public void Emit(Visual node, float from, float to)
     {
+        // Most effects are a single burst, and many of them are alive at once in a fight.
+        if (spent)
+            return;
+
         int due = BornBefore(to) - BornBefore(from);
         for (; due > 0 && count < buffer.Length; due--)
             buffer[count++] = Bear(node, Stage.Current.Random);
+        spent = to > kind.Delay && (kind.Rate == 0 || to - kind.Delay >= kind.Duration);
     }
 
     public void Advance(float dt)
     {
+        if (count == 0)
+            return;
+
         float kept = 1 / (1 + kind.Drag * dt);
         float gravity = kind.Gravity * dt;
         int alive = 0;
