@@ -106,6 +106,30 @@ public class NodeTests : WorldTest
         Assert.True(Vector3.Distance(new(59.5f, 10, -20), child.Rotation.ToEuler()) < 1e-2f);
     }
 
+    [Fact]
+    public void A_node_follows_whichever_ancestor_moves_after_it_was_placed()
+    {
+        var grandchild = new Node { LocalPosition = Vector3.UnitY };
+        var (moved, still) = (new Node { grandchild }, new Node());
+        var (first, second) = (Root.Add(new Node { moved, still }), Root.Add(new Node()));
+        Assert.Equal(Vector3.UnitY, grandchild.Position);
+        Assert.Equal(Vector3.Zero, still.Position);
+
+        moved.LocalPosition = Vector3.UnitX;
+        Assert.Equal(new Vector3(1, 1, 0), grandchild.Position);
+        first.LocalPosition = Vector3.UnitZ;
+        Assert.Equal(new Vector3(1, 1, 1), grandchild.Position);
+        Assert.Equal(Vector3.UnitZ, still.Position);
+
+        moved.SetParent(second);
+        Assert.Equal(new Vector3(1, 1, 0), grandchild.Position);
+        second.LocalScale = new(2);
+        Assert.Equal(new Vector3(2, 2, 0), grandchild.Position);
+        first.LocalPosition = -Vector3.UnitZ;
+        Assert.Equal(new Vector3(2, 2, 0), grandchild.Position);
+        Assert.Equal(-Vector3.UnitZ, still.Position);
+    }
+
     string TakeSteps()
     {
         string taken = string.Join(',', steps);
