@@ -1,13 +1,18 @@
 namespace Muster.Engine;
 
-/// <summary>The live particles of one kind, in a buffer that is sized once for the most there can be.</summary>
-sealed class Emitter(ParticleSettings kind)
+/// <summary>
+/// The live particles of one kind, in a buffer that is sized once for the most there can be. A system keeps its emitters
+/// side by side, since a fight steps a couple of hundred systems and most of their emitters have nothing to do; it changes
+/// them only in place.
+/// </summary>
+struct Emitter(ParticleSettings kind)
 {
+    readonly ParticleSettings kind = kind;
     readonly Particle[] buffer = new Particle[kind.Burst + (int)(kind.Rate * Math.Min(kind.Life.Max, kind.Duration)) + 2];
     int count;
     bool spent;
 
-    public Span<Particle> Particles => buffer.AsSpan(0, count);
+    public readonly Span<Particle> Particles => buffer.AsSpan(0, count);
 
     public void Clear() => count = 0;
 
@@ -54,7 +59,7 @@ sealed class Emitter(ParticleSettings kind)
         count = alive;
     }
 
-    public void Draw(QuadBatch batch, Visual node)
+    public readonly void Draw(QuadBatch batch, Visual node)
     {
         foreach (ref readonly var particle in Particles)
         {
@@ -72,7 +77,7 @@ sealed class Emitter(ParticleSettings kind)
         }
     }
 
-    public (Vector3 Position, float Size, float Angle, Color Color) LookOf(in Particle particle, Visual node)
+    public readonly (Vector3 Position, float Size, float Angle, Color Color) LookOf(in Particle particle, Visual node)
     {
         float t = particle.Age / particle.Life;
         float size = particle.Size * float.Lerp(1, kind.Growth, kind.Growth > 1 ? 1 - (1 - t) * (1 - t) * (1 - t) : t * t);
@@ -80,17 +85,17 @@ sealed class Emitter(ParticleSettings kind)
         return (origin + particle.Position, size, particle.Angle + particle.Spin * particle.Age, ColorAt(t));
     }
 
-    int BornBefore(float time) =>
+    readonly int BornBefore(float time) =>
         time <= kind.Delay ? 0 : kind.Burst + (int)MathF.Ceiling(kind.Rate * Math.Min(time - kind.Delay, kind.Duration));
 
-    Color ColorAt(float t)
+    readonly Color ColorAt(float t)
     {
         var color = kind.EndColor is { } end ? Color.Lerp(kind.Color, end, t) : kind.Color;
         float fade = t < kind.FadeIn ? t / kind.FadeIn : Math.Min(1, (1 - t) / kind.FadeOut);
         return color with { A = color.A * fade };
     }
 
-    Particle Bear(Visual node, RandomGenerator random)
+    readonly Particle Bear(Visual node, RandomGenerator random)
     {
         float scale = node.WorldScale;
         var place = kind.Offset + kind.Area * new Vector3(Draw((-1, 1)), Draw((-1, 1)), Draw((-1, 1)));

@@ -26,7 +26,7 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
     {
         IsPlaying = true;
         clock = 0;
-        foreach (var emitter in emitters)
+        foreach (ref var emitter in emitters.AsSpan())
             emitter.Rewind();
     }
 
@@ -36,13 +36,13 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
         IsPlaying = false;
         if (!clear)
             return;
-        foreach (var emitter in emitters)
+        foreach (ref var emitter in emitters.AsSpan())
             emitter.Clear();
     }
 
     public override void Draw(QuadBatch batch)
     {
-        foreach (var emitter in emitters)
+        foreach (ref readonly var emitter in emitters.AsSpan())
             emitter.Draw(batch, this);
     }
 
@@ -67,7 +67,7 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
             return;
 
         float dt = Time.DeltaTime;
-        foreach (var emitter in emitters)
+        foreach (ref var emitter in emitters.AsSpan())
         {
             emitter.Advance(dt);
             if (IsPlaying)
