@@ -3,7 +3,7 @@ namespace Muster.Engine;
 public sealed partial class Animator
 {
     readonly List<(string Event, Action Handler)> listeners = [];
-    readonly List<(int Target, Node Node, Vector3 Home)> driven = [];
+    List<(int Target, Node Node, Vector3 Home)>? driven;
     int current;
     float phase;
     int nextEvent;
@@ -11,12 +11,19 @@ public sealed partial class Animator
     float previousPhase;
     float blend;
 
+    // The present state's speed, its phases a second and the phase of its next event or end, kept here since a fight
+    // steps a hundred animators and most steps need nothing else; reading them from the state, its clip and its events
+    // cost a visit to each.
+    float speed;
+    float rate;
+    float stop;
+
     /// <summary>Calls <paramref name="handler"/> whenever a clip passes the event: once a pass, however long the frame.</summary>
     public void On(string clipEvent, Action handler) => listeners.Add((clipEvent, handler));
 
     /// <summary>Lets a target's tracks turn and scale <paramref name="node"/>, and move it from where it is now.</summary>
     public void Drive(string target, Node node) =>
-        driven.Add((Words.IndexOf(Controller.Targets, target, "target"), node, node.LocalPosition));
+        (driven ??= []).Add((Words.IndexOf(Controller.Targets, target, "target"), node, node.LocalPosition));
 
     /// <summary>The present pose of the controller's target of this index.</summary>
     public Pose Sample(int target)
@@ -39,6 +46,8 @@ public sealed partial class Animator
         if (blend < 1)
             blend += seconds / states[current].Fade;
         Advance(seconds);
+        if (driven == null)
+            return;
 
         foreach (var (target, node, home) in driven)
         {
@@ -62,17 +71,23 @@ public sealed partial class Animator
         (previous, previousPhase) = (current, phase);
         (current, phase, nextEvent) = (state, 0, 0);
         blend = states[state].Fade > 0 ? 0 : 1;
+        Refresh();
+    }
+
+    /// <summary>Works out again what <see cref="Advance"/> reads of the present state.</summary>
+    void Refresh()
+    {
+        var clip = states[current].Clip;
+        speed = speeds[current];
+        rate = speed / clip.Length;
+        stop = nextEvent < clip.Events.Length ? clip.Events[nextEvent].Phase : 1;
     }
 
     void Advance(float seconds)
     {
         // Every turn reads the fields afresh, since a listener may have changed the state.
-        while (seconds > 0 && speeds[current] > 0 && IsActiveAndEnabled)
+        while (seconds > 0 && speed > 0 && IsActiveAndEnabled)
         {
-            var state = states[current];
-            var events = state.Clip.Events;
-            var rate = speeds[current] / state.Clip.Length;
-            var stop = nextEvent < events.Length ? events[nextEvent].Phase : 1;
             if (phase + seconds * rate < stop)
             {
                 phase += seconds * rate;
@@ -81,14 +96,27 @@ public sealed partial class Animator
 
             seconds -= (stop - phase) / rate;
             phase = stop;
+            var state = states[current];
+            var events = state.Clip.Events;
             if (nextEvent < events.Length)
-                Raise(events[nextEvent++].Name);
+            {
+                var name = events[nextEvent++].Name;
+                Refresh();
+                Raise(name);
+            }
             else if (state.Loops || flags[current])
+            {
                 (phase, nextEvent) = (0, 0);
+                Refresh();
+            }
             else if (state.Next != None)
+            {
                 Enter(state.Next);
+            }
             else
+            {
                 return;
+            }
         }
     }
 

@@ -71,6 +71,8 @@ public sealed partial class Animator : Node
             if (states[i].SpeedParameter == id)
                 speeds[i] = value;
         }
+
+        Refresh();
     }
 
     /// <summary>Jumps to a state, without a fade.</summary>
@@ -87,6 +89,7 @@ public sealed partial class Animator : Node
         (this.phase, blend, pending) = (phase, 1, None);
         while (nextEvent < states[index].Clip.Events.Length && states[index].Clip.Events[nextEvent].Phase < phase)
             nextEvent++;
+        Refresh();
     }
 
     /// <summary>Forgets its last life: enabled, in the first state, every parameter as new. Listeners stay.</summary>

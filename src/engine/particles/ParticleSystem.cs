@@ -4,6 +4,7 @@ namespace Muster.Engine;
 public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
 {
     readonly Emitter[] emitters = Array.ConvertAll(kinds, kind => new Emitter(kind));
+    ParticleView? view;
     float clock;
 
     public bool PlayOnEnable { get; init; } = true;
@@ -25,6 +26,8 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
     {
         IsPlaying = true;
         clock = 0;
+        foreach (ref var emitter in emitters.AsSpan())
+            emitter.Rewind();
     }
 
     /// <summary>No more are born; those alive fly on unless they are cleared.</summary>
@@ -33,20 +36,20 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
         IsPlaying = false;
         if (!clear)
             return;
-        foreach (var emitter in emitters)
+        foreach (ref var emitter in emitters.AsSpan())
             emitter.Clear();
     }
 
     public override void Draw(QuadBatch batch)
     {
-        foreach (var emitter in emitters)
+        foreach (ref readonly var emitter in emitters.AsSpan())
             emitter.Draw(batch, this);
     }
 
     protected override void OnEnable()
     {
         // In the interface its view draws it, not the 3D scene.
-        if (Parent is not ParticleView)
+        if (view == null)
             base.OnEnable();
         if (PlayOnEnable)
             Play();
@@ -60,11 +63,11 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
 
     protected override void Update()
     {
-        if (Parent is ParticleView { IsShown: false })
+        if (view is { IsShown: false })
             return;
 
         float dt = Time.DeltaTime;
-        foreach (var emitter in emitters)
+        foreach (ref var emitter in emitters.AsSpan())
         {
             emitter.Advance(dt);
             if (IsPlaying)
@@ -72,4 +75,7 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
         }
         clock += dt;
     }
+
+    // Kept, since the parent of a pooled effect's system is otherwise not touched in a frame.
+    private protected override void OnParentChanged() => view = Parent as ParticleView;
 }

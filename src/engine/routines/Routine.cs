@@ -10,24 +10,30 @@ public sealed class Routine
     int waitingSinceFrame;
     double dueTime;
 
-    internal Routine(Node owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
+    internal Routine(Node owner, IEnumerator<Wait> steps)
+    {
+        (this.owner, this.steps) = (owner, steps);
+        owner.World.Routines.Join(wait.Kind);
+    }
 
     public bool IsRunning { get; private set; } = true;
 
     public void Stop()
     {
+        if (IsRunning)
+            owner.World.Routines.Leave(wait.Kind);
         IsRunning = false;
         owner.Forget(this);
         owner.World.Routines.Remove(this);
     }
 
     /// <summary>Runs to the next wait, if the present one is over. A routine that throws is over too.</summary>
-    internal void Resume(RoutinePhase phase)
+    internal void Resume(RoutinePhase phase, RoutineScheduler scheduler)
     {
         try
         {
-            if (IsDue(phase))
-                Advance();
+            if (IsDue(phase, scheduler.Time))
+                Advance(scheduler);
         }
         catch
         {
@@ -36,25 +42,21 @@ public sealed class Routine
         }
     }
 
-    bool IsDue(RoutinePhase phase)
+    bool IsDue(RoutinePhase phase, FrameTime time) => phase switch
     {
-        var time = owner.World.Time;
-        return phase switch
+        RoutinePhase.Start => true,
+        RoutinePhase.FixedStep => wait.Kind == WaitKind.FixedStep,
+        RoutinePhase.EndOfFrame => wait.Kind == WaitKind.EndOfFrame,
+        _ => time.Frame > waitingSinceFrame && wait.Kind switch
         {
-            RoutinePhase.Start => true,
-            RoutinePhase.FixedStep => wait.Kind == WaitKind.FixedStep,
-            RoutinePhase.EndOfFrame => wait.Kind == WaitKind.EndOfFrame,
-            _ => time.Frame > waitingSinceFrame && wait.Kind switch
-            {
-                WaitKind.Seconds => time.Elapsed >= dueTime,
-                WaitKind.RealSeconds => time.UnscaledElapsed >= dueTime,
-                WaitKind.Condition => wait.Subject is Func<bool> condition && condition(),
-                _ => false,
-            },
-        };
-    }
+            WaitKind.Seconds => time.Elapsed >= dueTime,
+            WaitKind.RealSeconds => time.UnscaledElapsed >= dueTime,
+            WaitKind.Condition => wait.Subject is Func<bool> condition && condition(),
+            _ => false,
+        },
+    };
 
-    void Advance()
+    void Advance(RoutineScheduler scheduler)
     {
         while (IsRunning)
         {
@@ -72,7 +74,14 @@ public sealed class Routine
             }
             else
             {
-                var time = owner.World.Time;
+                // The steps may have stopped their own routine before they yielded.
+                if (IsRunning)
+                {
+                    scheduler.Leave(wait.Kind);
+                    scheduler.Join(steps.Current.Kind);
+                }
+
+                var time = scheduler.Time;
                 wait = steps.Current;
                 waitingSinceFrame = time.Frame;
                 dueTime = wait.Duration + (wait.Kind == WaitKind.RealSeconds ? time.UnscaledElapsed : time.Elapsed);
@@ -96,24 +105,39 @@ sealed class RoutineScheduler
     readonly World world;
     readonly StepList<Routine> running = new();
     readonly Action<Routine> resume;
+    readonly Action<Routine> start;
+
+    // How many running routines wait for each kind, so that a phase that none of them waits for costs nothing.
+    readonly int[] waiting = new int[Enum.GetValues<WaitKind>().Length];
     RoutinePhase phase;
 
     public RoutineScheduler(World world)
     {
         this.world = world;
-        resume = routine => routine.Resume(phase);
+        resume = routine => routine.Resume(phase, this);
+        start = routine => routine.Resume(RoutinePhase.Start, this);
     }
+
+    public FrameTime Time => world.Time;
 
     public void Start(Routine routine)
     {
         running.Add(routine);
-        world.Guard(routine, static started => started.Resume(RoutinePhase.Start));
+        world.Guard(routine, start);
     }
 
     public void Remove(Routine routine) => running.Remove(routine);
 
+    public void Join(WaitKind kind) => waiting[(int)kind]++;
+
+    public void Leave(WaitKind kind) => waiting[(int)kind]--;
+
     public void Resume(RoutinePhase reached)
     {
+        if (reached is RoutinePhase.FixedStep && waiting[(int)WaitKind.FixedStep] == 0
+            || reached is RoutinePhase.EndOfFrame && waiting[(int)WaitKind.EndOfFrame] == 0)
+            return;
+
         phase = reached;
         running.ForEach(world, resume);
     }

@@ -5,6 +5,12 @@ public partial class Node
     Matrix4x4 localToWorld;
     bool transformIsStale = true;
 
+    // The children whose matrices have been worked out from this one's since it last changed, linked through themselves.
+    // Only they need telling when it changes again: a unit has a dozen children, and a frame works out only a few of them.
+    Node? firstPlacedChild;
+    Node? nextPlacedSibling;
+    bool isPlacedChild;
+
     public Vector3 LocalPosition
     {
         get;
@@ -68,7 +74,16 @@ public partial class Node
             {
                 var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
                 local.Translation = LocalPosition + LayoutOffset;
-                localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
+                if (Parent == null)
+                {
+                    localToWorld = local;
+                }
+                else
+                {
+                    localToWorld = local * Parent.LocalToWorld;
+                    Parent.ListPlaced(this);
+                }
+
                 transformIsStale = false;
             }
 
@@ -110,12 +125,42 @@ public partial class Node
 
     void InvalidateTransform()
     {
-        // A stale node has only stale descendants, since working one out works out its ancestors.
+        // A stale node has only stale descendants, since working one out works out its ancestors; and every child that
+        // is not stale is listed.
         if (transformIsStale)
             return;
 
         transformIsStale = true;
-        foreach (var child in Children)
+        for (var child = firstPlacedChild; child != null;)
+        {
+            var next = child.nextPlacedSibling;
+            (child.isPlacedChild, child.nextPlacedSibling) = (false, null);
             child.InvalidateTransform();
+            child = next;
+        }
+
+        firstPlacedChild = null;
+    }
+
+    void ListPlaced(Node child)
+    {
+        if (child.isPlacedChild)
+            return;
+
+        (child.isPlacedChild, child.nextPlacedSibling) = (true, firstPlacedChild);
+        firstPlacedChild = child;
+    }
+
+    /// <summary>Takes this node off its parent's list before it leaves that parent.</summary>
+    void UnlistPlaced()
+    {
+        if (!isPlacedChild || Parent == null)
+            return;
+
+        ref var link = ref Parent.firstPlacedChild;
+        while (link != this)
+            link = ref link!.nextPlacedSibling;
+        link = nextPlacedSibling;
+        (isPlacedChild, nextPlacedSibling) = (false, null);
     }
 }

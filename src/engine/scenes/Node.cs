@@ -45,6 +45,7 @@ public partial class Node : IEnumerable<Node>
 
         var position = keepWorldPosition ? Position : default;
         var former = Parent;
+        UnlistPlaced();
         former?.children?.Remove(this);
         Parent = parent;
         if (parent != null)

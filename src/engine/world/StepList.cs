@@ -31,9 +31,11 @@ public sealed class StepList<T> where T : class
         }
     }
 
+    // Effects and shots come and go on most frames, and closing every gap at once would renumber all that follow it.
+    // A pass skips a gap for almost nothing, so they are closed only once they are as many as the things stepped.
     void CloseGaps()
     {
-        if (items.Count == places.Count)
+        if (items.Count - places.Count <= places.Count)
             return;
 
         int kept = 0;

@@ -89,6 +89,19 @@ public class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void A_speed_set_by_a_listener_holds_from_that_moment_of_the_frame()
+    {
+        animator.On("Release", () => animator.SetFloat(Rate, 0));
+        animator.SetTrigger(Attack);
+        Run(2);
+        Assert.Equal((1, "Attack"), (releases, animator.StateName));
+
+        animator.SetFloat(Rate, 2);
+        Run(0.5f);
+        Assert.Equal((1, "Idle"), (releases, animator.StateName));
+    }
+
+    [Fact]
     public void A_driven_node_fades_into_the_new_pose_and_holds_it_while_the_animator_is_off()
     {
         var lid = new Node { LocalPosition = Vector3.UnitY };

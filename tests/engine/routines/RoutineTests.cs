@@ -52,4 +52,36 @@ public class RoutineTests : WorldTest
         Run(2);
         Assert.Equal(["disabled"], finished);
     }
+
+    [Fact]
+    public void Waits_for_a_phase_are_kept_however_the_routines_before_them_ended()
+    {
+        var reached = new List<string>();
+        var stopped = Root.StartRoutine(Forever(Wait.EndOfFrame, "stopped"));
+        var quitter = Root.Add(new Node());
+        quitter.StartRoutine(StopsItself());
+        Root.StartRoutine(Forever(Wait.EndOfFrame, "end"));
+        Root.StartRoutine(Forever(Wait.FixedStep, "fixed"));
+        stopped.Stop();
+        stopped.Stop();
+
+        Run(3 * FrameTime.FixedStep, FrameTime.FixedStep);
+        Assert.Equal(["fixed", "end", "fixed", "end", "fixed", "end"], reached);
+
+        IEnumerator<Wait> Forever(Wait wait, string name)
+        {
+            while (true)
+            {
+                yield return wait;
+                reached.Add(name);
+            }
+        }
+
+        IEnumerator<Wait> StopsItself()
+        {
+            quitter.StopAllRoutines();
+            yield return Wait.EndOfFrame;
+            reached.Add("quitter");
+        }
+    }
 }

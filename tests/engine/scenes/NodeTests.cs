@@ -67,6 +67,30 @@ public class NodeTests : WorldTest
     }
 
     [Fact]
+    public void Nodes_update_in_the_order_they_were_enabled_while_others_come_and_go()
+    {
+        var probes = "abcdef".Select(name => Root.Add(new Probe(name.ToString(), steps))).ToArray();
+        var frames = new List<string>();
+        Step();
+        (probes[1].Enabled, probes[2].Enabled, probes[3].Enabled) = (false, false, false);
+        Step();
+        probes[2].Enabled = true;
+        Step();
+        (probes[0].Enabled, probes[4].Enabled, probes[1].Enabled) = (false, false, true);
+        Step();
+        (probes[0].Enabled, probes[5].Enabled) = (true, false);
+        Step();
+        Assert.Equal(["abcdef", "aef", "aefc", "fcb", "cba"], frames);
+
+        void Step()
+        {
+            Run(Frame);
+            frames.Add(string.Concat(steps.Where(step => step.EndsWith(" update")).Select(step => step[0])));
+            steps.Clear();
+        }
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_in_space()
     {
         var child = new Node { LocalPosition = Vector3.UnitZ };
@@ -80,6 +104,30 @@ public class NodeTests : WorldTest
 
         child.Rotation = Rotations.Euler(59.5f, 10, -20);
         Assert.True(Vector3.Distance(new(59.5f, 10, -20), child.Rotation.ToEuler()) < 1e-2f);
+    }
+
+    [Fact]
+    public void A_node_follows_whichever_ancestor_moves_after_it_was_placed()
+    {
+        var grandchild = new Node { LocalPosition = Vector3.UnitY };
+        var (moved, still) = (new Node { grandchild }, new Node());
+        var (first, second) = (Root.Add(new Node { moved, still }), Root.Add(new Node()));
+        Assert.Equal(Vector3.UnitY, grandchild.Position);
+        Assert.Equal(Vector3.Zero, still.Position);
+
+        moved.LocalPosition = Vector3.UnitX;
+        Assert.Equal(new Vector3(1, 1, 0), grandchild.Position);
+        first.LocalPosition = Vector3.UnitZ;
+        Assert.Equal(new Vector3(1, 1, 1), grandchild.Position);
+        Assert.Equal(Vector3.UnitZ, still.Position);
+
+        moved.SetParent(second);
+        Assert.Equal(new Vector3(1, 1, 0), grandchild.Position);
+        second.LocalScale = new(2);
+        Assert.Equal(new Vector3(2, 2, 0), grandchild.Position);
+        first.LocalPosition = -Vector3.UnitZ;
+        Assert.Equal(new Vector3(2, 2, 0), grandchild.Position);
+        Assert.Equal(-Vector3.UnitZ, still.Position);
     }
 
     string TakeSteps()

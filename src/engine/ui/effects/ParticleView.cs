@@ -21,7 +21,7 @@ public sealed class ParticleView : Widget
     protected internal override void Draw(in Brush brush)
     {
         float scale = System.WorldScale;
-        foreach (var emitter in System.Emitters)
+        foreach (ref readonly var emitter in System.Emitters)
         {
             foreach (ref readonly var particle in emitter.Particles)
             {
