@@ -71,8 +71,15 @@ public sealed class GameRenderer : IDisposable
         return drawn;
     }
 
-    /// <summary>How many rasters painted meanwhile have reached the interface: a frame drawn twice may differ where they did.</summary>
-    public int RastersArrived => canvas.RastersArrived;
+    /// <summary>
+    /// Whether the interface of the last frame drawn is quad for quad that of the frame before. A frame drawn twice over is
+    /// not always, as a raster may arrive or a sprite choose another between the two.
+    /// </summary>
+    public bool RepeatedInterface()
+    {
+        bool repeated = true;
+        return canvas.Compare(_ => repeated = false) && repeated;
+    }
 
     /// <summary>Takes one more portrait ahead of need, so that no panel of cards stalls. Call it after drawing a frame.</summary>
     public void WarmUp()

@@ -48,9 +48,6 @@ internal sealed partial class Atlas : IDisposable
 
     public float Scale { get; }
 
-    /// <summary>How many rasters painted on other threads have been put in place so far.</summary>
-    public int Arrived { get; private set; }
-
     /// <summary>The level for artwork that is drawn at a multiple of its natural size.</summary>
     public static int LevelFor(float magnification) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification / Slack)), Artwork.CoarsestLevel, Artwork.FinestLevel);
@@ -83,7 +80,6 @@ internal sealed partial class Atlas : IDisposable
         {
             using (painted)
                 artwork.RasterAt(level) = Place(painted);
-            Arrived++;
         }
     }
 

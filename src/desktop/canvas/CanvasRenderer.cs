@@ -39,9 +39,6 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
     /// <summary>Called before the first quad of a frame that has to be drawn before the frame ends.</summary>
     public Action? BeforeDrawingEarly { set => batch.BeforeDrawingEarly = value; }
 
-    /// <inheritdoc cref="Atlas.Arrived"/>
-    public int RastersArrived => atlas?.Arrived ?? 0;
-
     /// <summary>Whether the frame's quads are being drawn already, as the atlas had to change under them.</summary>
     public bool HasDrawnEarly => batch.HasDrawnEarly;
 

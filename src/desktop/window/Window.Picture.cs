@@ -58,16 +58,14 @@ public sealed unsafe partial class Window
         exposed = false;
     }
 
-    /// <summary>What is drawn in a part of the window so far, as rows of RGBA bytes, bottom row first.</summary>
-    public byte[] ReadBack(Surface picture)
+    /// <summary>Reads what is drawn in a part of the window so far, as rows of RGBA bytes, bottom row first.</summary>
+    public void ReadBack(Surface picture, Span<byte> pixels)
     {
         var gl = Gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
         gl.ReadBuffer(ReadBufferMode.Back);
-        byte[] pixels = new byte[picture.Size.Width * picture.Size.Height * 4];
         gl.ReadPixels(picture.X, picture.Y, (uint)picture.Size.Width, (uint)picture.Size.Height, PixelFormat.Rgba,
-            PixelType.UnsignedByte, pixels.AsSpan());
-        return pixels;
+            PixelType.UnsignedByte, pixels);
     }
 
     internal void SetIcon(Artwork artwork)

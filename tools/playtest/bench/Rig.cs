@@ -10,6 +10,7 @@ sealed class Rig : IDisposable
     readonly Window window;
     readonly Speakers speakers;
     readonly GameRenderer renderer;
+    byte[] changed = [], whole = [];
 
     public Rig(PixelSize size, Save? save)
     {
@@ -61,7 +62,8 @@ sealed class Rig : IDisposable
     /// Steps the game and shows a frame drawn only where it changed, then draws the same frame whole over it.
     /// </summary>
     /// <returns>
-    /// How many pixels the two pictures differ in, and by how much at most in any channel; null when a raster came between them.
+    /// How many pixels the two pictures differ in, and by how much at most in any channel; null when the interface was not
+    /// drawn the same both times.
     /// </returns>
     public (int Pixels, int Most)? CompareKeptPicture()
     {
@@ -69,11 +71,13 @@ sealed class Rig : IDisposable
         window.PollEvents(Input.Queue, Game.World.Screen.Size);
         var picture = window.BeginPicture(Game.World.Screen.Size, out bool kept);
         window.Present(renderer.Draw(picture, kept));
-        byte[] changed = window.ReadBack(picture);
-        int arrived = renderer.RastersArrived;
+        int bytes = picture.Size.Width * picture.Size.Height * 4;
+        if (changed.Length != bytes)
+            (changed, whole) = (new byte[bytes], new byte[bytes]);
+        window.ReadBack(picture, changed);
         renderer.Draw(picture);
-        byte[] whole = window.ReadBack(picture);
-        if (renderer.RastersArrived != arrived)
+        window.ReadBack(picture, whole);
+        if (!renderer.RepeatedInterface())
             return null;
         var (pixels, most) = (0, 0);
         for (int i = 0; i < whole.Length; i += 4)
