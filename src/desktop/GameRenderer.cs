@@ -1,14 +1,28 @@
 namespace Muster.Desktop;
 
-/// <summary>Draws the current world: the 3D scene, and the interface over it.</summary>
+/// <summary>
+/// Draws the current world: the 3D scene, and the interface over it. Into a picture that is kept from frame to frame, it
+/// draws again only where either changed: where models and quads are and were, and where the interface draws otherwise.
+/// </summary>
 public sealed class GameRenderer : IDisposable
 {
     const string PortraitFolder = "soldiers";
+
+    /// <summary>Pixels on a side of the cells in which a kept picture is drawn again.</summary>
+    const int Cell = 32;
 
     readonly Gpu gpu;
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
     readonly Queue<string> untakenPortraits;
+    readonly CellGrid changes = new(Cell);
+    readonly List<PixelRect> reachBefore = [];
+    readonly List<Rect> canvasAreas = [];
+    readonly PixelRect[] whole = new PixelRect[1];
+    readonly Action<Rect> markCanvas;
+    bool hadReach;
+    Surface target;
+    Vector2 canvasSize, toPixels;
 
     /// <param name="isLive">Whether the frames follow each other on a screen, or each is a picture of its own.</param>
     public GameRenderer(Gpu gpu, AssetFolder assets, bool isLive)
@@ -18,15 +32,53 @@ public sealed class GameRenderer : IDisposable
         canvas = new CanvasRenderer(gpu, assets, scene.Portrait) { SpreadsWork = isLive };
         untakenPortraits = new(assets.List($"models/{PortraitFolder}", ".json")
             .Select(path => $"{PortraitFolder}/{Path.GetFileNameWithoutExtension(path)}"));
+        markCanvas = MarkCanvas;
+        canvas.BeforeDrawingEarly = () =>
+        {
+            scene.Prepare(target);
+            scene.Draw(target, whole, keepsRest: false);
+        };
     }
 
-    public void Draw(Surface target)
+    /// <summary>Draws the frame onto <paramref name="target"/>.</summary>
+    /// <param name="keepsLastPicture">Whether the target still holds the last frame drawn onto it.</param>
+    /// <returns>The parts of the target that were drawn again, or null for all of it.</returns>
+    public IReadOnlyList<PixelRect>? Draw(Surface target, bool keepsLastPicture = false)
     {
         gpu.DrawCalls = 0;
-        scene.Draw(target);
-        canvas.Begin(target, World.Current.Screen.Size);
+        var size = World.Current.Screen.Size;
+        bool isSameShape = (target.Size, size) == (this.target.Size, canvasSize);
+        (this.target, canvasSize, whole[0]) = (target, size, PixelRect.All(target.Size));
+
+        // The interface comes first, as it may photograph a model for a portrait, and so pose models of its own.
+        canvas.Begin(target, size);
         Canvas.Current.Paint(canvas);
-        canvas.End();
+        var reach = canvas.HasDrawnEarly ? null : scene.Prepare(target);
+
+        changes.Begin(target.Size);
+        if (!keepsLastPicture || !isSameShape || reach == null || !hadReach || canvas.HasDrawnEarly)
+            changes.MarkEverywhere();
+        else
+            MarkChanges(reach);
+        changes.Finish();
+        Remember(reach);
+
+        // A picture of its own shows the scenery alone where nothing moves, which is cheaper than laying the frame over it.
+        var drawn = changes.IsEverywhere ? null : changes.Areas;
+        if (!canvas.HasDrawnEarly)
+            scene.Draw(target, keepsLastPicture ? drawn ?? whole : reach ?? whole, keepsRest: keepsLastPicture);
+        canvas.End(drawn == null ? null : InCanvas(drawn));
+        return drawn;
+    }
+
+    /// <summary>
+    /// Whether the interface of the last frame drawn is quad for quad that of the frame before. A frame drawn twice over is
+    /// not always, as a raster may arrive or a sprite choose another between the two.
+    /// </summary>
+    public bool RepeatedInterface()
+    {
+        bool repeated = true;
+        return canvas.Compare(_ => repeated = false) && repeated;
     }
 
     /// <summary>Takes one more portrait ahead of need, so that no panel of cards stalls. Call it after drawing a frame.</summary>
@@ -40,5 +92,44 @@ public sealed class GameRenderer : IDisposable
     {
         canvas.Dispose();
         scene.Dispose();
+    }
+
+    void MarkChanges(IReadOnlyList<PixelRect> reach)
+    {
+        for (int i = 0; i < reach.Count; i++)
+            changes.Mark(reach[i]);
+        foreach (var area in reachBefore)
+            changes.Mark(area);
+
+        toPixels = new Vector2(target.Size.Width, target.Size.Height) / canvasSize;
+        if (!canvas.Compare(markCanvas))
+            changes.MarkEverywhere();
+    }
+
+    /// <summary>Marks where a quad of the interface colours, with a pixel to spare for rounding.</summary>
+    void MarkCanvas(Rect area)
+    {
+        var (from, to) = (area.Min * toPixels, area.Max * toPixels);
+        changes.Mark((int)MathF.Floor(from.X) - 1, (int)MathF.Floor(from.Y) - 1, (int)MathF.Ceiling(to.X), (int)MathF.Ceiling(to.Y));
+    }
+
+    void Remember(IReadOnlyList<PixelRect>? reach)
+    {
+        reachBefore.Clear();
+        if (reach != null)
+            reachBefore.AddRange(reach);
+        hadReach = reach != null;
+    }
+
+    List<Rect> InCanvas(IReadOnlyList<PixelRect> areas)
+    {
+        canvasAreas.Clear();
+        for (int i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            var (low, high) = (new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y + area.Height));
+            canvasAreas.Add(new Rect(low / toPixels, high / toPixels));
+        }
+        return canvasAreas;
     }
 }

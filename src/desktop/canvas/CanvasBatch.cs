@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Muster.Desktop;
 
-/// <summary>Gathers textured quads and draws each run that shares a texture in one call.</summary>
+/// <summary>
+/// Gathers a frame's textured quads and draws each run that shares a texture in one call. It keeps the quads of the frame
+/// before, so that a picture that is kept can be drawn again only where they differ.
+/// </summary>
 internal sealed class CanvasBatch : IDisposable
 {
     const int Capacity = 4096;
@@ -47,10 +51,14 @@ internal sealed class CanvasBatch : IDisposable
     readonly GpuBuffer<uint> indexBuffer;
     readonly VertexArray layout;
     readonly Vertex[] vertices = new Vertex[Capacity * 4];
-    int vertexCount;
+    readonly QuadDiff<DrawnQuad> diff = new();
+    readonly Action<DrawnQuad> differs;
+    List<DrawnQuad> drawn = [], drawnBefore = [];
+    int vertexCount, drawnUpTo;
     Texture? texture;
     Surface target;
     Vector2 canvasSize;
+    Action<Rect>? changed;
 
     public CanvasBatch(Gpu gpu)
     {
@@ -64,31 +72,95 @@ internal sealed class CanvasBatch : IDisposable
         indexBuffer.Upload([.. quads.SelectMany(quad => corners.Select(corner => 4 * (uint)quad + corner))]);
         layout = new VertexArray(gpu).Indexed(indexBuffer).PerVertex(
             vertexBuffer, VertexField.Vector2, VertexField.Vector2, VertexField.Bytes4, VertexField.Vector2, VertexField.Vector4);
+        differs = quad => changed?.Invoke(quad.Bounds);
     }
 
     public Rect Clip { get; set; }
+
+    /// <summary>Called once, before the first quad of a frame that has to be drawn before the frame ends.</summary>
+    public Action? BeforeDrawingEarly { get; set; }
+
+    /// <summary>Whether some of this frame's quads have been drawn already, before the atlas changed under them.</summary>
+    public bool HasDrawnEarly { get; private set; }
 
     public void Begin(Surface surface, Vector2 size)
     {
         target = surface;
         canvasSize = size;
         Clip = new Rect(Vector2.Zero, size);
+        (drawnBefore, drawn) = (drawn, drawnBefore);
+        drawn.Clear();
+        (drawnUpTo, HasDrawnEarly) = (0, false);
     }
 
     public void Add(in Raster raster, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine)
     {
-        if (raster.Page.Texture != texture || vertexCount == vertices.Length)
-            Flush();
-        texture = raster.Page.Texture;
         uint color = Pack(tint);
-        AddVertex(corners.A, raster.At(uv.A), color, shine);
-        AddVertex(corners.B, raster.At(uv.B), color, shine);
-        AddVertex(corners.C, raster.At(uv.C), color, shine);
-        AddVertex(corners.D, raster.At(uv.D), color, shine);
+        drawn.Add(new DrawnQuad(raster.Page.Texture, raster.Generation,
+            Corner(corners.A, raster.At(uv.A), color, shine), Corner(corners.B, raster.At(uv.B), color, shine),
+            Corner(corners.C, raster.At(uv.C), color, shine), Corner(corners.D, raster.At(uv.D), color, shine)));
     }
 
-    /// <summary>Draws what has gathered. It sets all the state it needs, as a portrait may have been drawn meanwhile.</summary>
+    /// <summary>
+    /// Tells where this frame's quads differ from the last frame's, in canvas units.
+    /// </summary>
+    /// <returns>False when they differ everywhere.</returns>
+    public bool Compare(Action<Rect> differ)
+    {
+        changed = differ;
+        bool inOrder = diff.Compare(drawnBefore, drawn, differs);
+        changed = null;
+        return inOrder;
+    }
+
+    /// <summary>Draws what has gathered so far, as the atlas is about to change under it.</summary>
     public void Flush()
+    {
+        if (drawnUpTo == drawn.Count)
+            return;
+        if (!HasDrawnEarly)
+            BeforeDrawingEarly?.Invoke();
+        HasDrawnEarly = true;
+        Draw(areas: null);
+    }
+
+    /// <summary>Draws the rest of the frame's quads: only within <paramref name="areas"/>, when some are given.</summary>
+    public void End(IReadOnlyList<Rect>? areas) => Draw(HasDrawnEarly ? null : areas);
+
+    void Draw(IReadOnlyList<Rect>? areas)
+    {
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(drawn)[drawnUpTo..])
+        {
+            if (areas == null)
+            {
+                Put(quad, quad.A.Clip);
+                continue;
+            }
+
+            var bounds = quad.Bounds;
+            for (int i = 0; i < areas.Count; i++)
+            {
+                if (areas[i].Intersect(bounds) is { IsEmpty: false })
+                    Put(quad, areas[i].Intersect(quad.A.Clip));
+            }
+        }
+        drawnUpTo = drawn.Count;
+        Submit();
+    }
+
+    void Put(in DrawnQuad quad, Rect clip)
+    {
+        if (quad.Texture != texture || vertexCount == vertices.Length)
+            Submit();
+        texture = quad.Texture;
+        vertices[vertexCount++] = quad.A with { Clip = clip };
+        vertices[vertexCount++] = quad.B with { Clip = clip };
+        vertices[vertexCount++] = quad.C with { Clip = clip };
+        vertices[vertexCount++] = quad.D with { Clip = clip };
+    }
+
+    /// <summary>Draws the quads put so far. It sets all the state it needs, as a portrait may have been drawn meanwhile.</summary>
+    void Submit()
     {
         if (vertexCount == 0 || texture is null)
             return;
@@ -128,11 +200,20 @@ internal sealed class CanvasBatch : IDisposable
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    void AddVertex(Vector2 position, Vector2 texel, uint color, in ShineBand shine)
+    Vertex Corner(Vector2 position, Vector2 texel, uint color, in ShineBand shine)
     {
         var band = new Vector2(Vector2.Dot(position, shine.Slope) - shine.Offset, shine.Brightness);
-        vertices[vertexCount++] = new Vertex(position, texel, color, band, Clip);
+        return new Vertex(position, texel, color, band, Clip);
     }
 
-    readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Color, Vector2 Band, Rect Clip);
+    internal readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Color, Vector2 Band, Rect Clip);
+
+    /// <summary>A quad as drawn: a texture as it was then, and four corners with the same clip.</summary>
+    internal readonly record struct DrawnQuad(Texture Texture, int Generation, Vertex A, Vertex B, Vertex C, Vertex D)
+    {
+        /// <summary>Where it can colour, in canvas units.</summary>
+        public Rect Bounds => new Rect(
+            Vector2.Min(Vector2.Min(A.Position, B.Position), Vector2.Min(C.Position, D.Position)),
+            Vector2.Max(Vector2.Max(A.Position, B.Position), Vector2.Max(C.Position, D.Position))).Intersect(A.Clip);
+    }
 }

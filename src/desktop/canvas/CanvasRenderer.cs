@@ -36,9 +36,19 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
         batch.Begin(target, canvasSize);
     }
 
-    public void End()
+    /// <summary>Called before the first quad of a frame that has to be drawn before the frame ends.</summary>
+    public Action? BeforeDrawingEarly { set => batch.BeforeDrawingEarly = value; }
+
+    /// <summary>Whether the frame's quads are being drawn already, as the atlas had to change under them.</summary>
+    public bool HasDrawnEarly => batch.HasDrawnEarly;
+
+    /// <inheritdoc cref="CanvasBatch.Compare"/>
+    public bool Compare(Action<Rect> differ) => batch.Compare(differ);
+
+    /// <summary>Draws the frame's quads, only within <paramref name="areas"/> in canvas units when they are given.</summary>
+    public void End(IReadOnlyList<Rect>? areas = null)
     {
-        batch.Flush();
+        batch.End(areas);
         Atlas.EndFrame();
     }
 

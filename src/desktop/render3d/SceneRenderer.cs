@@ -17,19 +17,24 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     readonly PixelRect[] whole = new PixelRect[1];
     SceneTargets? targets;
     (Scenery?, View) lastShot;
-    bool backdropIsKept;
+    bool backdropIsKept, sceneryIsDue;
+    Stage? stage;
+    View view;
 
-    /// <summary>Fills <paramref name="surface"/> and leaves it bound, with depth testing and culling off.</summary>
-    public void Draw(Surface surface)
+    /// <summary>
+    /// Poses what moves, and answers the parts of <paramref name="surface"/> where this frame's scene can differ from the last
+    /// one's: null when that can be anywhere.
+    /// </summary>
+    public IReadOnlyList<PixelRect>? Prepare(Surface surface)
     {
-        var stage = Stage.Current;
-        if (stage.Camera is not { View: var view })
+        stage = Stage.Current;
+        if (stage.Camera is not { View: var shot })
         {
-            surface.Bind(gpu);
-            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-            return;
+            stage = null;
+            return null;
         }
 
+        view = shot;
         if (targets == null || targets.Frame.Size != surface.Size)
         {
             targets?.Dispose();
@@ -37,14 +42,35 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
             whole[0] = PixelRect.All(surface.Size);
         }
 
-        BeginSolids();
-        IReadOnlyList<PixelRect> areas = whole;
         if (lastShot != (stage.Scenery, view))
         {
-            (lastShot, backdropIsKept) = ((stage.Scenery, view), false);
-            scenery.Draw(targets.Frame, stage, view);
+            (lastShot, backdropIsKept, sceneryIsDue) = ((stage.Scenery, view), false, true);
             models.Gather(Model.All, reach: null);
             stage.Collect(batch, view);
+            return null;
+        }
+        return Reach(stage, view, surface.Size);
+    }
+
+    /// <summary>
+    /// Draws what <see cref="Prepare"/> posed into <paramref name="areas"/> of <paramref name="surface"/>, and leaves it bound,
+    /// with depth testing and culling off. Elsewhere the surface keeps what it has when <paramref name="keepsRest"/>, and
+    /// shows the scenery alone otherwise.
+    /// </summary>
+    public void Draw(Surface surface, IReadOnlyList<PixelRect> areas, bool keepsRest)
+    {
+        if (stage == null || targets == null)
+        {
+            surface.Bind(gpu);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        BeginSolids();
+        if (sceneryIsDue)
+        {
+            scenery.Draw(targets.Frame, stage, view);
+            (areas, sceneryIsDue) = (whole, false);
         }
         else
         {
@@ -55,13 +81,12 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
             }
 
             backdropIsKept = true;
-            areas = Reach(stage, view, surface.Size);
             targets.StartFromBackdrop(areas);
         }
 
         models.DrawGathered(view, stage.Lighting);
         quads.Draw(batch, view, stage.Lighting);
-        targets.Show(surface, areas);
+        targets.Show(surface, areas, keepsRest);
     }
 
     /// <summary>The <see cref="PortraitPainter"/> of the interface.</summary>

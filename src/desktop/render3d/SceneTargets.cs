@@ -88,13 +88,13 @@ sealed class SceneTargets : IDisposable
     }
 
     /// <summary>
-    /// Lays the areas of the frame over the backdrop, and shows the backdrop alone elsewhere. A frame that holds its own
-    /// scenery is opaque, and so hides whatever backdrop was kept before.
+    /// Lays the areas of the frame over the backdrop, and shows the backdrop alone elsewhere unless the surface
+    /// <paramref name="keepsRest"/>. A frame that holds its own scenery is opaque, and so hides whatever backdrop was kept before.
     /// </summary>
-    public void Show(Surface surface, IReadOnlyList<PixelRect> areas)
+    public void Show(Surface surface, IReadOnlyList<PixelRect> areas, bool keepsRest)
     {
         gpu.Gl.Disable(EnableCap.Blend);
-        if (areas is not [var only] || only != PixelRect.All(Frame.Size))
+        if (!keepsRest && (areas is not [var only] || only != PixelRect.All(Frame.Size)))
             backdropColors.CopyTo(surface);
 
         surface.Bind(gpu);

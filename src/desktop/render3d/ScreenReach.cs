@@ -15,24 +15,17 @@ sealed class ScreenReach
     /// <summary>Closer to the eye's plane than this, or behind it, a point can appear anywhere.</summary>
     const float NearestDepth = 1e-4f;
 
-    readonly List<PixelRect> areas = [];
-    bool[] cells = [];
+    readonly CellGrid cells = new(Cell);
     Matrix4x4 worldToClip;
     PixelSize size;
-    int columns, rows;
-    bool everywhere;
 
     /// <summary>The rectangles reached, none overlapping another, after <see cref="Finish"/>.</summary>
-    public IReadOnlyList<PixelRect> Areas => areas;
+    public IReadOnlyList<PixelRect> Areas => cells.Areas;
 
     public void Begin(in View view, PixelSize picture)
     {
-        (worldToClip, size, everywhere) = (view.WorldToClip, picture, false);
-        (columns, rows) = ((picture.Width + Cell - 1) / Cell, (picture.Height + Cell - 1) / Cell);
-        if (cells.Length != columns * rows)
-            cells = new bool[columns * rows];
-        Array.Clear(cells);
-        areas.Clear();
+        (worldToClip, size) = (view.WorldToClip, picture);
+        cells.Begin(picture);
     }
 
     public void Add(ReadOnlySpan<Matrix4x4> limbs, Vector3 boxMin, Vector3 boxMax)
@@ -64,63 +57,19 @@ sealed class ScreenReach
         }
     }
 
-    /// <summary>Merges the cells reached into rectangles: runs along each row, and those below them that match exactly.</summary>
-    public void Finish()
-    {
-        if (everywhere)
-        {
-            areas.Add(PixelRect.All(size));
-            return;
-        }
-
-        for (int row = 0; row < rows; row++)
-        {
-            for (int column = 0; column < columns; column++)
-            {
-                if (!cells[row * columns + column])
-                    continue;
-                int end = column;
-                while (end < columns && cells[row * columns + end])
-                    end++;
-                int top = row + 1;
-                while (top < rows && IsRun(top, column, end))
-                    top++;
-                for (int taken = row; taken < top; taken++)
-                    Array.Fill(cells, false, taken * columns + column, end - column);
-                areas.Add(Clamped(column * Cell, row * Cell, end * Cell, top * Cell));
-                column = end;
-            }
-        }
-    }
-
-    bool IsRun(int row, int from, int to) =>
-        Array.IndexOf(cells, false, row * columns + from, to - from) < 0
-        && (from == 0 || !cells[row * columns + from - 1])
-        && (to == columns || !cells[row * columns + to]);
-
-    PixelRect Clamped(int left, int bottom, int right, int top)
-    {
-        (right, top) = (Math.Min(right, size.Width), Math.Min(top, size.Height));
-        return new PixelRect(left, bottom, right - left, top - bottom);
-    }
+    public void Finish() => cells.Finish();
 
     void Mark(in Bounds item)
     {
-        everywhere |= item.BehindTheEye;
-        if (everywhere || item.Least.X > item.Most.X)
+        if (item.BehindTheEye)
+            cells.MarkEverywhere();
+        if (cells.IsEverywhere || item.Least.X > item.Most.X)
             return;
 
         var scale = new Vector2(size.Width, size.Height) / 2;
         var (from, to) = ((item.Least + Vector2.One) * scale, (item.Most + Vector2.One) * scale);
-        int left = Math.Max((int)MathF.Floor(from.X) - Margin, 0) / Cell;
-        int bottom = Math.Max((int)MathF.Floor(from.Y) - Margin, 0) / Cell;
-        int right = Math.Min((int)MathF.Ceiling(to.X) + Margin, size.Width - 1) / Cell;
-        int top = Math.Min((int)MathF.Ceiling(to.Y) + Margin, size.Height - 1) / Cell;
-        for (int row = bottom; row <= top; row++)
-        {
-            for (int column = left; column <= right; column++)
-                cells[row * columns + column] = true;
-        }
+        cells.Mark((int)MathF.Floor(from.X) - Margin, (int)MathF.Floor(from.Y) - Margin,
+            (int)MathF.Ceiling(to.X) + Margin, (int)MathF.Ceiling(to.Y) + Margin);
     }
 
     /// <summary>Where one model or quad falls, in the picture's coordinates from -1 to 1.</summary>

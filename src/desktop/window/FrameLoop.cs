@@ -5,6 +5,13 @@ public sealed class FrameLoop(World world, Window window, GameRenderer renderer)
 {
     readonly FramePacer pacer = new();
 
+    /// <summary>Draws the current world in the window, and shows it.</summary>
+    public static void Show(Window window, GameRenderer renderer, Vector2 canvasSize)
+    {
+        var picture = window.BeginPicture(canvasSize, out bool keepsLastPicture);
+        window.Present(renderer.Draw(picture, keepsLastPicture));
+    }
+
     public void Next()
     {
         float seconds = pacer.NextFrame(world.TargetFrameRate);
@@ -20,8 +27,7 @@ public sealed class FrameLoop(World world, Window window, GameRenderer renderer)
 
         world.Step(seconds);
         window.AcceptText(Input.IsTyping);
-        renderer.Draw(window.BeginPicture(world.Screen.Size));
-        window.Present();
+        Show(window, renderer, world.Screen.Size);
         renderer.WarmUp();
     }
 }

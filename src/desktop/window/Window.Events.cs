@@ -26,7 +26,10 @@ public sealed unsafe partial class Window
                     Minimised = true;
                     break;
                 case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
-                    Minimised = false;
+                    (Minimised, exposed) = (false, true);
+                    break;
+                case SDL_EVENT_WINDOW_EXPOSED:
+                    exposed = true;
                     break;
                 case SDL_EVENT_MOUSE_MOTION:
                     input.FingerMove(ToCanvas(e.motion.x, e.motion.y, canvasSize));

@@ -13,6 +13,7 @@ public sealed unsafe partial class Window : IDisposable
 
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
+    readonly SubBufferCopy? subBuffers;
 
     Window(PixelSize size, SDL_WindowFlags flags)
     {
@@ -31,6 +32,7 @@ public sealed unsafe partial class Window : IDisposable
             throw Failure("OpenGL 3.3 is not available");
 
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        subBuffers = SubBufferCopy.TryOpen(Gpu);
     }
 
     public Gpu Gpu { get; }

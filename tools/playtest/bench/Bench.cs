@@ -98,6 +98,35 @@ sealed class Bench(PixelSize size) : IDisposable
         return new RestCost(home, costliest, popup, minimised);
     }
 
+    /// <summary>
+    /// Frames drawn only where they changed, each against the same frame drawn whole: as things stand, and then over every
+    /// popup when asked.
+    /// </summary>
+    public (int Frames, int Pixels, int Most) CompareKeptPictures(bool overPopups)
+    {
+        var (frames, pixels, most) = (0, 0, 0);
+        ClosePopups();
+        Compare(120);
+        foreach (var panel in overPopups ? Hub.Canvas.Popups.OfType<BaseUI>().ToList() : [])
+        {
+            panel.Show();
+            Compare(30);
+            ClosePopups();
+            Compare(10);
+        }
+        return (frames, pixels, most);
+
+        void Compare(int count)
+        {
+            for (int i = 0; i < count; i++, frames++)
+            {
+                if (rig.CompareKeptPicture() is not var (differing, largest))
+                    continue;
+                (pixels, most) = (pixels + differing, Math.Max(most, largest));
+            }
+        }
+    }
+
     /// <summary>Enemies are replaced as they fall, and with the base gone those that get through simply leave.</summary>
     public FrameCost MeasureFight()
     {

@@ -18,6 +18,9 @@ sealed class BenchCommand : Command
         SetAction(given => Measure(given.GetValue(size) ?? UsualSize));
     }
 
+    static string Kept((int Frames, int Pixels, int Most) compared) =>
+        $"{compared.Frames} frames drawn where they changed differ from whole ones in {compared.Pixels} pixels, by at most {compared.Most}";
+
     static void Measure(PixelSize size)
     {
         using var bench = new Bench(size);
@@ -32,8 +35,10 @@ sealed class BenchCommand : Command
         Console.WriteLine($"panels  {string.Join(", ", panels.Select(opening => $"{opening.Panel} {opening.Ms:F0} ms"))}");
         var rest = bench.MeasureRest();
         Console.WriteLine($"rest    {rest}");
+        Console.WriteLine($"kept    at rest {Kept(bench.CompareKeptPictures(overPopups: true))}");
         var fight = bench.MeasureFight();
         Console.WriteLine($"fight   {fight}");
+        Console.WriteLine($"kept    in the fight {Kept(bench.CompareKeptPictures(overPopups: false))}");
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {

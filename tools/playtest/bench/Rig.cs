@@ -10,6 +10,7 @@ sealed class Rig : IDisposable
     readonly Window window;
     readonly Speakers speakers;
     readonly GameRenderer renderer;
+    byte[] changed = [], whole = [];
 
     public Rig(PixelSize size, Save? save)
     {
@@ -50,12 +51,43 @@ sealed class Rig : IDisposable
     public void Draw()
     {
         window.PollEvents(Input.Queue, Game.World.Screen.Size);
-        renderer.Draw(window.BeginPicture(Game.World.Screen.Size));
-        window.Present();
+        FrameLoop.Show(window, renderer, Game.World.Screen.Size);
         renderer.WarmUp();
 
         // The driver queues its work, so a frame has only been paid for once that is finished.
         window.Gpu.Gl.Finish();
+    }
+
+    /// <summary>
+    /// Steps the game and shows a frame drawn only where it changed, then draws the same frame whole over it.
+    /// </summary>
+    /// <returns>
+    /// How many pixels the two pictures differ in, and by how much at most in any channel; null when the interface was not
+    /// drawn the same both times.
+    /// </returns>
+    public (int Pixels, int Most)? CompareKeptPicture()
+    {
+        Game.World.Step(1 / 60f);
+        window.PollEvents(Input.Queue, Game.World.Screen.Size);
+        var picture = window.BeginPicture(Game.World.Screen.Size, out bool kept);
+        window.Present(renderer.Draw(picture, kept));
+        int bytes = picture.Size.Width * picture.Size.Height * 4;
+        if (changed.Length != bytes)
+            (changed, whole) = (new byte[bytes], new byte[bytes]);
+        window.ReadBack(picture, changed);
+        renderer.Draw(picture);
+        window.ReadBack(picture, whole);
+        if (!renderer.RepeatedInterface())
+            return null;
+        var (pixels, most) = (0, 0);
+        for (int i = 0; i < whole.Length; i += 4)
+        {
+            int difference = 0;
+            for (int channel = 0; channel < 3; channel++)
+                difference = Math.Max(difference, Math.Abs(whole[i + channel] - changed[i + channel]));
+            (pixels, most) = (pixels + (difference > 0 ? 1 : 0), Math.Max(most, difference));
+        }
+        return (pixels, most);
     }
 
     public void Dispose()

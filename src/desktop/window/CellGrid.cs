@@ -1,0 +1,89 @@
+namespace Muster.Desktop;
+
+/// <summary>
+/// Parts of a picture as whole square cells, merged into a few rectangles that never overlap: coarse enough to merge into
+/// few, fine enough to leave out most of what lies between the parts.
+/// </summary>
+sealed class CellGrid(int cell)
+{
+    readonly List<PixelRect> areas = [];
+    bool[] cells = [];
+    PixelSize size;
+    int columns, rows;
+
+    /// <summary>The rectangles marked, after <see cref="Finish"/>.</summary>
+    public IReadOnlyList<PixelRect> Areas => areas;
+
+    /// <summary>Whether the whole picture was marked.</summary>
+    public bool IsEverywhere { get; private set; }
+
+    public void Begin(PixelSize picture)
+    {
+        (size, IsEverywhere) = (picture, false);
+        (columns, rows) = ((picture.Width + cell - 1) / cell, (picture.Height + cell - 1) / cell);
+        if (cells.Length != columns * rows)
+            cells = new bool[columns * rows];
+        Array.Clear(cells);
+        areas.Clear();
+    }
+
+    public void MarkEverywhere() => IsEverywhere = true;
+
+    /// <summary>Marks the cells under pixels from <paramref name="left"/> to <paramref name="right"/> inclusive; beyond the picture is left out.</summary>
+    public void Mark(int left, int bottom, int right, int top)
+    {
+        (left, bottom) = (Math.Max(left, 0) / cell, Math.Max(bottom, 0) / cell);
+        (right, top) = (Math.Min(right, size.Width - 1) / cell, Math.Min(top, size.Height - 1) / cell);
+        for (int row = bottom; row <= top; row++)
+        {
+            for (int column = left; column <= right; column++)
+                cells[row * columns + column] = true;
+        }
+    }
+
+    public void Mark(in PixelRect area)
+    {
+        if (!area.IsEmpty)
+            Mark(area.X, area.Y, area.X + area.Width - 1, area.Y + area.Height - 1);
+    }
+
+    /// <summary>Merges the cells marked into rectangles: runs along each row, and those below them that match exactly.</summary>
+    public void Finish()
+    {
+        if (IsEverywhere)
+        {
+            areas.Add(PixelRect.All(size));
+            return;
+        }
+
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                if (!cells[row * columns + column])
+                    continue;
+                int end = column;
+                while (end < columns && cells[row * columns + end])
+                    end++;
+                int top = row + 1;
+                while (top < rows && IsRun(top, column, end))
+                    top++;
+                for (int taken = row; taken < top; taken++)
+                    Array.Fill(cells, false, taken * columns + column, end - column);
+                areas.Add(Clamped(column * cell, row * cell, end * cell, top * cell));
+                column = end;
+            }
+        }
+    }
+
+    bool IsRun(int row, int from, int to) =>
+        Array.IndexOf(cells, false, row * columns + from, to - from) < 0
+        && (from == 0 || !cells[row * columns + from - 1])
+        && (to == columns || !cells[row * columns + to]);
+
+    PixelRect Clamped(int left, int bottom, int right, int top)
+    {
+        (right, top) = (Math.Min(right, size.Width), Math.Min(top, size.Height));
+        return new PixelRect(left, bottom, right - left, top - bottom);
+    }
+}

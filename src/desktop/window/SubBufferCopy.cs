@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Muster.Desktop;
+
+/// <summary>
+/// Shows parts of the picture that is being drawn, and leaves that picture as it is: so a frame need draw again only what
+/// changed. Only where a software renderer draws in an X window, for there every pixel drawn or shown costs the processor, and
+/// swapping would leave the next picture undefined.
+/// </summary>
+sealed unsafe class SubBufferCopy
+{
+    const string Library = "libGL.so.1";
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe"];
+
+    readonly nint display, drawable;
+    readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copy;
+
+    SubBufferCopy(nint display, nint drawable, delegate* unmanaged<nint, nint, int, int, int, int, void> copy)
+    {
+        (this.display, this.drawable) = (display, drawable);
+        this.copy = copy;
+    }
+
+    /// <summary>Null where the window's context does not draw in software through GLX, or cannot show part of a picture.</summary>
+    public static SubBufferCopy? TryOpen(Gpu gpu)
+    {
+        string renderer = gpu.Gl.GetStringS(StringName.Renderer) ?? "";
+        if (!OperatingSystem.IsLinux() || !SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.Ordinal)))
+            return null;
+
+        try
+        {
+            nint display = glXGetCurrentDisplay(), drawable = glXGetCurrentDrawable();
+            var copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)GetProcedure("glXCopySubBufferMESA"u8);
+            return display == 0 || drawable == 0 || copy == null ? null : new SubBufferCopy(display, drawable, copy);
+        }
+        catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The context was made through EGL, or there is no GLX at all.
+            return null;
+        }
+    }
+
+    /// <summary>Shows a part of the picture, in pixels from the window's bottom left.</summary>
+    public void Show(in PixelRect area) => copy(display, drawable, area.X, area.Y, area.Width, area.Height);
+
+    static nint GetProcedure(ReadOnlySpan<byte> name)
+    {
+        Span<byte> terminated = stackalloc byte[name.Length + 1];
+        name.CopyTo(terminated);
+        fixed (byte* bytes = terminated)
+            return glXGetProcAddressARB(bytes);
+    }
+
+    [DllImport(Library)]
+    static extern nint glXGetCurrentDisplay();
+
+    [DllImport(Library)]
+    static extern nint glXGetCurrentDrawable();
+
+    [DllImport(Library)]
+    static extern nint glXGetProcAddressARB(byte* name);
+}
