@@ -63,10 +63,10 @@ public sealed class GameRenderer : IDisposable
         changes.Finish();
         Remember(reach);
 
-        // A picture of its own shows the scenery alone where nothing moves, which is cheaper than laying the frame over it.
+        // Where everything is drawn again, showing the scenery alone where nothing moves is cheaper than laying the frame over it.
         var drawn = changes.IsEverywhere ? null : changes.Areas;
         if (!canvas.HasDrawnEarly)
-            scene.Draw(target, keepsLastPicture ? drawn ?? whole : reach ?? whole, keepsRest: keepsLastPicture);
+            scene.Draw(target, drawn ?? reach ?? whole, keepsRest: drawn != null);
         canvas.End(drawn == null ? null : InCanvas(drawn));
         return drawn;
     }

@@ -35,10 +35,13 @@ sealed class BenchCommand : Command
         Console.WriteLine($"panels  {string.Join(", ", panels.Select(opening => $"{opening.Panel} {opening.Ms:F0} ms"))}");
         var rest = bench.MeasureRest();
         Console.WriteLine($"rest    {rest}");
-        Console.WriteLine($"kept    at rest {Kept(bench.CompareKeptPictures(overPopups: true))}");
         var fight = bench.MeasureFight();
         Console.WriteLine($"fight   {fight}");
+
+        // Checks, not measures: each frame is drawn twice over, so they come after the figures.
+        long peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         Console.WriteLine($"kept    in the fight {Kept(bench.CompareKeptPictures(overPopups: false))}");
+        Console.WriteLine($"kept    over every popup {Kept(bench.CompareKeptPictures(overPopups: true))}");
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -49,7 +52,7 @@ sealed class BenchCommand : Command
             homeFrameMs = Math.Round(home.FrameMs, 1),
             homeBytesPerFrame = home.Bytes,
             startMs = Math.Round(startMs),
-            peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            peakMb,
             movingFrameMs = Math.Round(moving.FrameMs, 1),
             worstPanelMs = Math.Round(panels[0].Ms),
             worstPanel = panels[0].Panel,
