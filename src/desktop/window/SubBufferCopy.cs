@@ -12,6 +12,8 @@ sealed unsafe class SubBufferCopy
 {
     const string Library = "libGL.so.1";
 
+    const string Extension = "GLX_MESA_copy_sub_buffer";
+
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe"];
 
     readonly nint display, drawable;
@@ -33,8 +35,12 @@ sealed unsafe class SubBufferCopy
         try
         {
             nint display = glXGetCurrentDisplay(), drawable = glXGetCurrentDrawable();
+            if (display == 0 || drawable == 0 || !Extensions(display).Contains(Extension))
+                return null;
+
+            // A procedure is found for any name, so only the extension's presence says that it does something.
             var copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)GetProcedure("glXCopySubBufferMESA"u8);
-            return display == 0 || drawable == 0 || copy == null ? null : new SubBufferCopy(display, drawable, copy);
+            return copy == null ? null : new SubBufferCopy(display, drawable, copy);
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -45,6 +51,9 @@ sealed unsafe class SubBufferCopy
 
     /// <summary>Shows a part of the picture, in pixels from the window's bottom left.</summary>
     public void Show(in PixelRect area) => copy(display, drawable, area.X, area.Y, area.Width, area.Height);
+
+    static string[] Extensions(nint display) =>
+        (Marshal.PtrToStringAnsi(glXQueryExtensionsString(display, XDefaultScreen(display))) ?? "").Split(' ');
 
     static nint GetProcedure(ReadOnlySpan<byte> name)
     {
@@ -62,4 +71,10 @@ sealed unsafe class SubBufferCopy
 
     [DllImport(Library)]
     static extern nint glXGetProcAddressARB(byte* name);
+
+    [DllImport(Library)]
+    static extern nint glXQueryExtensionsString(nint display, int screen);
+
+    [DllImport("libX11.so.6")]
+    static extern int XDefaultScreen(nint display);
 }
