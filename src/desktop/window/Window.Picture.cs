@@ -19,8 +19,9 @@ public sealed unsafe partial class Window
     /// </param>
     public Surface BeginPicture(Vector2 canvasSize, out bool keepsLastPicture)
     {
+        // Once the window was hidden or covered, its picture is drawn again whole, as the driver may have let it go.
         var letterbox = new Letterbox(PixelSize, canvasSize);
-        keepsLastPicture = subBuffers != null && letterbox == shown;
+        keepsLastPicture = subBuffers != null && letterbox == shown && !exposed;
         shown = letterbox;
         if (!keepsLastPicture && letterbox.Picture.Size != letterbox.Window)
         {
