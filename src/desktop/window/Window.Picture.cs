@@ -22,6 +22,10 @@ public sealed unsafe partial class Window
         // Once the window was hidden or covered, its picture is drawn again whole, as the driver may have let it go.
         var letterbox = new Letterbox(PixelSize, canvasSize);
         keepsLastPicture = subBuffers != null && letterbox == shown && !exposed;
+
+        // Only a swap tells the driver to look at the window's size again; what it shows is the last picture once more.
+        if (subBuffers != null && letterbox.Window != shown.Window)
+            SDL_GL_SwapWindow(handle);
         shown = letterbox;
         if (!keepsLastPicture && letterbox.Picture.Size != letterbox.Window)
         {
