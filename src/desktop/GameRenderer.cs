@@ -63,8 +63,8 @@ public sealed class GameRenderer : IDisposable
         changes.Finish();
         Remember(reach);
 
-        // Where everything is drawn again, showing the scenery alone where nothing moves is cheaper than laying the frame over it.
-        var drawn = changes.IsEverywhere ? null : changes.Areas;
+        // Where most is drawn again, showing the scenery alone where nothing moves is cheaper than laying the frame over it.
+        var drawn = changes.IsEverywhere || IsMost(changes.Areas, target.Size) ? null : changes.Areas;
         if (!canvas.HasDrawnEarly)
             scene.Draw(target, drawn ?? reach ?? whole, keepsRest: drawn != null);
         canvas.End(drawn == null ? null : InCanvas(drawn));
@@ -92,6 +92,14 @@ public sealed class GameRenderer : IDisposable
     {
         canvas.Dispose();
         scene.Dispose();
+    }
+
+    static bool IsMost(IReadOnlyList<PixelRect> areas, PixelSize picture)
+    {
+        long covered = 0;
+        for (int i = 0; i < areas.Count; i++)
+            covered += (long)areas[i].Width * areas[i].Height;
+        return covered * 2 > (long)picture.Width * picture.Height;
     }
 
     void MarkChanges(IReadOnlyList<PixelRect> reach)
