@@ -16,6 +16,16 @@ public sealed class Routine
         owner.World.Routines.Join(wait.Kind);
     }
 
+    /// <summary>Readies a routine that has stopped to run <paramref name="steps"/> from their start, as a new one would.</summary>
+    internal void Rewind(IEnumerator<Wait> steps)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("A running routine cannot start again.");
+        (this.steps, wait, IsRunning) = (steps, default, true);
+        callers?.Clear();
+        owner.World.Routines.Join(wait.Kind);
+    }
+
     public bool IsRunning { get; private set; } = true;
 
     public void Stop()

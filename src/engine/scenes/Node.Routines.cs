@@ -7,9 +7,10 @@ public partial class Node
     /// <summary>
     /// Runs <paramref name="steps"/> at once up to its first wait, and on from there while this node stays active.
     /// </summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps)
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Run(new Routine(this, steps));
+
+    internal Routine Run(Routine routine)
     {
-        var routine = new Routine(this, steps);
         if (!ActiveInHierarchy)
         {
             Log.Error($"{Name} is inactive and cannot start a routine.");

@@ -84,4 +84,51 @@ public class RoutineTests : WorldTest
             reached.Add("quitter");
         }
     }
+
+    [Fact]
+    public void A_delay_calls_once_for_its_latest_start_may_wait_again_from_its_call_and_ends_with_its_node()
+    {
+        var owner = Root.Add(new Node());
+        var calls = new List<int>();
+        Delay delay = null!;
+        delay = new Delay(owner, () =>
+        {
+            calls.Add(Time.Frame);
+            if (calls.Count == 2)
+                delay.Start(Wait.Seconds(1));
+        });
+
+        delay.Start(Wait.Seconds(2));
+        delay.Start(Wait.Seconds(0.5f));
+        Run(3);
+        Assert.Equal([30], calls);
+
+        delay.Start(Wait.Seconds(0.5f));
+        Run(3);
+        Assert.Equal([30, 210, 270], calls);
+        Assert.False(delay.IsRunning);
+
+        delay.Start(Wait.Seconds(0.5f));
+        owner.Active = false;
+        owner.Active = true;
+        Run(1);
+        Assert.Equal(3, calls.Count);
+    }
+
+    [Fact]
+    public void A_delay_started_again_allocates_nothing()
+    {
+        var owner = Root.Add(new Node());
+        var delay = new Delay(owner, () => { });
+        delay.Start(Wait.Frame);
+        Run(2 * Frame);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            delay.Start(Wait.Frame);
+            Run(2 * Frame);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

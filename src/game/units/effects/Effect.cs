@@ -8,10 +8,13 @@ public class Effect : Node
     readonly EffectType effectType;
     readonly ParticleSystem? particleSystem;
     readonly Trail? trail;
+    readonly Delay timeUp;
+    bool isFading;
 
     public Effect(EffectType effectType, ParticleSystem? particleSystem, Trail? trail = null)
     {
         this.effectType = effectType;
+        timeUp = new Delay(this, OnTimeUp);
         this.particleSystem = particleSystem == null ? null : Add(particleSystem);
         this.trail = trail == null ? null : Add(trail);
     }
@@ -34,7 +37,7 @@ public class Effect : Node
             return;
 
         trail?.Clear();
-        StartRoutine(WaitToDestroy());
+        WaitToDestroy();
     }
 
     protected override void OnDisable()
@@ -43,11 +46,22 @@ public class Effect : Node
         trail?.Clear();
     }
 
-    protected virtual IEnumerator<Wait> WaitToDestroy()
+    /// <summary>Returns the effect after its time, and after its last particles faded unless they are cleared.</summary>
+    protected virtual void WaitToDestroy()
     {
-        yield return Wait.Seconds(waitToDestroyTime);
-        if (!clearParticle)
-            yield return Wait.Seconds(waitToStopTime);
-        DestroyEffect();
+        isFading = false;
+        timeUp.Start(Wait.Seconds(waitToDestroyTime));
+    }
+
+    void OnTimeUp()
+    {
+        if (clearParticle || isFading)
+        {
+            DestroyEffect();
+            return;
+        }
+
+        isFading = true;
+        timeUp.Start(Wait.Seconds(waitToStopTime));
     }
 }

@@ -18,6 +18,7 @@ public class Projectile : TickableBehaviour
     float livingTime;
     BigInteger damage;
     bool isReturning;
+    Delay? returnLater;
 
     /// <summary>Where the latest contact was made, which at a low frame rate lies well behind the shot.</summary>
     Vector3 impactPoint;
@@ -113,14 +114,8 @@ public class Projectile : TickableBehaviour
     protected void ReturnSoon()
     {
         if (!isReturning)
-            StartRoutine(CoWaitToDestroy());
+            (returnLater ??= new Delay(this, ReturnToPool)).Start(WaitUtils.Wait0p2Sec);
         isReturning = true;
-    }
-
-    IEnumerator<Wait> CoWaitToDestroy()
-    {
-        yield return WaitUtils.Wait0p2Sec;
-        ReturnToPool();
     }
 
     void ReturnToPool()

@@ -6,6 +6,7 @@ public partial class Soldier
     const float HitHeight = 0.3f;
 
     ParticleSystem? knockout;
+    Delay? removeBody;
 
     static ObjectPooler Pooler => Game.Pooler;
 
@@ -79,14 +80,8 @@ public partial class Soldier
         SetParent(World.Scenes.Persistent, keepWorldPosition: true);
         Animator.Enabled = true;
         Animator.SetTrigger(AnimatorParamerter.Die);
-        StartRoutine(CoWaitToDestroy());
+        (removeBody ??= new Delay(this, SelfDestroy)).Start(WaitUtils.Wait2Secs);
         knockout ??= Add(UnitParticles.Knockout());
         knockout.Active = true;
-    }
-
-    IEnumerator<Wait> CoWaitToDestroy()
-    {
-        yield return WaitUtils.Wait2Secs;
-        SelfDestroy();
     }
 }

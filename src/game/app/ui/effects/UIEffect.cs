@@ -13,6 +13,7 @@ public class UIEffect : Widget
     readonly UIEffectType effectType;
     readonly ParticleSystem? particleSystem;
     readonly Trail? trail;
+    Delay? timeUp;
 
     public UIEffect(UIEffectType effectType, ParticleSystem? particleSystem = null, Trail? trail = null)
     {
@@ -34,11 +35,7 @@ public class UIEffect : Widget
 
     public void DestroyEffect() => Game.Pooler.DestroyeUIEffect(effectType, this);
 
-    protected virtual IEnumerator<Wait> WaitToDestroy()
-    {
-        yield return Wait.Seconds(WaitToDestroyTime);
-        DestroyEffect();
-    }
+    protected virtual void WaitToDestroy() => (timeUp ??= new Delay(this, DestroyEffect)).Start(Wait.Seconds(WaitToDestroyTime));
 
     protected override void OnEnable()
     {
@@ -46,7 +43,7 @@ public class UIEffect : Widget
             return;
 
         trail?.Clear();
-        StartRoutine(WaitToDestroy());
+        WaitToDestroy();
     }
 
     protected override void OnDisable()
