@@ -4,6 +4,7 @@ namespace Muster.Tests;
 
 public class ScreenReachTests : WorldTest
 {
+    const int Cell = 32, Margin = 2;
     static readonly PixelSize Picture = new(540, 960);
 
     readonly ScreenReach reach = new();
@@ -16,7 +17,8 @@ public class ScreenReachTests : WorldTest
     [InlineData("soldiers/archer1", "Attack", 0.4f)]
     [InlineData("soldiers/dog", "Run", 0.3f)]
     [InlineData("soldiers/bomber2", "Die", 0.6f)]
-    public void Every_vertex_of_a_model_in_mid_move_lies_within_its_reach(string name, string state, float seconds)
+    public void Every_vertex_of_a_model_in_mid_move_lies_within_its_reach_and_it_reaches_little_more(
+        string name, string state, float seconds)
     {
         var model = Root.Add(new Model(name) { LocalPosition = new Vector3(1.5f, 0, 2), LocalEulerAngles = new Vector3(0, 30, 0) });
         model.Animator!.Play(state);
@@ -25,13 +27,18 @@ public class ScreenReachTests : WorldTest
         model.PoseLimbs(limbs);
 
         reach.Begin(view, Picture);
-        reach.Add(limbs, model.Mesh.Min, model.Mesh.Max);
+        reach.Add(limbs, model.Mesh.LimbBounds);
         reach.Finish();
 
-        Assert.InRange(reach.Areas.Sum(area => area.Width * area.Height), 1, Picture.Width * Picture.Height / 8);
-        foreach (var vertex in model.Mesh.Vertices)
+        var pixels = model.Mesh.Vertices.ToArray().Select(vertex => PixelOf(Vector3.Transform(vertex.Position, limbs[(int)vertex.Limb])))
+            .ToArray();
+        var (least, most) = (pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+
+        // Little more than the cells that the model's own corners fall in: not the whole model's box around every limb.
+        int tight = Cells(least.X, most.X) * Cells(least.Y, most.Y);
+        Assert.InRange(reach.Areas.Sum(area => area.Width * area.Height), 1, tight * 1.6);
+        foreach (var pixel in pixels)
         {
-            var pixel = PixelOf(Vector3.Transform(vertex.Position, limbs[(int)vertex.Limb]));
             Assert.Contains(reach.Areas, area =>
                 pixel.X >= area.X && pixel.X <= area.X + area.Width && pixel.Y >= area.Y && pixel.Y <= area.Y + area.Height);
         }
@@ -72,6 +79,8 @@ public class ScreenReachTests : WorldTest
     static QuadVertex[] Quad(Vector3 centre) =>
         [.. new[] { (-1, -1), (-1, 1), (1, 1), (-1, -1), (1, 1), (1, -1) }.Select(
             corner => new QuadVertex(centre + new Vector3(corner.Item1, 0, corner.Item2) * 0.3f, default, default))];
+
+    static int Cells(float from, float to) => ((int)MathF.Floor((to + Margin) / Cell) - (int)MathF.Floor((from - Margin) / Cell) + 1) * Cell;
 
     static bool Overlap(PixelRect a, PixelRect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;

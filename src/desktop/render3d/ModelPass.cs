@@ -55,7 +55,7 @@ sealed class ModelPass(Gpu gpu) : IDisposable
         {
             var posed = limbs[..model.Mesh.LimbCount];
             Gather(model, posed);
-            reach?.Add(posed, model.Mesh.Min, model.Mesh.Max);
+            reach?.Add(posed, model.Mesh.LimbBounds);
         }
     }
 

@@ -2,7 +2,7 @@ namespace Muster.Desktop;
 
 /// <summary>
 /// The parts of a picture that this frame's models and quads can reach, as a few rectangles of whole cells. It errs only on the
-/// large side: every vertex of a model lies in its mesh's box as carried by its own limb, and so within the union of those.
+/// large side: every vertex of a model lies in the box of its own limb's vertices at rest, as carried by that limb.
 /// </summary>
 sealed class ScreenReach
 {
@@ -28,11 +28,15 @@ sealed class ScreenReach
         cells.Begin(picture);
     }
 
-    public void Add(ReadOnlySpan<Matrix4x4> limbs, Vector3 boxMin, Vector3 boxMax)
+    /// <param name="boxes">The bounds at rest of each limb's vertices, as <see cref="Mesh.LimbBounds"/>.</param>
+    public void Add(ReadOnlySpan<Matrix4x4> limbs, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes)
     {
         var item = new Bounds();
-        foreach (ref readonly var limb in limbs)
+        for (int i = 0; i < limbs.Length; i++)
         {
+            var ((boxMin, boxMax), limb) = (boxes[i], limbs[i]);
+            if (boxMin.X > boxMax.X)
+                continue;
             for (int corner = 0; corner < 8; corner++)
             {
                 var point = new Vector3(

@@ -15,6 +15,7 @@ public sealed class Mesh
     public const int MaxLimbs = 16;
 
     readonly Vertex[] vertices;
+    readonly (Vector3 Min, Vector3 Max)[] limbBounds;
 
     internal Mesh(Vertex[] vertices)
     {
@@ -26,9 +27,22 @@ public sealed class Mesh
             Max = Vector3.Max(Max, vertex.Position);
             LimbCount = Math.Max(LimbCount, (int)vertex.Limb + 1);
         }
+
+        limbBounds = [.. Enumerable.Repeat((new Vector3(float.MaxValue), new Vector3(float.MinValue)), LimbCount)];
+        foreach (var vertex in vertices)
+        {
+            ref var bounds = ref limbBounds[(int)vertex.Limb];
+            bounds = (Vector3.Min(bounds.Min, vertex.Position), Vector3.Max(bounds.Max, vertex.Position));
+        }
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    /// <summary>
+    /// The bounds at rest of each limb's own vertices, which move with it alone; a limb without any has its lower corner above
+    /// its upper one.
+    /// </summary>
+    public ReadOnlySpan<(Vector3 Min, Vector3 Max)> LimbBounds => limbBounds;
 
     public int TriangleCount => vertices.Length / 3;
 
