@@ -20,7 +20,7 @@ public sealed class GameRenderer : IDisposable
     readonly List<Rect> canvasAreas = [];
     readonly PixelRect[] whole = new PixelRect[1];
     readonly Action<Rect> markCanvas;
-    bool hadReach;
+    bool hadReach, wasHidden;
     Surface target;
     Vector2 canvasSize, toPixels;
 
@@ -53,19 +53,23 @@ public sealed class GameRenderer : IDisposable
         // The interface comes first, as it may photograph a model for a portrait, and so pose models of its own.
         canvas.Begin(target, size);
         Canvas.Current.Paint(canvas);
-        var reach = canvas.HasDrawnEarly ? null : scene.Prepare(target);
+
+        // A page over the whole screen hides the scene, which then need not be drawn at all.
+        bool isHidden = canvas.LeaveOutHidden();
+        var reach = canvas.HasDrawnEarly || isHidden ? null : scene.Prepare(target);
 
         changes.Begin(target.Size);
-        if (!keepsLastPicture || !isSameShape || reach == null || !hadReach || canvas.HasDrawnEarly)
+        if (!keepsLastPicture || !isSameShape || canvas.HasDrawnEarly || isHidden != wasHidden || !isHidden && (reach == null || !hadReach))
             changes.MarkEverywhere();
         else
-            MarkChanges(reach);
+            MarkChanges(reach ?? []);
         changes.Finish();
         Remember(reach);
+        wasHidden = isHidden;
 
         // Where most is drawn again, showing the scenery alone where nothing moves is cheaper than laying the frame over it.
         var drawn = changes.IsEverywhere || IsMost(changes.Areas, target.Size) ? null : changes.Areas;
-        if (!canvas.HasDrawnEarly)
+        if (!canvas.HasDrawnEarly && !isHidden)
             scene.Draw(target, drawn ?? reach ?? whole, keepsRest: drawn != null);
         canvas.End(drawn == null ? null : InCanvas(drawn));
         return drawn;

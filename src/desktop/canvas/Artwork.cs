@@ -33,7 +33,8 @@ internal sealed class Artwork(SKRect bounds, Action<SKCanvas> paint)
 }
 
 /// <summary>Where the pixels of an artwork lie. They are gone once the page has moved on to another generation.</summary>
-internal readonly record struct Raster(AtlasPage Page, int Generation, Vector2 Origin, Vector2 Size)
+/// <param name="IsOpaque">Whether every pixel of it, frame included, hides what lies under it.</param>
+internal readonly record struct Raster(AtlasPage Page, int Generation, Vector2 Origin, Vector2 Size, bool IsOpaque)
 {
     public bool IsCurrent => Page?.Generation == Generation;
 

@@ -68,7 +68,7 @@ internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1)
         var page = new Vector2(size.Width, size.Height);
         var origin = new Vector2(x + Gutter, y + Gutter);
         var resolution = new Vector2(framed.Width - 2 * Gutter, framed.Height - 2 * Gutter);
-        raster = new Raster(this, Generation, origin / page, resolution / page);
+        raster = new Raster(this, Generation, origin / page, resolution / page, IsOpaque(framed.GetPixelSpan()));
         return true;
     }
 
@@ -113,6 +113,9 @@ internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1)
             gpu.Gl.DeleteFramebuffer(reader);
         Texture.Dispose();
     }
+
+    /// <summary>Whether no pixel lets anything through: bytes are red, green, blue and alpha, alpha the most significant.</summary>
+    internal static bool IsOpaque(ReadOnlySpan<byte> pixels) => MemoryMarshal.Cast<byte, uint>(pixels).IndexOfAnyInRange(0u, 0xFEFF_FFFFu) < 0;
 
     static void RepeatEdges(Span<uint> pixels, int width)
     {

@@ -54,7 +54,7 @@ internal sealed class CanvasBatch : IDisposable
     readonly QuadDiff<DrawnQuad> diff = new();
     readonly Action<DrawnQuad> differs;
     List<DrawnQuad> drawn = [], drawnBefore = [];
-    int vertexCount, drawnUpTo;
+    int vertexCount, drawnUpTo, lastCover;
     Texture? texture;
     Surface target;
     Vector2 canvasSize;
@@ -90,12 +90,14 @@ internal sealed class CanvasBatch : IDisposable
         Clip = new Rect(Vector2.Zero, size);
         (drawnBefore, drawn) = (drawn, drawnBefore);
         drawn.Clear();
-        (drawnUpTo, HasDrawnEarly) = (0, false);
+        (drawnUpTo, HasDrawnEarly, lastCover) = (0, false, -1);
     }
 
     public void Add(in Raster raster, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine)
     {
         uint color = Pack(tint);
+        if (color >> 24 == byte.MaxValue && raster.IsOpaque && Covers(corners, uv, Clip, canvasSize))
+            lastCover = drawn.Count;
         drawn.Add(new DrawnQuad(raster.Page.Texture, raster.Generation,
             Corner(corners.A, raster.At(uv.A), color, shine), Corner(corners.B, raster.At(uv.B), color, shine),
             Corner(corners.C, raster.At(uv.C), color, shine), Corner(corners.D, raster.At(uv.D), color, shine)));
@@ -111,6 +113,20 @@ internal sealed class CanvasBatch : IDisposable
         bool inOrder = diff.Compare(drawnBefore, drawn, differs);
         changed = null;
         return inOrder;
+    }
+
+    /// <summary>
+    /// Leaves out the quads that an opaque one over the whole canvas hides, before they are compared or drawn. It does
+    /// nothing once some have been drawn.
+    /// </summary>
+    /// <returns>Whether such a quad hides everything behind the canvas too.</returns>
+    public bool LeaveOutHidden()
+    {
+        if (lastCover < 0 || HasDrawnEarly)
+            return false;
+        drawn.RemoveRange(0, lastCover);
+        lastCover = 0;
+        return true;
     }
 
     /// <summary>Draws what has gathered so far, as the atlas is about to change under it.</summary>
@@ -192,6 +208,20 @@ internal sealed class CanvasBatch : IDisposable
         indexBuffer.Dispose();
         vertexBuffer.Dispose();
         shader.Dispose();
+    }
+
+    /// <summary>
+    /// Whether a quad is an upright rectangle over the whole canvas, unclipped, that takes its texels from within its raster.
+    /// </summary>
+    internal static bool Covers(in Quad corners, in Quad uv, Rect clip, Vector2 canvasSize)
+    {
+        var whole = new Rect(Vector2.Zero, canvasSize);
+        bool isUpright = corners.A.X == corners.D.X && corners.B.X == corners.C.X && corners.A.Y == corners.B.Y
+            && corners.C.Y == corners.D.Y;
+        return isUpright && Contains(corners.Bounds, whole) && Contains(clip, whole)
+            && Contains(new Rect(Vector2.Zero, Vector2.One), uv.Bounds);
+
+        static bool Contains(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
     }
 
     static uint Pack(Vector4 color)

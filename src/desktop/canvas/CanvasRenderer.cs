@@ -42,6 +42,9 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
     /// <summary>Whether the frame's quads are being drawn already, as the atlas had to change under them.</summary>
     public bool HasDrawnEarly => batch.HasDrawnEarly;
 
+    /// <inheritdoc cref="CanvasBatch.LeaveOutHidden"/>
+    public bool LeaveOutHidden() => batch.LeaveOutHidden();
+
     /// <inheritdoc cref="CanvasBatch.Compare"/>
     public bool Compare(Action<Rect> differ) => batch.Compare(differ);
 
