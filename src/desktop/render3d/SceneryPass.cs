@@ -72,8 +72,13 @@ sealed class SceneryPass : IDisposable
             program.Shader.Set(fog, stage.Lighting.Fog.ToVector4().AsVector3());
             program.Shader.Set(fogRange, stage.Lighting.FogRange);
             shadows.Bind();
+
+            // Each part goes to the driver as soon as it is given, so that a software renderer draws it while the next is sorted.
             foreach (var part in parts)
+            {
                 part.Draw();
+                gpu.Gl.Flush();
+            }
         }
 
         sky.Draw(view, stage.Lighting);
