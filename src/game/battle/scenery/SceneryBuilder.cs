@@ -31,7 +31,9 @@ sealed partial class SceneryBuilder
 
     public void Build()
     {
-        props.ForEach(AddProp);
+        // The camera looks along z, so the nearest come first and hide the most of what lies behind them.
+        foreach (var prop in props.OrderBy(prop => prop.Position.Z))
+            AddProp(prop);
         AddGround();
         takePart(mesh);
     }
