@@ -60,6 +60,7 @@ public static class CommandLine
     /// <summary>Runs a command. What the user can put right is told in one line, without a stack trace.</summary>
     public static int Run(Command command, string[] arguments, TextWriter errors)
     {
+        Heaps.KeepFrameMemory();
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var mistake, ..])
         {

@@ -7,6 +7,7 @@ static class Heaps
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int ArenaLimit = -8;
     const int Megabyte = 1 << 20;
 
     static readonly bool HasGnuLibrary =
@@ -16,6 +17,12 @@ static class Heaps
     /// A software renderer allocates and frees some megabytes on every frame. Unless they are kept at hand, fetching them again
     /// takes longer than the drawing. Blocks the size of a picture still go back as soon as they are freed.
     /// </summary>
+    /// <remarks>
+    /// The library would also give each new thread a heap of its own, up to eight for each core, and every one of them keeps
+    /// what was freed in it. The driver's drawing threads, the painters and the loaders allocate little, so they share the few
+    /// heaps that the runtime's own threads already have. The library settles how many heaps there may be once it has more
+    /// than eight, so this has to come first in the program.
+    /// </remarks>
     public static void KeepFrameMemory()
     {
         if (!HasGnuLibrary)
@@ -23,6 +30,7 @@ static class Heaps
 
         _ = SetOption(TrimThreshold, 32 * Megabyte);
         _ = SetOption(MapThreshold, Megabyte);
+        _ = SetOption(ArenaLimit, 1);
     }
 
     /// <summary>Frames allocate too little to set off a collection, so what loading leaves behind would stay for good.</summary>

@@ -88,7 +88,6 @@ public sealed unsafe partial class Window : IDisposable
 
     static void StartVideo()
     {
-        Heaps.KeepFrameMemory();
         XErrors.KeepFromEndingTheProcess();
         SDL_SetAppMetadata(Title, null, "muster");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
