@@ -88,8 +88,14 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Takes one more portrait ahead of need, so that no panel of cards stalls. Call it after drawing a frame.</summary>
     public void WarmUp()
     {
-        if (untakenPortraits.TryDequeue(out string? model))
-            canvas.PreparePortrait(model);
+        if (!untakenPortraits.TryDequeue(out string? model))
+            return;
+
+        canvas.PreparePortrait(model);
+
+        // By now the shaders of nearly every kind of drawing have been compiled.
+        if (untakenPortraits.Count == 0)
+            Heaps.ReturnCompilerCode();
     }
 
     public void Dispose()

@@ -1,14 +1,20 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Muster.Desktop;
 
-/// <summary>When the collector and the GNU C library, which serves the graphics driver, give memory back to the system.</summary>
+/// <summary>
+/// When the collector and the GNU C library, which serves the graphics driver, give memory back to the system, and when the
+/// driver's compiler lets go of its code.
+/// </summary>
 static class Heaps
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
     const int ArenaLimit = -8;
     const int Megabyte = 1 << 20;
+    const int DontNeed = 4;
+    const string ShaderCompiler = "libLLVM";
 
     static readonly bool HasGnuLibrary =
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
@@ -40,6 +46,40 @@ static class Heaps
         if (HasGnuLibrary)
             _ = Trim(0);
     }
+
+    /// <summary>
+    /// A software renderer compiles its shaders with a library whose code, some 50 MB of it, stays in memory once it has run,
+    /// although it runs again only for a shader that has not been seen yet. Its pages are let go once the first pictures are
+    /// drawn; the system reads them back from its cache if the compiler is needed again.
+    /// </summary>
+    public static void ReturnCompilerCode()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        foreach (var (start, length) in CodeOf(ShaderCompiler, File.ReadLines("/proc/self/maps")))
+            _ = Advise(start, length, DontNeed);
+    }
+
+    /// <summary>What a process maps of the code of a library, given the lines of its map and the start of the file's name.</summary>
+    internal static IEnumerable<(nint Start, nuint Length)> CodeOf(string library, IEnumerable<string> mappings)
+    {
+        foreach (string line in mappings)
+        {
+            // Only code, which is never written, may be dropped and read again as it was: not the data that was relocated.
+            if (line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries) is not [var range, "r-xp", _, _, _, var path] ||
+                !Path.GetFileName(path).StartsWith(library, StringComparison.Ordinal))
+                continue;
+
+            var bounds = range.Split('-');
+            long start = long.Parse(bounds[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            long end = long.Parse(bounds[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            yield return ((nint)start, (nuint)(end - start));
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "madvise")]
+    static extern int Advise(nint start, nuint length, int advice);
 
     [DllImport("libc", EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);
