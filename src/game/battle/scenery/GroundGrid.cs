@@ -2,10 +2,13 @@ namespace Muster.Battle;
 
 /// <summary>
 /// A net of triangles over the whole map, fine where the camera comes close and coarse towards the horizon. Flat shapes
-/// of any outline are cut from it.
+/// of any outline are cut from it, from the top down: each lies under those cut before it.
 /// </summary>
 sealed class GroundGrid
 {
+    /// <summary>Sheets beyond this many hide nothing of the later ones, which are only drawn twice.</summary>
+    const int CoveringSheets = 64;
+
     const float Cell = 0.27f;
     const float Widening = 0.2f;
     static readonly Rect Fine = new(-5, -3, 5, 13);
@@ -14,7 +17,15 @@ sealed class GroundGrid
     readonly float[] across = Lines(Fine.Min.X, Fine.Max.X, Whole.Min.X, Whole.Max.X);
     readonly float[] along = Lines(Fine.Min.Y, Fine.Max.Y, Whole.Min.Y, Whole.Max.Y);
 
-    public GroundGrid() => Places = [.. along.SelectMany(z => across.Select(x => new Vector2(x, z)))];
+    /// <summary>For each place, one bit for each sheet that covers it and all the places around it.</summary>
+    readonly ulong[] covers;
+    int sheets;
+
+    public GroundGrid()
+    {
+        Places = [.. along.SelectMany(z => across.Select(x => new Vector2(x, z)))];
+        covers = new ulong[Places.Length];
+    }
 
     public Vector2[] Places { get; }
 
@@ -24,7 +35,11 @@ sealed class GroundGrid
     public IEnumerable<int> Around(Vector2 centre, float reach) => Within(along, centre.Y, reach)
         .SelectMany(row => Within(across, centre.X, reach).Select(column => row * across.Length + column));
 
-    /// <summary>Cuts out where <paramref name="depth"/>, asked by the index of a place, is negative.</summary>
+    /// <summary>
+    /// Cuts out where <paramref name="depth"/>, asked by the index of a place, is negative. It leaves out the triangles of
+    /// the net that one sheet cut before covers whole, with a place to spare on every side, as nothing shows them: flat
+    /// ground is many sheets deep, and a software renderer pays for every one.
+    /// </summary>
     /// <param name="face">Gets each triangle, clockwise from above.</param>
     /// <param name="rim">Gets each piece of the outline, clockwise from above.</param>
     public void Cut(Func<int, float> depth, Action<Corner, Corner, Corner> face, Action<Corner, Corner>? rim = null)
@@ -42,9 +57,11 @@ sealed class GroundGrid
             CutTriangle([near, far, far + 1]);
             CutTriangle([near, far + 1, near + 1]);
         }
+        Cover(depths);
 
         void CutTriangle(ReadOnlySpan<int> corners)
         {
+            bool isHidden = (covers[corners[0]] & covers[corners[1]] & covers[corners[2]]) != 0;
             int count = 0;
             int exit = -1;
             for (int i = 0; i < 3; i++)
@@ -58,11 +75,31 @@ sealed class GroundGrid
                 kept[count++] = new Corner(from, to, depths[from] / (depths[from] - depths[to]));
             }
 
-            for (int i = 2; i < count; i++)
+            for (int i = 2; i < count && !isHidden; i++)
                 face(kept[0], kept[i - 1], kept[i]);
             if (exit >= 0)
                 rim?.Invoke(kept[exit], kept[(exit + 1) % count]);
         }
+    }
+
+    /// <summary>Marks the places that a sheet just cut covers, together with the places around them.</summary>
+    void Cover(float[] depths)
+    {
+        if (sheets == CoveringSheets)
+            return;
+        ulong sheet = 1UL << sheets++;
+        int columns = across.Length;
+        for (int row = 1; row < along.Length - 1; row++)
+        {
+            for (int column = 1; column < columns - 1; column++)
+            {
+                int place = row * columns + column;
+                if (IsCovered(place - columns) && IsCovered(place) && IsCovered(place + columns))
+                    covers[place] |= sheet;
+            }
+        }
+
+        bool IsCovered(int middle) => depths[middle - 1] < 0 && depths[middle] < 0 && depths[middle + 1] < 0;
     }
 
     public Vector2 PlaceOf(Corner corner) => Vector2.Lerp(Places[corner.From], Places[corner.To], corner.Share);
