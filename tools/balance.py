@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Plays the campaign over several seeds for each kind of player, prints the figures of docs/tuning.md and draws its plot.
 
-Needs matplotlib, and tools/playtest built in Release.
+Needs tools/playtest built in Release, and matplotlib for the plot.
 """
 import argparse
 import itertools
@@ -9,8 +9,6 @@ import subprocess
 from concurrent.futures import ThreadPoolExecutor
 from pathlib import Path
 from statistics import mean, median
-
-import matplotlib.pyplot as plt
 
 ROOT = Path(__file__).resolve().parent.parent
 PLAYTEST = ROOT / "tools/playtest/bin/Release/net10.0/Muster.Playtest.dll"
@@ -85,6 +83,8 @@ def spread(results):
 
 
 def plot(results, file):
+    import matplotlib.pyplot as plt  # Only the plot needs it.
+
     figure, panels = plt.subplots(len(PANELS), sharex=True, figsize=(9, 9), layout="constrained")
     for panel, (column, label) in zip(panels, PANELS.items()):
         for player, colour in PLOTTED.items():
