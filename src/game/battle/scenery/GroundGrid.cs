@@ -37,8 +37,8 @@ sealed class GroundGrid
 
     /// <summary>
     /// Cuts out where <paramref name="depth"/>, asked by the index of a place, is negative. It leaves out the triangles of
-    /// the net that one sheet cut before covers whole, with a place to spare on every side, as nothing shows them: flat
-    /// ground is many sheets deep, and a software renderer pays for every one.
+    /// the net that one sheet cut before covers whole, with a place to spare on every side, as nothing shows them and a
+    /// software renderer would pay for them all the same.
     /// </summary>
     /// <param name="face">Gets each triangle, clockwise from above.</param>
     /// <param name="rim">Gets each piece of the outline, clockwise from above.</param>
@@ -94,12 +94,13 @@ sealed class GroundGrid
             for (int column = 1; column < columns - 1; column++)
             {
                 int place = row * columns + column;
-                if (IsCovered(place - columns) && IsCovered(place) && IsCovered(place + columns))
+                if (LiesInSheet(place - columns) && LiesInSheet(place) && LiesInSheet(place + columns))
                     covers[place] |= sheet;
             }
         }
 
-        bool IsCovered(int middle) => depths[middle - 1] < 0 && depths[middle] < 0 && depths[middle + 1] < 0;
+        // With its neighbours on either side.
+        bool LiesInSheet(int middle) => depths[middle - 1] < 0 && depths[middle] < 0 && depths[middle + 1] < 0;
     }
 
     public Vector2 PlaceOf(Corner corner) => Vector2.Lerp(Places[corner.From], Places[corner.To], corner.Share);
