@@ -32,11 +32,12 @@ internal sealed class Artwork(SKRect bounds, Action<SKCanvas> paint)
     }
 }
 
-/// <summary>Where the pixels of an artwork lie. They are gone once the page has moved on to another generation.</summary>
+/// <summary>Where the pixels of an artwork lie. They are gone once the page has given their room to another.</summary>
+/// <param name="Stamp">What the page knows it by, which no other raster of the page ever has.</param>
 /// <param name="IsOpaque">Whether every pixel of it, frame included, hides what lies under it.</param>
-internal readonly record struct Raster(AtlasPage Page, int Generation, Vector2 Origin, Vector2 Size, bool IsOpaque)
+internal readonly record struct Raster(AtlasPage Page, int Stamp, Vector2 Origin, Vector2 Size, bool IsOpaque)
 {
-    public bool IsCurrent => Page?.Generation == Generation;
+    public bool IsCurrent => Page?.Holds(Stamp) == true;
 
     /// <summary>Turns a place in the artwork, from (0, 0) at the top left to (1, 1), into texture coordinates.</summary>
     public Vector2 At(Vector2 uv) => Origin + uv * Size;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Muster.Desktop;
 
-// What the shared page keeps when it fills up.
+// What the shared page keeps when what is on screen leaves no room large enough between it.
 internal sealed partial class Atlas
 {
     /// <summary>The artworks drawn from the shared page in this frame and the one before, with repeats.</summary>
@@ -37,7 +37,7 @@ internal sealed partial class Atlas
         {
             using (pixels)
             {
-                if (shared.TryAdd(pixels, out var raster))
+                if (shared.TryAdd(pixels, frame, out var raster))
                     artwork.RasterAt(level) = raster;
             }
         }

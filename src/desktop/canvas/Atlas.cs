@@ -4,8 +4,8 @@ namespace Muster.Desktop;
 
 /// <summary>
 /// Rasterises artwork as it is first drawn, for one size of window; <see cref="TryGet"/> tells what need not wait for that.
-/// Nearly everything shares one page, and so one draw call; when that fills up it starts again with what is on screen. A big
-/// picture has a page of its own for as long as it is in use.
+/// Nearly everything shares one page, and so one draw call; when that fills up, what has gone longest undrawn makes room. A
+/// big picture has a page of its own for as long as it is in use.
 /// </summary>
 internal sealed partial class Atlas : IDisposable
 {
@@ -64,7 +64,7 @@ internal sealed partial class Atlas : IDisposable
         if (!raster.IsCurrent && !TryMake(artwork, level, isFadingIn, out raster))
             return false;
 
-        raster.Page.LastFrameUsed = frame;
+        raster.Page.Use(raster, frame);
         if (raster.Page == shared)
             drawn.Add(artwork);
         return true;
@@ -108,24 +108,39 @@ internal sealed partial class Atlas : IDisposable
 
     Raster Place(SKBitmap painted)
     {
-        var page = shared;
         if (painted.Height > shared.Texture.Size.Height / 4 || painted.Width > shared.ColumnWidth)
-            ownPages.Add(page = new AtlasPage(gpu, new PixelSize(painted.Width, painted.Height)));
+        {
+            var page = new AtlasPage(gpu, new PixelSize(painted.Width, painted.Height));
+            ownPages.Add(page);
+            page.TryAdd(painted, frame, out var own);
+            return own;
+        }
 
-        Raster raster;
-        for (bool kept = false; !page.TryAdd(painted, out raster); kept = true)
+        if (!TryAddToShared(painted, out var raster))
         {
             beforeOverwriting();
-            if (page == shared && !kept)
+            ClearKeepingWhatIsDrawn();
+            if (!shared.TryAdd(painted, frame, out raster))
             {
-                ClearKeepingWhatIsDrawn();
-                continue;
+                shared.Clear();
+                shared.TryAdd(painted, frame, out raster);
             }
-
-            page.Clear();
         }
-        page.LastFrameUsed = frame;
         return raster;
+    }
+
+    /// <summary>
+    /// Adds a raster to the shared page, making room from what was drawn in neither this frame nor the last: that is on no
+    /// quad still to be drawn and on no part of the screen, and so nothing has to be drawn early.
+    /// </summary>
+    bool TryAddToShared(SKBitmap painted, out Raster raster)
+    {
+        while (!shared.TryAdd(painted, frame, out raster))
+        {
+            if (!shared.TryFreeOldest(frame - 1))
+                return false;
+        }
+        return true;
     }
 
     PixelSize Resolution(Artwork artwork, int level)

@@ -19,10 +19,9 @@ internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1)
 
     /// <summary>What the page is read back through, once it has been.</summary>
     uint reader;
+    int lastStamp;
 
     public Texture Texture { get; } = new(gpu, size);
-
-    public int Generation { get; private set; }
 
     public long LastFrameUsed { get; set; }
 
@@ -52,23 +51,64 @@ internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1)
     }
 
     /// <summary>Copies a painted raster onto the page; false when the page has no room left.</summary>
-    public bool TryAdd(SKBitmap framed, out Raster raster)
+    /// <param name="frame">The frame it is added in, which counts as a use.</param>
+    public bool TryAdd(SKBitmap framed, long frame, out Raster raster)
     {
         raster = default;
         int column = 0;
         int x = 0, y = 0;
-        while (column < columns && !packers[column].TryPlace(new PixelSize(framed.Width, framed.Height), out x, out y))
+        var room = new PixelSize(framed.Width, framed.Height);
+        while (column < columns && !packers[column].TryPlace(room, lastStamp + 1, frame, out x, out y))
             column++;
         if (column == columns)
             return false;
 
+        LastFrameUsed = frame;
         x += column * ColumnWidth;
-
-        Texture.Upload(x, y, new PixelSize(framed.Width, framed.Height), framed.GetPixelSpan());
+        Texture.Upload(x, y, room, framed.GetPixelSpan());
         var page = new Vector2(size.Width, size.Height);
         var origin = new Vector2(x + Gutter, y + Gutter);
         var resolution = new Vector2(framed.Width - 2 * Gutter, framed.Height - 2 * Gutter);
-        raster = new Raster(this, Generation, origin / page, resolution / page, IsOpaque(framed.GetPixelSpan()));
+        raster = new Raster(this, ++lastStamp, origin / page, resolution / page, IsOpaque(framed.GetPixelSpan()));
+        return true;
+    }
+
+    /// <summary>Whether the raster with this stamp is still on the page.</summary>
+    public bool Holds(int stamp)
+    {
+        foreach (var packer in packers)
+        {
+            if (packer.Holds(stamp))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Notes that a raster of this page is drawn in a frame, which keeps its room from being given away soon.</summary>
+    public void Use(in Raster raster, long frame)
+    {
+        LastFrameUsed = frame;
+        foreach (var packer in packers)
+        {
+            if (packer.Use(raster.Stamp, frame))
+                return;
+        }
+    }
+
+    /// <summary>
+    /// Frees the room of the rasters that were used longest ago, if that was before <paramref name="frame"/>. Those rasters are
+    /// gone, but nothing else moves.
+    /// </summary>
+    public bool TryFreeOldest(long frame)
+    {
+        long oldest = long.MaxValue;
+        foreach (var packer in packers)
+            oldest = Math.Min(oldest, packer.OldestUse());
+        if (oldest >= frame)
+            return false;
+
+        foreach (var packer in packers)
+            packer.FreeLastUsedIn(oldest);
         return true;
     }
 
@@ -76,7 +116,6 @@ internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1)
     {
         foreach (var packer in packers)
             packer.Clear();
-        Generation++;
     }
 
     /// <summary>A raster on this page with its frame, as <see cref="Paint"/> made it, to be added again after a clear.</summary>

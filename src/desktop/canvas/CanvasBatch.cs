@@ -98,7 +98,7 @@ internal sealed class CanvasBatch : IDisposable
         uint color = Pack(tint);
         if (color >> 24 == byte.MaxValue && raster.IsOpaque && Covers(corners, uv, Clip, canvasSize))
             lastCover = drawn.Count;
-        drawn.Add(new DrawnQuad(raster.Page.Texture, raster.Generation,
+        drawn.Add(new DrawnQuad(raster.Page.Texture, raster.Stamp,
             Corner(corners.A, raster.At(uv.A), color, shine), Corner(corners.B, raster.At(uv.B), color, shine),
             Corner(corners.C, raster.At(uv.C), color, shine), Corner(corners.D, raster.At(uv.D), color, shine)));
     }
@@ -238,8 +238,8 @@ internal sealed class CanvasBatch : IDisposable
 
     internal readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Color, Vector2 Band, Rect Clip);
 
-    /// <summary>A quad as drawn: a texture as it was then, and four corners with the same clip.</summary>
-    internal readonly record struct DrawnQuad(Texture Texture, int Generation, Vertex A, Vertex B, Vertex C, Vertex D)
+    /// <summary>A quad as drawn: a raster's texture and stamp, and four corners with the same clip.</summary>
+    internal readonly record struct DrawnQuad(Texture Texture, int Stamp, Vertex A, Vertex B, Vertex C, Vertex D)
     {
         /// <summary>Where it can colour, in canvas units.</summary>
         public Rect Bounds => new Rect(
