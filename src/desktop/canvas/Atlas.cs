@@ -5,7 +5,7 @@ namespace Muster.Desktop;
 /// <summary>
 /// Rasterises artwork as it is first drawn, for one size of window; <see cref="TryGet"/> tells what need not wait for that.
 /// Nearly everything shares one page, and so one draw call; when that fills up, what has gone longest undrawn makes room. A
-/// big picture has a page of its own for as long as it is in use.
+/// big picture has a page of its own, which the next big picture takes over once it is no longer drawn.
 /// </summary>
 internal sealed partial class Atlas : IDisposable
 {
@@ -110,8 +110,7 @@ internal sealed partial class Atlas : IDisposable
     {
         if (painted.Height > shared.Texture.Size.Height / 4 || painted.Width > shared.ColumnWidth)
         {
-            var page = new AtlasPage(gpu, new PixelSize(painted.Width, painted.Height));
-            ownPages.Add(page);
+            var page = OwnPageFor(painted);
             page.TryAdd(painted, frame, out var own);
             return own;
         }
@@ -127,6 +126,31 @@ internal sealed partial class Atlas : IDisposable
             }
         }
         return raster;
+    }
+
+    /// <summary>
+    /// An empty page for a big picture. Making a texture takes the driver a millisecond or more for each megabyte, so a page
+    /// that is large enough and was drawn in neither this frame nor the last is taken over rather than let go.
+    /// </summary>
+    AtlasPage OwnPageFor(SKBitmap painted)
+    {
+        AtlasPage? idle = null;
+        foreach (var page in ownPages)
+        {
+            var size = page.Texture.Size;
+            bool fits = size.Width >= painted.Width && size.Height >= painted.Height;
+            bool smaller = idle == null || size.Width * size.Height < idle.Texture.Size.Width * idle.Texture.Size.Height;
+            if (fits && page.LastFrameUsed < frame - 1 && smaller)
+                idle = page;
+        }
+        if (idle != null)
+        {
+            idle.Clear();
+            return idle;
+        }
+
+        ownPages.Add(idle = new AtlasPage(gpu, new PixelSize(painted.Width, painted.Height)));
+        return idle;
     }
 
     /// <summary>
