@@ -5,7 +5,8 @@ namespace Muster.Desktop;
 /// <summary>
 /// Rasterises artwork as it is first drawn, for one size of window; <see cref="TryGet"/> tells what need not wait for that.
 /// Nearly everything shares one page, and so one draw call; when that fills up, what has gone longest undrawn makes room. A
-/// big picture has a page of its own, which the next big picture takes over once it is no longer drawn.
+/// big picture has a page of its own, as has a tall one that finds no room, and the next that fits takes over a page that is
+/// no longer drawn.
 /// </summary>
 internal sealed partial class Atlas : IDisposable
 {
@@ -20,6 +21,9 @@ internal sealed partial class Atlas : IDisposable
     const float Slack = 1.2f;
     const int IdleFramesKept = 120;
     const int SharedColumns = 2;
+
+    /// <summary>From this share of the shared page's height, a raster that finds no room there takes a page of its own.</summary>
+    const int TallShare = 8;
 
     readonly Gpu gpu;
     readonly Action beforeOverwriting;
@@ -108,22 +112,24 @@ internal sealed partial class Atlas : IDisposable
 
     Raster Place(SKBitmap painted)
     {
-        if (painted.Height > shared.Texture.Size.Height / 4 || painted.Width > shared.ColumnWidth)
+        int height = shared.Texture.Size.Height;
+        bool isBig = painted.Height > height / 4 || painted.Width > shared.ColumnWidth;
+        if (!isBig && TryAddToShared(painted, out var raster))
+            return raster;
+
+        // Packing the shared page again takes several milliseconds, more than a texture for a tall picture finding no room.
+        if (isBig || painted.Height > height / TallShare)
         {
-            var page = OwnPageFor(painted);
-            page.TryAdd(painted, frame, out var own);
-            return own;
+            OwnPageFor(painted).TryAdd(painted, frame, out raster);
+            return raster;
         }
 
-        if (!TryAddToShared(painted, out var raster))
+        beforeOverwriting();
+        ClearKeepingWhatIsDrawn();
+        if (!shared.TryAdd(painted, frame, out raster))
         {
-            beforeOverwriting();
-            ClearKeepingWhatIsDrawn();
-            if (!shared.TryAdd(painted, frame, out raster))
-            {
-                shared.Clear();
-                shared.TryAdd(painted, frame, out raster);
-            }
+            shared.Clear();
+            shared.TryAdd(painted, frame, out raster);
         }
         return raster;
     }
