@@ -16,6 +16,9 @@ struct Emitter(ParticleSettings kind)
 
     public void Clear() => count = 0;
 
+    /// <summary>Nothing is alive, and nothing more will be born until the system plays again.</summary>
+    public readonly bool HasEnded(bool playing) => count == 0 && (spent || !playing);
+
     /// <summary>Makes all its particles due again, as the system plays from the start.</summary>
     public void Rewind() => spent = false;
 

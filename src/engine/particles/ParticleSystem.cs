@@ -28,6 +28,7 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
         clock = 0;
         foreach (ref var emitter in emitters.AsSpan())
             emitter.Rewind();
+        WakeUpdates();
     }
 
     /// <summary>No more are born; those alive fly on unless they are cleared.</summary>
@@ -67,13 +68,19 @@ public sealed class ParticleSystem(params ParticleSettings[] kinds) : Visual
             return;
 
         float dt = Time.DeltaTime;
+        bool ended = true;
         foreach (ref var emitter in emitters.AsSpan())
         {
             emitter.Advance(dt);
             if (IsPlaying)
                 emitter.Emit(this, clock, clock + dt);
+            ended &= emitter.HasEnded(IsPlaying);
         }
         clock += dt;
+
+        // Most pooled effects are a burst that has died away and waits to be put back.
+        if (ended)
+            RestUpdates();
     }
 
     // Kept, since the parent of a pooled effect's system is otherwise not touched in a frame.

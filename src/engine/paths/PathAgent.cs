@@ -44,6 +44,7 @@ public class PathAgent(Node body) : Node
 
         path.Add(Destination);
         (waypoint, sinceSearch) = (1, 0);
+        WakeUpdates();
     }
 
     protected virtual void OnTargetReached() { }
@@ -52,8 +53,12 @@ public class PathAgent(Node body) : Node
 
     protected override void Update()
     {
+        // Only a search gives it somewhere to go again.
         if (waypoint >= path.Count)
+        {
+            RestUpdates();
             return;
+        }
 
         float seconds = World.Time.Delta;
         if (CanSearch && (sinceSearch += seconds) >= SearchInterval)

@@ -10,6 +10,9 @@ public sealed class Routine
     int waitingSinceFrame;
     double dueTime;
 
+    /// <summary>Counts the timed waits that it has rested through, so that the scheduler knows an old one for old.</summary>
+    internal int Rests { get; private set; }
+
     internal Routine(Node owner, IEnumerator<Wait> steps)
     {
         (this.owner, this.steps) = (owner, steps);
@@ -95,6 +98,8 @@ public sealed class Routine
                 wait = steps.Current;
                 waitingSinceFrame = time.Frame;
                 dueTime = wait.Duration + (wait.Kind == WaitKind.RealSeconds ? time.UnscaledElapsed : time.Elapsed);
+                if (wait.Kind == WaitKind.Seconds && wait.Duration > 0)
+                    scheduler.Rest(this, dueTime, ++Rests);
                 return;
             }
         }
@@ -119,6 +124,10 @@ sealed class RoutineScheduler
 
     // How many running routines wait for each kind, so that a phase that none of them waits for costs nothing.
     readonly int[] waiting = new int[Enum.GetValues<WaitKind>().Length];
+
+    // Those that wait some seconds of game time, by the time they are due. A fight keeps a hundred pooled effects waiting
+    // to be put back, and each of them would otherwise be looked at on every frame.
+    readonly PriorityQueue<(Routine Routine, int Rests), double> resting = new();
     RoutinePhase phase;
 
     public RoutineScheduler(World world)
@@ -149,6 +158,26 @@ sealed class RoutineScheduler
             return;
 
         phase = reached;
+        if (reached is RoutinePhase.Frame)
+            WakeThoseDue();
         running.ForEach(world, resume);
+    }
+
+    /// <summary>Passes over a routine until game time reaches <paramref name="due"/>, keeping its turn.</summary>
+    public void Rest(Routine routine, double due, int rest)
+    {
+        running.Rest(routine);
+        resting.Enqueue((routine, rest), due);
+    }
+
+    // A routine stopped, or started again, since it began to rest has left its place or waits for something else.
+    void WakeThoseDue()
+    {
+        while (resting.TryPeek(out var sleeper, out double due) && due <= Time.Elapsed)
+        {
+            resting.Dequeue();
+            if (sleeper.Routine.Rests == sleeper.Rests && sleeper.Routine.IsRunning)
+                running.Wake(sleeper.Routine);
+        }
     }
 }

@@ -30,6 +30,23 @@ public partial class Node
 
     protected virtual void OnApplicationQuit() { }
 
+    /// <summary>
+    /// Passes over this node's updates, keeping its turn among the others, until <see cref="WakeUpdates"/>: for a node
+    /// with nothing to do for a while. A fight has a hundred or more of them, and each look at one is a trip to memory, since
+    /// drawing the last frame has filled the cache with other things.
+    /// </summary>
+    protected void RestUpdates()
+    {
+        if (frameSteps is { Update: true })
+            World.Updating.Rest(this);
+    }
+
+    protected void WakeUpdates()
+    {
+        if (frameSteps is { Update: true })
+            World.Updating.Wake(this);
+    }
+
     internal void RunFixedUpdate() => FixedUpdate();
 
     internal void RunUpdate() => Update();

@@ -2,23 +2,41 @@ namespace Muster.Engine;
 
 /// <summary>
 /// Things that are stepped in the order they came, and that may come and go during a step: one that leaves is not
-/// visited any more, one that comes waits for the next pass.
+/// visited any more, one that comes waits for the next pass. One that rests keeps its turn but is passed over until it
+/// wakes.
 /// </summary>
 public sealed class StepList<T> where T : class
 {
+    // What is visited, and who holds each place: they differ only where one rests.
     readonly List<T?> items = [];
+    readonly List<T?> holders = [];
     readonly Dictionary<T, int> places = new(ReferenceEqualityComparer.Instance);
 
     public void Add(T item)
     {
-        if (places.TryAdd(item, items.Count))
-            items.Add(item);
+        if (!places.TryAdd(item, items.Count))
+            return;
+        items.Add(item);
+        holders.Add(item);
     }
 
     public void Remove(T item)
     {
         if (places.Remove(item, out int place))
+            items[place] = holders[place] = null;
+    }
+
+    /// <summary>Passes over something that has nothing to do until it is woken, without losing its turn.</summary>
+    public void Rest(T item)
+    {
+        if (places.TryGetValue(item, out int place))
             items[place] = null;
+    }
+
+    public void Wake(T item)
+    {
+        if (places.TryGetValue(item, out int place))
+            items[place] = item;
     }
 
     public void ForEach(World world, Action<T> step)
@@ -39,15 +57,17 @@ public sealed class StepList<T> where T : class
             return;
 
         int kept = 0;
-        for (int i = 0; i < items.Count; i++)
+        for (int i = 0; i < holders.Count; i++)
         {
-            if (items[i] is not { } item)
+            if (holders[i] is not { } holder)
                 continue;
             if (kept != i)
-                places[item] = kept;
-            items[kept++] = item;
+                places[holder] = kept;
+            (items[kept], holders[kept]) = (items[i], holder);
+            kept++;
         }
 
         items.RemoveRange(kept, items.Count - kept);
+        holders.RemoveRange(kept, holders.Count - kept);
     }
 }

@@ -116,6 +116,20 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void Timed_waits_that_fall_due_in_one_frame_resume_in_the_order_they_were_started()
+    {
+        var resumed = new List<string>();
+        Root.After(Wait.Seconds(0.08f), () => resumed.Add("later"));
+        Root.After(Wait.Seconds(0.02f), () => resumed.Add("sooner"));
+        Root.After(Wait.Seconds(0.15f), () => resumed.Add("last"));
+
+        Run(0.1f, frame: 0.1f);
+        Assert.Equal(["later", "sooner"], resumed);
+        Run(0.1f, frame: 0.1f);
+        Assert.Equal(["later", "sooner", "last"], resumed);
+    }
+
+    [Fact]
     public void A_delay_started_again_allocates_nothing()
     {
         var owner = Root.Add(new Node());

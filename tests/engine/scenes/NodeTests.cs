@@ -82,12 +82,39 @@ public class NodeTests : WorldTest
         Step();
         Assert.Equal(["abcdef", "aef", "aefc", "fcb", "cba"], frames);
 
-        void Step()
-        {
-            Run(Frame);
-            frames.Add(string.Concat(steps.Where(step => step.EndsWith(" update")).Select(step => step[0])));
-            steps.Clear();
-        }
+        void Step() => frames.Add(UpdatesOfAFrame());
+    }
+
+    [Fact]
+    public void A_resting_node_is_passed_over_until_woken_and_keeps_its_turn_unless_it_is_switched_off()
+    {
+        var probes = "abcd".Select(name => Root.Add(new Probe(name.ToString(), steps))).ToArray();
+        var frames = new List<string>();
+        (probes[1].Rests, probes[2].Rests) = (true, true);
+        Step();
+        Step();
+        (probes[1].Rests, probes[2].Rests) = (false, false);
+        probes[1].Wake();
+        Step();
+        probes[2].Enabled = false;
+        probes[2].Enabled = true;
+        probes[2].Wake();
+        Step();
+        probes[3].Wake();
+        Step();
+        probes[1].Rests = true;
+        Step();
+
+        // Closing the gaps that the others leave behind keeps the resting one's place.
+        (probes[2].Enabled, probes[3].Enabled) = (false, false);
+        Step();
+        probes[1].Rests = false;
+        probes[1].Wake();
+        probes[3].Enabled = true;
+        Step();
+        Assert.Equal(["abcd", "ad", "abd", "abdc", "abdc", "abdc", "a", "abd"], frames);
+
+        void Step() => frames.Add(UpdatesOfAFrame());
     }
 
     [Fact]
@@ -130,6 +157,15 @@ public class NodeTests : WorldTest
         Assert.Equal(-Vector3.UnitZ, still.Position);
     }
 
+    /// <summary>Runs a frame and names the nodes that it updated, in order.</summary>
+    string UpdatesOfAFrame()
+    {
+        Run(Frame);
+        string updated = string.Concat(steps.Where(step => step.EndsWith(" update")).Select(step => step[0]));
+        steps.Clear();
+        return updated;
+    }
+
     string TakeSteps()
     {
         string taken = string.Join(',', steps);
@@ -141,10 +177,20 @@ public class NodeTests : WorldTest
     {
         public bool Throws { get; init; }
 
+        /// <summary>Asks to be passed over from its next update on.</summary>
+        public bool Rests { get; set; }
+
+        public void Wake() => WakeUpdates();
+
         protected override void Awake() => steps.Add($"{name} awake");
         protected override void OnEnable() => steps.Add($"{name} on");
         protected override void Start() => steps.Add($"{name} start");
-        protected override void Update() => steps.Add(Throws ? throw new InvalidOperationException() : $"{name} update");
+        protected override void Update()
+        {
+            steps.Add(Throws ? throw new InvalidOperationException() : $"{name} update");
+            if (Rests)
+                RestUpdates();
+        }
         protected override void OnDisable() => steps.Add($"{name} off");
         protected override void OnDestroy() => steps.Add($"{name} destroy");
         protected override void OnApplicationPause(bool pause) => steps.Add($"{name} pause {pause}");

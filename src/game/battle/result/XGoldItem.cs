@@ -20,7 +20,16 @@ public sealed class XGoldItem : Widget
 
     public XGoldType XGoldType { get; private set; }
 
-    public bool IsSpinning { get; set; }
+    public bool IsSpinning
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                WakeUpdates();
+        }
+    }
 
     public void SetText(string str, Color color) => (xgoldTxt.Text, xgoldTxt.Color) = (str, color);
 
@@ -43,5 +52,7 @@ public sealed class XGoldItem : Widget
     {
         if (IsSpinning)
             AnchoredPosition -= new Vector2(Speed * Time.DeltaTime, 0);
+        else
+            RestUpdates();
     }
 }
