@@ -46,6 +46,7 @@ public sealed class GameRenderer : IDisposable
     public IReadOnlyList<PixelRect>? Draw(Surface target, bool keepsLastPicture = false)
     {
         gpu.DrawCalls = 0;
+        Stage.Current.IsDrawn = true;
         var size = World.Current.Screen.Size;
         bool isSameShape = (target.Size, size) == (this.target.Size, canvasSize);
         (this.target, canvasSize, whole[0]) = (target, size, PixelRect.All(target.Size));
