@@ -19,6 +19,10 @@ public static class DesktopGame
         Rehearsal.Begin(setup.Assets);
         using var window = Window.Open(options.Size, setup.Screen.Aspect);
 
+        // The renderer compiles its shaders and paints its sheet while the rehearsal reads the data, which the game then finds
+        // ready; the other way round, the game would wait for the rehearsal and the renderer for the game.
+        using var renderer = new GameRenderer(window.Gpu, setup.Assets, isLive: true);
+
         // The save is read only now that there is a window to tell the player of any damage.
         using var game = new MusterGame(options.Launch with { World = setup with { Store = new PreferenceStore(writeBehind) } });
         var world = game.World;
@@ -30,7 +34,6 @@ public static class DesktopGame
         using var speakers = Speakers.TryOpen();
         if (speakers != null)
             world.Services.Provide(speakers.Mixer);
-        using var renderer = new GameRenderer(window.Gpu, setup.Assets, isLive: true);
         window.SetIcon(icon.GetAwaiter().GetResult());
 
         game.Start();

@@ -11,6 +11,9 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Pixels on a side of the cells in which a kept picture is drawn again.</summary>
     const int Cell = 32;
 
+    /// <summary>How often the pages of the driver's compiler are let go, once the portraits are taken.</summary>
+    const int CompilerCodeFrames = 120;
+
     readonly Gpu gpu;
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
@@ -20,6 +23,7 @@ public sealed class GameRenderer : IDisposable
     readonly List<Rect> canvasAreas = [];
     readonly PixelRect[] whole = new PixelRect[1];
     readonly Action<Rect> markCanvas;
+    int framesSinceCompilerCode;
     bool hadReach, wasHidden;
     Surface target;
     Vector2 canvasSize, toPixels;
@@ -46,6 +50,7 @@ public sealed class GameRenderer : IDisposable
     public IReadOnlyList<PixelRect>? Draw(Surface target, bool keepsLastPicture = false)
     {
         gpu.DrawCalls = 0;
+        Stage.Current.IsDrawn = true;
         var size = World.Current.Screen.Size;
         bool isSameShape = (target.Size, size) == (this.target.Size, canvasSize);
         (this.target, canvasSize, whole[0]) = (target, size, PixelRect.All(target.Size));
@@ -88,6 +93,13 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Takes one more portrait ahead of need, so that no panel of cards stalls. Call it after drawing a frame.</summary>
     public void WarmUp()
     {
+        // A shader state first met in a panel or a fight has the driver's compiler read back in, and its code would stay.
+        if (untakenPortraits.Count == 0 && ++framesSinceCompilerCode >= CompilerCodeFrames)
+        {
+            framesSinceCompilerCode = 0;
+            Heaps.ReturnCompilerCode();
+        }
+
         if (!untakenPortraits.TryDequeue(out string? model))
             return;
 

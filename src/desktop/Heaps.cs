@@ -16,6 +16,8 @@ static class Heaps
     const int DontNeed = 4;
     const string ShaderCompiler = "libLLVM";
 
+    static (nint Start, nuint Length)[]? compilerCode;
+
     static readonly bool HasGnuLibrary =
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
 
@@ -50,14 +52,16 @@ static class Heaps
     /// <summary>
     /// A software renderer compiles its shaders with a library whose code, some 50 MB of it, stays in memory once it has run,
     /// although it runs again only for a shader that has not been seen yet. Its pages are let go once the first pictures are
-    /// drawn; the system reads them back from its cache if the compiler is needed again.
+    /// drawn, and again every few seconds after; the system reads them back from its cache when the compiler is needed.
     /// </summary>
     public static void ReturnCompilerCode()
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        foreach (var (start, length) in CodeOf(ShaderCompiler, File.ReadLines("/proc/self/maps")))
+        // The library stays where it was loaded, and reading the map on every call would allocate.
+        compilerCode ??= [.. CodeOf(ShaderCompiler, File.ReadLines("/proc/self/maps"))];
+        foreach (var (start, length) in compilerCode)
             _ = Advise(start, length, DontNeed);
     }
 

@@ -9,6 +9,9 @@ public sealed class Stage
     public Scenery? Scenery { get; internal set; }
     public Lighting Lighting => Scenery?.Lighting ?? Lighting.Daylight;
 
+    /// <summary>Whether a window draws this world, and so whether a map's scenery is worth building before it is shown.</summary>
+    public bool IsDrawn { get; set; }
+
     internal List<Visual> Visuals { get; } = [];
 
     /// <summary>For looks only, so that however many particles fly, the rules draw the same numbers.</summary>

@@ -16,13 +16,13 @@ sealed class Rig : IDisposable
     {
         Rehearsal.Begin(AssetFolder.Shipped);
         window = Window.Open(size, size.Width / (float)size.Height);
+        renderer = new GameRenderer(window.Gpu, AssetFolder.Shipped, isLive: true);
 
         // Frames are timed without waiting for the display, and sound is mixed as usual but goes nowhere.
         SDL3.SDL_GL_SetSwapInterval(0);
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
         speakers = Speakers.TryOpen() ?? throw new PlayFailure("Not even the silent sound device opens.");
         Game = TestGame.Start(save, prepare: world => world.Services.Provide(speakers.Mixer), waitForLoading: false);
-        renderer = new GameRenderer(window.Gpu, AssetFolder.Shipped, isLive: true);
         Loop = new FrameLoop(Game.World, window, renderer);
     }
 

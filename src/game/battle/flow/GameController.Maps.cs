@@ -27,6 +27,7 @@ public sealed partial class GameController
 
         isChangingMap = true;
         Hub.LoadingPanel.Show();
+        SceneryAhead.Start(MapData.Load(LevelMapName));
         yield return WaitUtils.Wait0p3Sec;
 
         if (currentMap.Length == 0)

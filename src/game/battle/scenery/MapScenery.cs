@@ -28,7 +28,13 @@ public sealed class MapScenery : Scenery
     /// <summary>What the player defends. The plinth under it belongs to the scenery.</summary>
     public Model CreateTargetLook() => Flat(map.ChineseTarget ? "target_china" : "target", Color.White);
 
-    public override void BuildMesh(Action<IndexedMesh> takePart) => new SceneryBuilder(map, takePart).Build();
+    public override void BuildMesh(Action<IndexedMesh> takePart)
+    {
+        if (SceneryAhead.Take(map) is { } parts)
+            parts.ForEach(takePart);
+        else
+            new SceneryBuilder(map, takePart).Build();
+    }
 
     static Model Flat(string name, Color paint) =>
         new(SceneryData.Model(name)) { Material = new Material(paint), CastsShadow = false };
