@@ -5,6 +5,13 @@ public partial class Node
     Matrix4x4 localToWorld;
     bool transformIsStale = true;
 
+    // Worked out along with the matrix: moving units ask for both every frame, and walking up the tree or inverting
+    // again each time costs more than keeping them.
+    Quaternion rotation = Quaternion.Identity;
+    Matrix4x4 worldToLocal;
+    bool inverseIsStale = true;
+    bool isInvertible;
+
     // The children whose matrices have been worked out from this one's since it last changed, linked through themselves.
     // Only they need telling when it changes again: a unit has a dozen children, and a frame works out only a few of them.
     Node? firstPlacedChild;
@@ -47,7 +54,11 @@ public partial class Node
 
     public Quaternion Rotation
     {
-        get => Parent == null ? LocalRotation : Parent.Rotation * LocalRotation;
+        get
+        {
+            WorkOutTransform();
+            return rotation;
+        }
         set => LocalRotation = Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
@@ -69,26 +80,32 @@ public partial class Node
     {
         get
         {
-            SettleLayout();
-            if (transformIsStale)
-            {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-                local.Translation = LocalPosition + LayoutOffset;
-                if (Parent == null)
-                {
-                    localToWorld = local;
-                }
-                else
-                {
-                    localToWorld = local * Parent.LocalToWorld;
-                    Parent.ListPlaced(this);
-                }
-
-                transformIsStale = false;
-            }
-
+            WorkOutTransform();
             return ref localToWorld;
         }
+    }
+
+    void WorkOutTransform()
+    {
+        SettleLayout();
+        if (!transformIsStale)
+            return;
+
+        var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        local.Translation = LocalPosition + LayoutOffset;
+        if (Parent == null)
+        {
+            localToWorld = local;
+            rotation = LocalRotation;
+        }
+        else
+        {
+            localToWorld = local * Parent.LocalToWorld;
+            rotation = Parent.rotation * LocalRotation;
+            Parent.ListPlaced(this);
+        }
+
+        (transformIsStale, inverseIsStale) = (false, true);
     }
 
     /// <summary>
@@ -101,8 +118,13 @@ public partial class Node
     }
 
     /// <summary>A node scaled to nothing has only its origin.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world) =>
-        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        ref readonly var space = ref LocalToWorld;
+        if (inverseIsStale)
+            (isInvertible, inverseIsStale) = (Matrix4x4.Invert(space, out worldToLocal), false);
+        return isInvertible ? Vector3.Transform(world, worldToLocal) : Vector3.Zero;
+    }
 
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {

@@ -157,6 +157,23 @@ public class NodeTests : WorldTest
         Assert.Equal(-Vector3.UnitZ, still.Position);
     }
 
+    [Fact]
+    public void A_node_turns_and_measures_from_where_it_is_after_an_ancestor_turns_or_moves_since_it_was_asked()
+    {
+        var child = new Node { LocalRotation = Rotations.About(Vector3.UnitY, 90) };
+        var grandparent = Root.Add(new Node { new Node { child } });
+        Assert.True(Vector3.Distance(Vector3.UnitZ, child.InverseTransformPoint(Vector3.UnitX)) < 1e-5f);
+        Assert.True(Vector3.Distance(Vector3.UnitX, child.Forward) < 1e-5f);
+
+        grandparent.LocalRotation = Rotations.About(Vector3.UnitY, 90);
+        Assert.True(Vector3.Distance(-Vector3.UnitZ, child.Forward) < 1e-5f);
+        grandparent.LocalPosition = Vector3.UnitX;
+        Assert.True(Vector3.Distance(Vector3.Zero, child.InverseTransformPoint(Vector3.UnitX)) < 1e-5f);
+
+        grandparent.LocalScale = Vector3.Zero;
+        Assert.Equal(Vector3.Zero, child.InverseTransformPoint(Vector3.UnitZ));
+    }
+
     /// <summary>Runs a frame and names the nodes that it updated, in order.</summary>
     string UpdatesOfAFrame()
     {
