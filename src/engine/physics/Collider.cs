@@ -10,15 +10,24 @@ public sealed class Collider(Vector3 size, Vector3 centre = default) : Node
 
     public string Tag { get; set; } = "";
 
+    // Kept until something moves it: every scan in a frame reads every collider, and most stand still.
+    Box bounds;
+
     public Box Bounds
     {
         get
         {
+            if (PlacedValueIsCurrent)
+                return bounds;
+
             // Read through the parent, which is already worked out for drawing, to spare a matrix for every unit.
             ref readonly var space = ref (Parent ?? this).LocalToWorld;
             var half = size * (Parent ?? this).LocalScale / 2;
             var middle = Vector3.Transform(centre + LocalPosition, space);
-            return new Box(middle - half, middle + half);
+            bounds = new Box(middle - half, middle + half);
+            ListWithParent();
+            PlacedValueIsCurrent = true;
+            return bounds;
         }
     }
 

@@ -133,6 +133,15 @@ public partial class Node
         Rotation = Quaternion.Normalize(turn * Rotation);
     }
 
+    /// <summary>
+    /// Whether a value a subclass has worked out from where it is still holds. It is cleared whenever this node or an
+    /// ancestor moves, provided that the node is listed with its parent (<see cref="ListWithParent"/>).
+    /// </summary>
+    private protected bool PlacedValueIsCurrent { get; set; }
+
+    /// <summary>Asks the parent, whose matrix must be worked out, to say when it changes again.</summary>
+    private protected void ListWithParent() => Parent?.ListPlaced(this);
+
     /// <summary>Brings <see cref="LayoutOffset"/> up to date just before it is used.</summary>
     private protected virtual void SettleLayout() { }
 
@@ -147,6 +156,8 @@ public partial class Node
 
     void InvalidateTransform()
     {
+        PlacedValueIsCurrent = false;
+
         // A stale node has only stale descendants, since working one out works out its ancestors; and every child that
         // is not stale is listed.
         if (transformIsStale)

@@ -46,6 +46,24 @@ public class PhysicsTests : WorldTest
         Assert.Same(far, Assert.Single(Physics.OverlapSphere(Vector3.Zero, 5.6f, new Collider[5], 1 << 8).ToArray()));
     }
 
+    [Fact]
+    public void A_collider_is_found_where_its_ancestors_have_moved_it_since_the_last_query()
+    {
+        var body = Body(z: 4);
+        var (unit, squad) = (body.Parent!, Root.Add(new Node()));
+        Assert.Same(body, Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10));
+
+        unit.SetParent(squad);
+        squad.LocalPosition = new(3, 0, 0);
+        Assert.Null(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10));
+        Assert.Same(body, Assert.Single(Physics.OverlapSphere(new(3, 0, 4), 0.1f, new Collider[2]).ToArray()));
+
+        unit.LocalScale = new(4);
+        body.LocalPosition = new(0, 1, 0);
+        Assert.Same(body, Physics.Raycast(new(1.2f, 2.5f, 0), Vector3.UnitZ, 10));
+        Assert.Empty(Physics.OverlapSphere(new(3, 0, 4), 0.1f, new Collider[2]).ToArray());
+    }
+
     Collider Body(float z, int layer = 0) =>
         Root.Add(new Node { LocalPosition = new(0, 0, z) }).Add(new Collider(Vector3.One) { Layer = layer });
 }
