@@ -24,9 +24,23 @@ public class SceneryAheadTests
         Assert.Null(SceneryAhead.Take(MapData.Load(FirstMap)));
         var onTheSpot = Whole(scenery);
 
-        Assert.Equal(onTheSpot.Vertices, ahead.Vertices);
         Assert.Equal(onTheSpot.Indices, ahead.Indices);
+        Assert.Equal(onTheSpot.Vertices.Count, ahead.Vertices.Count);
+        for (int i = 0; i < ahead.Vertices.Count; i++)
+            Assert.True(Alike(onTheSpot.Vertices[i], ahead.Vertices[i]), $"vertex {i}: {onTheSpot.Vertices[i]} against {ahead.Vertices[i]}");
     }
+
+    // Built on another thread, the same code may run at another tier of the compiler, where a blend of two vectors can be
+    // fused into one rounding or not; so the two meshes may differ in the last bits of a number, and in nothing more.
+    static bool Alike(Vertex a, Vertex b) =>
+        Near(a.Position, b.Position) && Near(a.Normal, b.Normal) && Near(a.Color.ToVector4(), b.Color.ToVector4())
+        && (a.Limb, a.Paint) == (b.Limb, b.Paint) && MathF.Abs(a.Glow - b.Glow) <= Tolerance;
+
+    const float Tolerance = 1e-4f;
+
+    static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= Tolerance * (1 + a.Length());
+
+    static bool Near(Vector4 a, Vector4 b) => Vector4.Distance(a, b) <= Tolerance;
 
     /// <summary>The parts that the scenery hands over, one after another.</summary>
     static (List<Vertex> Vertices, List<uint> Indices) Whole(Scenery scenery)
