@@ -27,7 +27,12 @@ sealed class SceneryAhead
             return null;
 
         state.coming = null;
-        return parts.GetAwaiter().GetResult();
+        var world = World.Current;
+        var done = parts.GetAwaiter().GetResult();
+
+        // A build that had not begun runs on this thread while it is awaited, and its own world then leaves this one none.
+        world.MakeCurrent();
+        return done;
     }
 
     static List<IndexedMesh> Build(MapData map, AssetFolder assets)
