@@ -68,6 +68,9 @@ internal sealed class CanvasBatch : IDisposable
         void main() { result = texture(atlas, texelAt) * tint; }
         """;
 
+    static readonly EnableCap[] ClipPlanes =
+        [EnableCap.ClipDistance0, EnableCap.ClipDistance1, EnableCap.ClipDistance2, EnableCap.ClipDistance3];
+
     readonly Gpu gpu;
     readonly Program full, plain;
     readonly GpuBuffer<Vertex> vertexBuffer;
@@ -215,13 +218,14 @@ internal sealed class CanvasBatch : IDisposable
         layout.Bind();
         vertexBuffer.Upload(vertices.AsSpan(0, vertexCount));
 
-        ReadOnlySpan<EnableCap> features = isPlain ? [EnableCap.Blend] :
-            [EnableCap.Blend, EnableCap.ClipDistance0, EnableCap.ClipDistance1, EnableCap.ClipDistance2, EnableCap.ClipDistance3];
-        foreach (var feature in features)
-            gl.Enable(feature);
+        var planes = isPlain ? [] : ClipPlanes;
+        gl.Enable(EnableCap.Blend);
+        foreach (var plane in planes)
+            gl.Enable(plane);
         gpu.DrawIndexed(0, vertexCount / 4 * 6);
-        foreach (var feature in features)
-            gl.Disable(feature);
+        gl.Disable(EnableCap.Blend);
+        foreach (var plane in planes)
+            gl.Disable(plane);
         vertexCount = 0;
     }
 

@@ -16,6 +16,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     readonly ScreenReach reach = new();
     readonly SettledModels settled = new();
     readonly PixelRect[] whole = new PixelRect[1];
+    Action? drawSettled;
     SceneTargets? targets;
     (Scenery?, View) lastShot;
     bool backdropIsKept, sceneryIsDue, settledAreDue;
@@ -90,8 +91,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
             backdropIsKept = true;
             if (settledAreDue)
             {
-                var (shot, lighting) = (view, stage.Lighting);
-                targets.Settle(() => models.DrawSettled(shot, lighting));
+                targets.Settle(drawSettled ??= () => models.DrawSettled(view, stage.Lighting));
                 (settledVersion, settledAreDue) = (settled.Version, false);
                 BeginSolids();
             }
