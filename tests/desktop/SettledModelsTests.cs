@@ -53,6 +53,32 @@ public class SettledModelsTests : WorldTest
         Assert.Equal(2, settled.Version);
     }
 
+    [Fact]
+    public void Where_a_settled_model_lay_is_drawn_again_once_it_moves()
+    {
+        var picture = new PixelSize(540, 960);
+        var view = new View(new Vector3(0, 9, -9), Rotations.Looking(new Vector3(0, -1, 1)),
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(0.8f, picture.Aspect, 0.3f, 150));
+        Frames(SettledModels.StillFrames + 1, tile);
+        var (lay, moved) = (new ScreenReach(), new ScreenReach());
+        var limbs = new Matrix4x4[tile.Mesh.LimbCount];
+        tile.PoseLimbs(limbs);
+        lay.Begin(view, picture);
+        lay.Add(limbs, tile.Mesh.LimbBounds);
+        lay.Finish();
+
+        tile.LocalPosition += new Vector3(4, 0, 0);
+        tile.PoseLimbs(limbs);
+        settled.BeginFrame();
+        moved.Begin(view, picture);
+        Assert.False(settled.Settles(tile, limbs, moved));
+        settled.EndFrame(moved);
+        moved.Finish();
+
+        Assert.NotEmpty(lay.Areas);
+        Assert.Equal(lay.Areas, moved.Areas);
+    }
+
     /// <summary>Steps the world frame by frame, asking about the models given, and answers which settled in each frame.</summary>
     List<HashSet<Model>> Frames(int count, params Model[] asked)
     {

@@ -59,7 +59,7 @@ sealed class ModelPass(Gpu gpu) : IDisposable
         {
             var posed = limbs[..model.Mesh.LimbCount];
             model.PoseLimbs(posed);
-            if (settled?.Settles(model, posed) == true)
+            if (settled?.Settles(model, posed, reach) == true)
             {
                 Gather(model, posed, settledBatches);
                 continue;
@@ -67,7 +67,7 @@ sealed class ModelPass(Gpu gpu) : IDisposable
             Gather(model, posed, batches);
             reach?.Add(posed, model.Mesh.LimbBounds);
         }
-        settled?.EndFrame();
+        settled?.EndFrame(reach);
     }
 
     /// <summary>Draws the settled models that <see cref="Gather"/> set apart.</summary>

@@ -55,9 +55,10 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
             return null;
         }
 
+        // What settles or stops being settled changes the backdrop only where it is and was, which the reach takes in.
         var areas = Reach(stage, view, surface.Size);
         settledAreDue = !backdropIsKept || settledVersion != settled.Version;
-        return settledAreDue ? null : areas;
+        return backdropIsKept ? areas : null;
     }
 
     /// <summary>

@@ -6,8 +6,11 @@ namespace Muster.Desktop;
 /// </summary>
 sealed class SettledModels
 {
-    /// <summary>Frames without a change before a model settles: long enough that a pause in a clip does not count.</summary>
-    public const int StillFrames = 30;
+    /// <summary>
+    /// Frames without a change before a model settles: long enough that a pause in a clip, or a body that lies a while before
+    /// it goes, does not count, as each change to what has settled costs a picture of the whole backdrop.
+    /// </summary>
+    public const int StillFrames = 150;
 
     readonly Dictionary<Model, Look> looks = [];
     readonly Stack<Look> spare = [];
@@ -18,8 +21,11 @@ sealed class SettledModels
 
     public void BeginFrame() => frame++;
 
-    /// <summary>Notes how a model looks in this frame, and answers whether it has settled.</summary>
-    public bool Settles(Model model, ReadOnlySpan<Matrix4x4> limbs)
+    /// <summary>
+    /// Notes how a model looks in this frame, and answers whether it has settled. Where it settles, or where it lay when it
+    /// stops being settled, widens <paramref name="reach"/>.
+    /// </summary>
+    public bool Settles(Model model, ReadOnlySpan<Matrix4x4> limbs, ScreenReach? reach = null)
     {
         if (!looks.TryGetValue(model, out var look))
         {
@@ -31,29 +37,38 @@ sealed class SettledModels
         look.Seen = frame;
         if (!look.IsOf(model, limbs))
         {
-            if (look.Still >= StillFrames)
-                Version++;
+            Unsettle(look, reach);
             look.Take(model, limbs, frame);
             return false;
         }
 
         if (look.Still < StillFrames && ++look.Still == StillFrames)
+        {
             Version++;
+            reach?.Add(limbs, model.Mesh.LimbBounds);
+        }
         return look.Still >= StillFrames;
     }
 
     /// <summary>Forgets the models that were not asked about in this frame, as they are gone.</summary>
-    public void EndFrame()
+    public void EndFrame(ScreenReach? reach = null)
     {
         foreach (var (model, look) in looks)
         {
             if (look.Seen == frame)
                 continue;
-            if (look.Still >= StillFrames)
-                Version++;
+            Unsettle(look, reach);
             looks.Remove(model);
             spare.Push(look);
         }
+    }
+
+    void Unsettle(Look look, ScreenReach? reach)
+    {
+        if (look.Still < StillFrames)
+            return;
+        Version++;
+        look.AddTo(reach);
     }
 
     sealed class Look
@@ -69,6 +84,8 @@ sealed class SettledModels
 
         public bool IsOf(Model model, ReadOnlySpan<Matrix4x4> posed) => model.Mesh == mesh && model.Material == material
             && posed.SequenceEqual(limbs.AsSpan(0, limbCount));
+
+        public void AddTo(ScreenReach? reach) => reach?.Add(limbs.AsSpan(0, limbCount), mesh!.LimbBounds);
 
         public void Take(Model model, ReadOnlySpan<Matrix4x4> posed, int frame)
         {
