@@ -44,9 +44,35 @@ internal sealed class CanvasBatch : IDisposable
         }
         """;
 
+    // Most quads neither shine nor reach past their clip. A software renderer pays for clip planes and for every operation
+    // of every pixel, and these draw the same for such quads, so they are drawn with less.
+    const string PlainVertexShader = """
+        layout(location = 0) in vec2 position;
+        layout(location = 1) in vec2 texel;
+        layout(location = 2) in vec4 color;
+        uniform vec2 canvasSize;
+        out vec2 texelAt;
+        flat out vec4 tint;
+        void main() {
+            texelAt = texel;
+            tint = vec4(color.rgb * color.a, color.a);
+            gl_Position = vec4(position / canvasSize * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    const string PlainFragmentShader = """
+        uniform sampler2D atlas;
+        in vec2 texelAt;
+        flat in vec4 tint;
+        out vec4 result;
+        void main() { result = texture(atlas, texelAt) * tint; }
+        """;
+
+    static readonly EnableCap[] ClipPlanes =
+        [EnableCap.ClipDistance0, EnableCap.ClipDistance1, EnableCap.ClipDistance2, EnableCap.ClipDistance3];
+
     readonly Gpu gpu;
-    readonly ShaderProgram shader;
-    readonly int canvasSizeUniform;
+    readonly Program full, plain;
     readonly GpuBuffer<Vertex> vertexBuffer;
     readonly GpuBuffer<uint> indexBuffer;
     readonly VertexArray layout;
@@ -56,6 +82,7 @@ internal sealed class CanvasBatch : IDisposable
     List<DrawnQuad> drawn = [], drawnBefore = [];
     int vertexCount, drawnUpTo, lastCover;
     Texture? texture;
+    bool isPlain;
     Surface target;
     Vector2 canvasSize;
     Action<Rect>? changed;
@@ -63,8 +90,7 @@ internal sealed class CanvasBatch : IDisposable
     public CanvasBatch(Gpu gpu)
     {
         this.gpu = gpu;
-        shader = new ShaderProgram(gpu, VertexShader, FragmentShader);
-        canvasSizeUniform = shader.Uniform("canvasSize");
+        (full, plain) = (new Program(gpu, VertexShader, FragmentShader), new Program(gpu, PlainVertexShader, PlainFragmentShader));
         vertexBuffer = new GpuBuffer<Vertex>(gpu);
         indexBuffer = new GpuBuffer<uint>(gpu, BufferUsageARB.StaticDraw);
         uint[] corners = [0, 1, 2, 0, 2, 3];
@@ -166,9 +192,10 @@ internal sealed class CanvasBatch : IDisposable
 
     void Put(in DrawnQuad quad, Rect clip)
     {
-        if (quad.Texture != texture || vertexCount == vertices.Length)
+        bool plainQuad = IsPlain(quad, clip);
+        if (quad.Texture != texture || plainQuad != isPlain || vertexCount == vertices.Length)
             Submit();
-        texture = quad.Texture;
+        (texture, isPlain) = (quad.Texture, plainQuad);
         vertices[vertexCount++] = quad.A with { Clip = clip };
         vertices[vertexCount++] = quad.B with { Clip = clip };
         vertices[vertexCount++] = quad.C with { Clip = clip };
@@ -186,19 +213,19 @@ internal sealed class CanvasBatch : IDisposable
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        shader.Use();
-        shader.Set(canvasSizeUniform, canvasSize);
+        (isPlain ? plain : full).Use(canvasSize);
         texture.Bind();
         layout.Bind();
         vertexBuffer.Upload(vertices.AsSpan(0, vertexCount));
 
-        ReadOnlySpan<EnableCap> features =
-            [EnableCap.Blend, EnableCap.ClipDistance0, EnableCap.ClipDistance1, EnableCap.ClipDistance2, EnableCap.ClipDistance3];
-        foreach (var feature in features)
-            gl.Enable(feature);
+        var planes = isPlain ? [] : ClipPlanes;
+        gl.Enable(EnableCap.Blend);
+        foreach (var plane in planes)
+            gl.Enable(plane);
         gpu.DrawIndexed(0, vertexCount / 4 * 6);
-        foreach (var feature in features)
-            gl.Disable(feature);
+        gl.Disable(EnableCap.Blend);
+        foreach (var plane in planes)
+            gl.Disable(plane);
         vertexCount = 0;
     }
 
@@ -207,7 +234,22 @@ internal sealed class CanvasBatch : IDisposable
         layout.Dispose();
         indexBuffer.Dispose();
         vertexBuffer.Dispose();
-        shader.Dispose();
+        full.Dispose();
+        plain.Dispose();
+    }
+
+    /// <summary>
+    /// Whether a quad draws alike without shine or clip planes: it has no shine, and its clip cuts none of it, as no corner
+    /// lies beyond it.
+    /// </summary>
+    internal static bool IsPlain(in DrawnQuad quad, Rect clip)
+    {
+        return quad.A.Band.Y == 0 && Inside(quad.A.Position) && Inside(quad.B.Position) && Inside(quad.C.Position)
+            && Inside(quad.D.Position);
+
+        // The same differences as the clip distances of the full shader, so that rounding cannot tell them apart.
+        bool Inside(Vector2 at) =>
+            at.X - clip.Min.X >= 0 && at.Y - clip.Min.Y >= 0 && clip.Max.X - at.X >= 0 && clip.Max.Y - at.Y >= 0;
     }
 
     /// <summary>
@@ -234,6 +276,26 @@ internal sealed class CanvasBatch : IDisposable
     {
         var band = new Vector2(Vector2.Dot(position, shine.Slope) - shine.Offset, shine.Brightness);
         return new Vertex(position, texel, color, band, Clip);
+    }
+
+    sealed class Program : IDisposable
+    {
+        readonly ShaderProgram shader;
+        readonly int canvasSize;
+
+        public Program(Gpu gpu, string vertexSource, string fragmentSource)
+        {
+            shader = new ShaderProgram(gpu, vertexSource, fragmentSource);
+            canvasSize = shader.Uniform("canvasSize");
+        }
+
+        public void Use(Vector2 size)
+        {
+            shader.Use();
+            shader.Set(canvasSize, size);
+        }
+
+        public void Dispose() => shader.Dispose();
     }
 
     internal readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Color, Vector2 Band, Rect Clip);

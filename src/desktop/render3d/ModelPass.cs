@@ -35,7 +35,7 @@ sealed class ModelPass(Gpu gpu) : IDisposable
         """;
 
     readonly LitProgram program = new(gpu, VertexSource, FragmentSource);
-    readonly Dictionary<Mesh, Batch> batches = [];
+    readonly Dictionary<Mesh, Batch> batches = [], settledBatches = [];
     readonly List<Vector4> limbRows = [];
     readonly GpuBuffer<Vector4> limbBuffer = new(gpu);
     readonly uint limbTexture = gpu.Gl.GenTexture();
@@ -46,47 +46,68 @@ sealed class ModelPass(Gpu gpu) : IDisposable
         DrawGathered(view, lighting);
     }
 
-    /// <summary>Poses the models for <see cref="DrawGathered"/>, and widens <paramref name="reach"/> to take them in.</summary>
-    public void Gather(ReadOnlySpan<Model> models, ScreenReach? reach)
+    /// <summary>
+    /// Poses the models for <see cref="DrawGathered"/>, and widens <paramref name="reach"/> to take them in. Those that have
+    /// settled, when <paramref name="settled"/> is given, are set apart for <see cref="DrawSettled"/> and reach nowhere.
+    /// </summary>
+    public void Gather(ReadOnlySpan<Model> models, ScreenReach? reach, SettledModels? settled = null)
     {
         limbRows.Clear();
+        settled?.BeginFrame();
         Span<Matrix4x4> limbs = stackalloc Matrix4x4[Mesh.MaxLimbs];
         foreach (var model in models)
         {
             var posed = limbs[..model.Mesh.LimbCount];
-            Gather(model, posed);
+            model.PoseLimbs(posed);
+            if (settled?.Settles(model, posed, reach) == true)
+            {
+                Gather(model, posed, settledBatches);
+                continue;
+            }
+            Gather(model, posed, batches);
             reach?.Add(posed, model.Mesh.LimbBounds);
         }
+        settled?.EndFrame(reach);
     }
 
+    /// <summary>Draws the settled models that <see cref="Gather"/> set apart.</summary>
+    public void DrawSettled(in View view, Lighting lighting) => Draw(settledBatches, view, lighting);
+
+    /// <summary>Draws the models that <see cref="Gather"/> posed, all but the settled ones.</summary>
     public void DrawGathered(in View view, Lighting lighting)
     {
-        limbBuffer.Upload(CollectionsMarshal.AsSpan(limbRows));
-        gpu.Gl.ActiveTexture(TextureUnit.Texture0);
-        gpu.Gl.BindTexture(TextureTarget.TextureBuffer, limbTexture);
-        gpu.Gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, limbBuffer.Handle);
-        program.Use(view, lighting);
-        foreach (var batch in batches.Values)
-            batch.Flush();
+        Draw(batches, view, lighting);
+        foreach (var batch in settledBatches.Values)
+            batch.Instances.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var batch in batches.Values)
+        foreach (var batch in batches.Values.Concat(settledBatches.Values))
             batch.Dispose();
         program.Dispose();
         limbBuffer.Dispose();
         gpu.Gl.DeleteTexture(limbTexture);
     }
 
-    void Gather(Model model, Span<Matrix4x4> limbs)
+    void Draw(Dictionary<Mesh, Batch> drawn, in View view, Lighting lighting)
     {
-        if (!batches.TryGetValue(model.Mesh, out var batch))
-            batches[model.Mesh] = batch = new Batch(gpu, model.Mesh);
+        limbBuffer.Upload(CollectionsMarshal.AsSpan(limbRows));
+        gpu.Gl.ActiveTexture(TextureUnit.Texture0);
+        gpu.Gl.BindTexture(TextureTarget.TextureBuffer, limbTexture);
+        gpu.Gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, limbBuffer.Handle);
+        program.Use(view, lighting);
+        foreach (var batch in drawn.Values)
+            batch.Flush();
+    }
+
+    void Gather(Model model, ReadOnlySpan<Matrix4x4> limbs, Dictionary<Mesh, Batch> into)
+    {
+        if (!into.TryGetValue(model.Mesh, out var batch))
+            into[model.Mesh] = batch = new Batch(gpu, model.Mesh);
         var (paint, tint) = model.Material;
         batch.Instances.Add(new Instance(new Vector4(paint.R, paint.G, paint.B, limbRows.Count / 3), tint.ToVector4()));
 
-        model.PoseLimbs(limbs);
         foreach (ref readonly var limb in limbs)
         {
             var columns = Matrix4x4.Transpose(limb);

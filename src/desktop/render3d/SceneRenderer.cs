@@ -14,10 +14,15 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     readonly QuadPass quads = new(gpu, assets);
     readonly QuadBatch batch = new();
     readonly ScreenReach reach = new();
+    readonly SettledModels settled = new();
     readonly PixelRect[] whole = new PixelRect[1];
+    Action? drawSettled;
     SceneTargets? targets;
     (Scenery?, View) lastShot;
-    bool backdropIsKept, sceneryIsDue;
+    bool backdropIsKept, sceneryIsDue, settledAreDue;
+
+    /// <summary>The <see cref="SettledModels.Version"/> that the backdrop holds, if it holds any.</summary>
+    int? settledVersion;
     Stage? stage;
     View view;
 
@@ -44,12 +49,16 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
 
         if (lastShot != (stage.Scenery, view))
         {
-            (lastShot, backdropIsKept, sceneryIsDue) = ((stage.Scenery, view), false, true);
+            (lastShot, backdropIsKept, sceneryIsDue, settledVersion) = ((stage.Scenery, view), false, true, null);
             models.Gather(Model.All, reach: null);
             stage.Collect(batch, view);
             return null;
         }
-        return Reach(stage, view, surface.Size);
+
+        // What settles or stops being settled changes the backdrop only where it is and was, which the reach takes in.
+        var areas = Reach(stage, view, surface.Size);
+        settledAreDue = !backdropIsKept || settledVersion != settled.Version;
+        return backdropIsKept ? areas : null;
     }
 
     /// <summary>
@@ -77,10 +86,16 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
             if (!backdropIsKept)
             {
                 scenery.Draw(targets.Frame, stage, view);
-                targets.KeepAsBackdrop();
+                targets.KeepScenery();
             }
 
             backdropIsKept = true;
+            if (settledAreDue)
+            {
+                targets.Settle(drawSettled ??= () => models.DrawSettled(view, stage.Lighting));
+                (settledVersion, settledAreDue) = (settled.Version, false);
+                BeginSolids();
+            }
             targets.StartFromBackdrop(areas);
         }
 
@@ -118,7 +133,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     IReadOnlyList<PixelRect> Reach(Stage stage, in View view, PixelSize size)
     {
         reach.Begin(view, size);
-        models.Gather(Model.All, reach);
+        models.Gather(Model.All, reach, settled);
         stage.Collect(batch, view);
         reach.Add(batch[Facing.Ground]);
         reach.Add(batch[Facing.Camera]);

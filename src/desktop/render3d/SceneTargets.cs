@@ -5,8 +5,9 @@ namespace Muster.Desktop;
 
 /// <summary>
 /// The off-screen pictures that a frame of one size passes through. While the camera stands still, the scenery is kept as a
-/// backdrop. Only the part that this frame's models and quads can reach is drawn: there the frame starts out clear, with only
-/// the backdrop's depths, and is laid over its colours at the end. Everywhere else the backdrop is shown as it is.
+/// backdrop, and with it the models that have settled. Only the part that this frame's models and quads can reach is drawn:
+/// there the frame starts out clear, with only the backdrop's depths, and is laid over its colours at the end. Everywhere
+/// else the backdrop is shown as it is.
 /// </summary>
 sealed class SceneTargets : IDisposable
 {
@@ -39,8 +40,8 @@ sealed class SceneTargets : IDisposable
         """;
 
     readonly Gpu gpu;
-    readonly RenderTarget backdropColors;
-    readonly RenderTarget backdropDepths;
+    readonly RenderTarget sceneryColors, sceneryDepths;
+    readonly RenderTarget backdropColors, backdropDepths;
     readonly ShaderProgram program;
     readonly List<Vector2> corners = [];
     readonly GpuBuffer<Vector2> cornerBuffer;
@@ -50,7 +51,8 @@ sealed class SceneTargets : IDisposable
     {
         this.gpu = gpu;
         Frame = new RenderTarget(gpu, size, Samples, depth: true);
-        backdropColors = new RenderTarget(gpu, size);
+        (sceneryColors, backdropColors) = (new RenderTarget(gpu, size), new RenderTarget(gpu, size));
+        sceneryDepths = new RenderTarget(gpu, size, Samples, depth: true, color: false);
         backdropDepths = new RenderTarget(gpu, size, Samples, depth: true, color: false);
         program = new ShaderProgram(gpu, VertexSource, FragmentSource);
         cornerBuffer = new GpuBuffer<Vector2>(gpu);
@@ -61,11 +63,26 @@ sealed class SceneTargets : IDisposable
 
     public RenderTarget Frame { get; }
 
-    /// <summary>Makes what the frame holds now the backdrop.</summary>
-    public void KeepAsBackdrop()
+    /// <summary>Keeps the scenery that the frame holds now, for <see cref="Settle"/>.</summary>
+    public void KeepScenery()
     {
-        Frame.CopyTo(backdropColors.Surface);
+        Frame.CopyTo(sceneryColors.Surface);
+        Frame.CopyTo(sceneryDepths.Surface, ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>
+    /// Makes the backdrop the scenery with what <paramref name="drawSettled"/> draws on it, and leaves depth testing and
+    /// culling off.
+    /// </summary>
+    public void Settle(Action drawSettled)
+    {
+        var gl = gpu.Gl;
+        sceneryDepths.CopyTo(Frame.Surface, ClearBufferMask.DepthBufferBit);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        drawSettled();
         Frame.CopyTo(backdropDepths.Surface, ClearBufferMask.DepthBufferBit);
+        Lay(backdropColors.Surface, [PixelRect.All(Frame.Size)], sceneryColors);
     }
 
     /// <summary>Readies the areas of the frame for what is drawn there, and leaves the frame bound.</summary>
@@ -96,7 +113,26 @@ sealed class SceneTargets : IDisposable
         gpu.Gl.Disable(EnableCap.Blend);
         if (!keepsRest && (areas is not [var only] || only != PixelRect.All(Frame.Size)))
             backdropColors.CopyTo(surface);
+        Lay(surface, areas, backdropColors);
+    }
 
+    public void Dispose()
+    {
+        Frame.Dispose();
+        sceneryColors.Dispose();
+        sceneryDepths.Dispose();
+        backdropColors.Dispose();
+        backdropDepths.Dispose();
+        program.Dispose();
+        cornerBuffer.Dispose();
+        layout.Dispose();
+    }
+
+    /// <summary>Lays the areas of the frame over <paramref name="under"/>, onto <paramref name="surface"/>.</summary>
+    void Lay(Surface surface, IReadOnlyList<PixelRect> areas, RenderTarget under)
+    {
+        gpu.Gl.Disable(EnableCap.DepthTest);
+        gpu.Gl.Disable(EnableCap.CullFace);
         surface.Bind(gpu);
         corners.Clear();
         var toClip = new Vector2(2f / Frame.Size.Width, 2f / Frame.Size.Height);
@@ -110,21 +146,11 @@ sealed class SceneTargets : IDisposable
         if (corners.Count == 0)
             return;
 
-        backdropColors.BindColors(unit: 1);
+        under.BindColors(unit: 1);
         Frame.BindColors(unit: 0);
         program.Use();
         layout.Bind();
         cornerBuffer.Upload(CollectionsMarshal.AsSpan(corners));
         gpu.Draw(0, corners.Count);
-    }
-
-    public void Dispose()
-    {
-        Frame.Dispose();
-        backdropColors.Dispose();
-        backdropDepths.Dispose();
-        program.Dispose();
-        cornerBuffer.Dispose();
-        layout.Dispose();
     }
 }
