@@ -11,7 +11,11 @@ internal sealed class CanvasBatch : IDisposable
 {
     const int Capacity = 4096;
 
-    // The clip area travels with the vertices: a scissor would cost a draw call each time it changed.
+    // The clip area travels with the vertices: a scissor would cost a draw call each time it changed. Most quads neither
+    // shine nor reach past their clip, and a software renderer pays for clip planes and for every operation of every pixel,
+    // so those are drawn by a plainer build of the same shaders.
+    const string Full = "#define CLIPS_AND_SHINES\n";
+
     const string VertexShader = """
         layout(location = 0) in vec2 position;
         layout(location = 1) in vec2 texel;
@@ -24,10 +28,12 @@ internal sealed class CanvasBatch : IDisposable
         void main() {
             texelAndBand = vec4(texel, band);
             tint = vec4(color.rgb * color.a, color.a);
+        #ifdef CLIPS_AND_SHINES
             gl_ClipDistance[0] = position.x - clip.x;
             gl_ClipDistance[1] = position.y - clip.y;
             gl_ClipDistance[2] = clip.z - position.x;
             gl_ClipDistance[3] = clip.w - position.y;
+        #endif
             gl_Position = vec4(position / canvasSize * 2.0 - 1.0, 0.0, 1.0);
         }
         """;
@@ -39,33 +45,12 @@ internal sealed class CanvasBatch : IDisposable
         out vec4 result;
         void main() {
             vec4 color = texture(atlas, texelAndBand.xy) * tint;
+        #ifdef CLIPS_AND_SHINES
             float shine = texelAndBand.w * max(0.0, 1.0 - abs(texelAndBand.z));
-            result = vec4(mix(color.rgb, color.aaa, shine), color.a);
+            color.rgb = mix(color.rgb, color.aaa, shine);
+        #endif
+            result = color;
         }
-        """;
-
-    // Most quads neither shine nor reach past their clip. A software renderer pays for clip planes and for every operation
-    // of every pixel, and these draw the same for such quads, so they are drawn with less.
-    const string PlainVertexShader = """
-        layout(location = 0) in vec2 position;
-        layout(location = 1) in vec2 texel;
-        layout(location = 2) in vec4 color;
-        uniform vec2 canvasSize;
-        out vec2 texelAt;
-        flat out vec4 tint;
-        void main() {
-            texelAt = texel;
-            tint = vec4(color.rgb * color.a, color.a);
-            gl_Position = vec4(position / canvasSize * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
-
-    const string PlainFragmentShader = """
-        uniform sampler2D atlas;
-        in vec2 texelAt;
-        flat in vec4 tint;
-        out vec4 result;
-        void main() { result = texture(atlas, texelAt) * tint; }
         """;
 
     static readonly EnableCap[] ClipPlanes =
@@ -90,7 +75,7 @@ internal sealed class CanvasBatch : IDisposable
     public CanvasBatch(Gpu gpu)
     {
         this.gpu = gpu;
-        (full, plain) = (new Program(gpu, VertexShader, FragmentShader), new Program(gpu, PlainVertexShader, PlainFragmentShader));
+        (full, plain) = (new Program(gpu, Full), new Program(gpu, ""));
         vertexBuffer = new GpuBuffer<Vertex>(gpu);
         indexBuffer = new GpuBuffer<uint>(gpu, BufferUsageARB.StaticDraw);
         uint[] corners = [0, 1, 2, 0, 2, 3];
@@ -283,9 +268,9 @@ internal sealed class CanvasBatch : IDisposable
         readonly ShaderProgram shader;
         readonly int canvasSize;
 
-        public Program(Gpu gpu, string vertexSource, string fragmentSource)
+        public Program(Gpu gpu, string defines)
         {
-            shader = new ShaderProgram(gpu, vertexSource, fragmentSource);
+            shader = new ShaderProgram(gpu, defines + VertexShader, defines + FragmentShader);
             canvasSize = shader.Uniform("canvasSize");
         }
 
