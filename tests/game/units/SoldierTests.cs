@@ -87,6 +87,11 @@ public class SoldierTests
         Assert.Equal(0.35f, enemy.Finder.MaxSpeed, 3);
         arena.Game.Run(0.7f);
         Assert.Equal((0.5f, 1f), (enemy.Finder.MaxSpeed, enemy.Info.attackSpeed));
+
+        // Once all have ended, a new one takes hold again.
+        enemy.TakeSpecialEffect(SpecialAbilityType.Slow);
+        arena.Game.Step(2);
+        Assert.Equal(0.35f, enemy.Finder.MaxSpeed, 3);
     }
 
     [Fact]

@@ -122,6 +122,7 @@ public partial class Soldier : TickableBehaviour
     void ForgetLastLife()
     {
         specialEffectList.Clear();
+        isUnderEffects = false;
         Animator.Reset();
         HideRangePointer();
         ice?.Active = false;
