@@ -26,6 +26,24 @@ public class SoldierTests
     }
 
     [Fact]
+    public void A_unit_is_alive_until_its_health_is_gone_and_again_once_it_is_set_up_anew()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Enemy(Near);
+        var striker = arena.Ally(Arena.Stats("archer1") with { attackRange = 0 });
+        arena.Game.Step();
+
+        enemy.TakeDamage(999, striker);
+        Assert.True(enemy.IsAlive);
+        enemy.TakeDamage(1, striker);
+        Assert.False(enemy.IsAlive);
+
+        arena.Game.Run(2.2f);
+        Assert.Contains(Enumerable.Range(0, 6).Select(_ => arena.Enemy(Near)).ToList(), again => again == enemy);
+        Assert.True(enemy.IsAlive);
+    }
+
+    [Fact]
     public void A_melee_ally_runs_at_an_enemy_which_turns_to_fight_and_marches_on_once_it_has_won()
     {
         using var arena = new Arena();
