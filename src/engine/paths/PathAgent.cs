@@ -33,9 +33,10 @@ public class PathAgent(Node body) : Node
         route.Clear();
         Roads.Graph?.FindRoute(position, Destination, route);
 
+        // With room to spare, so that a pooled unit sent down a longer road does not need a new one each time.
         int longest = Math.Max(route.Count, 2);
         if (path.Length < longest)
-            path = new Vector3[Math.Max(longest, path.Length * 2)];
+            path = new Vector3[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)longest))];
         pathLength = 0;
         path[pathLength++] = position;
         if (route.Count > 1)

@@ -26,9 +26,9 @@ public class PathTests : WorldTest
     [Fact]
     public void A_road_of_many_corners_is_walked_through_each_of_them()
     {
-        // A zigzag of twelve corners, more than a path first has room for.
-        Vector3[] junctions = [.. Enumerable.Range(0, 14).Select(i => new Vector3(i % 2 * 3, 0, 13 - i))];
-        Root.Add(new Roads(new RoadGraph(junctions, [.. Enumerable.Range(0, 13).Select(i => (i, i + 1))])));
+        // A zigzag of eighteen corners, more than a path first has room for.
+        Vector3[] junctions = [.. Enumerable.Range(0, 20).Select(i => new Vector3(i % 2 * 3, 0, 19 - i))];
+        Root.Add(new Roads(new RoadGraph(junctions, [.. Enumerable.Range(0, 19).Select(i => (i, i + 1))])));
         var body = Root.Add(new Node { LocalPosition = junctions[0] });
         var agent = body.Add(new CountingAgent(body) { Destination = junctions[^1], MaxSpeed = 4 });
         agent.CanMove = agent.CanSearch = true;
@@ -36,8 +36,8 @@ public class PathTests : WorldTest
         agent.SearchPath();
         Assert.Equal(junctions, agent.Path.ToArray());
         Run(3, 1 / 60f);
-        Assert.InRange(Polyline.Length(agent.Path), 20, 34);
-        Run(8, 1 / 60f);
+        Assert.InRange(Polyline.Length(agent.Path), 44, 52);
+        Run(13, 1 / 60f);
         Assert.Equal((agent.Destination, 1), (body.Position, agent.Arrivals));
     }
 
