@@ -38,7 +38,31 @@ public class StateMachineTests : WorldTest
         Assert.Equal((1, attack, 4), (machine.GetCurrentState(), machine.ResolveTransition(5), calls.Count));
     }
 
+    [Fact]
+    public void An_action_that_updates_is_updated_also_when_it_joins_the_state_after_it_began()
+    {
+        var (idle, attack) = (AddState(1), AddState(2));
+        _ = new Entering(idle, "A", calls);
+        _ = new Recorder(attack, "B", calls);
+
+        machine.Start(1);
+        machine.Update();
+        _ = new Recorder(idle, "C", calls);
+        machine.Update();
+        machine.ChangeToState(attack);
+        machine.Update();
+        machine.ChangeToState(idle);
+        machine.Update();
+
+        Assert.Equal(["enter A", "update C", "exit C", "enter B", "update B", "exit B", "enter A", "enter C", "update C"], calls);
+    }
+
     FSMState AddState(int id) => Assert.IsType<FSMState>(machine.AddState(id));
+
+    sealed class Entering(FSMState owner, string name, List<string> calls) : FSMAction(owner)
+    {
+        public override void OnEnter() => calls.Add($"enter {name}");
+    }
 
     sealed class Recorder(FSMState owner, string name, List<string> calls, int? sendsEvent = null) : FSMAction(owner)
     {

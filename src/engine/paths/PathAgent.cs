@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Muster.Engine;
 
 /// <summary>
@@ -11,7 +9,9 @@ public class PathAgent(Node body) : Node
     const float WidestLane = 0.2f;
     const float TurnRate = 12;
 
-    readonly List<Vector3> path = [];
+    // An array of its own rather than a list: a walking unit reads it every frame, and a list would be one more trip to memory.
+    Vector3[] path = [];
+    int pathLength;
     readonly List<Vector3> route = [];
     int waypoint;
     float sinceSearch;
@@ -24,7 +24,7 @@ public class PathAgent(Node body) : Node
     public bool CanSearch { get; set; }
 
     /// <summary>The whole path last searched, the part already walked included.</summary>
-    public ReadOnlySpan<Vector3> Path => CollectionsMarshal.AsSpan(path);
+    public ReadOnlySpan<Vector3> Path => path.AsSpan(0, pathLength);
 
     /// <summary>Finds the path to <see cref="Destination"/> now; where no road leads there, it is the straight line.</summary>
     public void SearchPath()
@@ -33,28 +33,32 @@ public class PathAgent(Node body) : Node
         route.Clear();
         Roads.Graph?.FindRoute(position, Destination, route);
 
-        path.Clear();
-        path.Add(position);
+        // With room to spare, so that a pooled unit sent down a longer road does not need a new one each time.
+        int longest = Math.Max(route.Count, 2);
+        if (path.Length < longest)
+            path = new Vector3[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)longest))];
+        pathLength = 0;
+        path[pathLength++] = position;
         if (route.Count > 1)
         {
             float lane = Math.Clamp(Vector3.Dot(position - route[0], Side(0)), -WidestLane, WidestLane);
             for (int i = 1; i < route.Count - 1; i++)
-                path.Add(route[i] + CornerSide(i) * lane);
+                path[pathLength++] = route[i] + CornerSide(i) * lane;
         }
 
-        path.Add(Destination);
+        path[pathLength++] = Destination;
         (waypoint, sinceSearch) = (1, 0);
         WakeUpdates();
     }
 
     protected virtual void OnTargetReached() { }
 
-    protected override void OnDisable() => path.Clear();
+    protected override void OnDisable() => pathLength = 0;
 
     protected override void Update()
     {
         // Only a search gives it somewhere to go again.
-        if (waypoint >= path.Count)
+        if (waypoint >= pathLength)
         {
             RestUpdates();
             return;
@@ -70,7 +74,8 @@ public class PathAgent(Node body) : Node
     // The roads never change, so what is left of the old path is what a new search would find.
     void DropWalkedPart()
     {
-        path.RemoveRange(0, waypoint - 1);
+        Array.Copy(path, waypoint - 1, path, 0, pathLength - (waypoint - 1));
+        pathLength -= waypoint - 1;
         path[0] = body.Position;
         (waypoint, sinceSearch) = (1, 0);
     }
@@ -79,7 +84,7 @@ public class PathAgent(Node body) : Node
     {
         var position = body.Position;
         float stride = MaxSpeed * seconds;
-        for (; waypoint < path.Count; waypoint++)
+        for (; waypoint < pathLength; waypoint++)
         {
             var ahead = path[waypoint] - position;
             float gap = ahead.Length();

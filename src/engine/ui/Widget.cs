@@ -86,5 +86,15 @@ public partial class Widget : Node
     /// <summary>Changes how it and its children look, without moving them for touches or tweens.</summary>
     internal virtual void Restyle(ref Brush brush) { }
 
-    bool AllUpwards(Func<Widget, bool> holds) => holds(this) && (ParentWidget?.AllUpwards(holds) ?? true);
+    // A loop over the nodes rather than a search for each parent widget: the widgets of hidden panels ask on every frame.
+    bool AllUpwards(Func<Widget, bool> holds)
+    {
+        for (var node = (Node?)this; node != null; node = node.Parent)
+        {
+            if (node is Widget widget && !holds(widget))
+                return false;
+        }
+
+        return true;
+    }
 }

@@ -15,6 +15,10 @@ public sealed class FSM(string name)
     FSMState? currentState;
     FSMState? previousState;
 
+    // Kept here, since a marching enemy's state does nothing on an update, and reaching its actions only to find that out
+    // is several trips to memory for each of a hundred units every frame.
+    bool currentStateUpdates;
+
     public string Name { get; } = name;
 
     /// <summary>The current state's id, or 0 before the machine has started.</summary>
@@ -48,6 +52,7 @@ public sealed class FSM(string name)
 
         previousState = currentState;
         currentState = state;
+        currentStateUpdates = state.HasUpdates;
         EnterState(state);
     }
 
@@ -57,8 +62,8 @@ public sealed class FSM(string name)
 
     public void Update()
     {
-        if (currentState is not null)
-            ProcessStateAction(currentState, StateActionType.OnUpdate);
+        if (currentStateUpdates)
+            ProcessStateAction(currentState!, StateActionType.OnUpdate);
     }
 
     public void Destroy()
@@ -74,6 +79,8 @@ public sealed class FSM(string name)
         else
             Log.Warning($"The current state has no transition for event {eventId}");
     }
+
+    internal void OnUpdatesAdded(FSMState state) => currentStateUpdates |= state == currentState;
 
     public FSMState? ResolveTransition(int eventId) => currentState?.GetTransition(eventId);
 

@@ -23,6 +23,24 @@ public class PathTests : WorldTest
         Assert.Equal((agent.Destination, 1), (body.Position, agent.Arrivals));
     }
 
+    [Fact]
+    public void A_road_of_many_corners_is_walked_through_each_of_them()
+    {
+        // A zigzag of eighteen corners, more than a path first has room for.
+        Vector3[] junctions = [.. Enumerable.Range(0, 20).Select(i => new Vector3(i % 2 * 3, 0, 19 - i))];
+        Root.Add(new Roads(new RoadGraph(junctions, [.. Enumerable.Range(0, 19).Select(i => (i, i + 1))])));
+        var body = Root.Add(new Node { LocalPosition = junctions[0] });
+        var agent = body.Add(new CountingAgent(body) { Destination = junctions[^1], MaxSpeed = 4 });
+        agent.CanMove = agent.CanSearch = true;
+
+        agent.SearchPath();
+        Assert.Equal(junctions, agent.Path.ToArray());
+        Run(3, 1 / 60f);
+        Assert.InRange(Polyline.Length(agent.Path), 44, 52);
+        Run(13, 1 / 60f);
+        Assert.Equal((agent.Destination, 1), (body.Position, agent.Arrivals));
+    }
+
     sealed class CountingAgent(Node body) : PathAgent(body)
     {
         public int Arrivals { get; private set; }

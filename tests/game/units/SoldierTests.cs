@@ -26,6 +26,24 @@ public class SoldierTests
     }
 
     [Fact]
+    public void A_unit_is_alive_until_its_health_is_gone_and_again_once_it_is_set_up_anew()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Enemy(Near);
+        var striker = arena.Ally(Arena.Stats("archer1") with { attackRange = 0 });
+        arena.Game.Step();
+
+        enemy.TakeDamage(999, striker);
+        Assert.True(enemy.IsAlive);
+        enemy.TakeDamage(1, striker);
+        Assert.False(enemy.IsAlive);
+
+        arena.Game.Run(2.2f);
+        Assert.Contains(Enumerable.Range(0, 6).Select(_ => arena.Enemy(Near)).ToList(), again => again == enemy);
+        Assert.True(enemy.IsAlive);
+    }
+
+    [Fact]
     public void A_melee_ally_runs_at_an_enemy_which_turns_to_fight_and_marches_on_once_it_has_won()
     {
         using var arena = new Arena();
@@ -87,6 +105,11 @@ public class SoldierTests
         Assert.Equal(0.35f, enemy.Finder.MaxSpeed, 3);
         arena.Game.Run(0.7f);
         Assert.Equal((0.5f, 1f), (enemy.Finder.MaxSpeed, enemy.Info.attackSpeed));
+
+        // Once all have ended, a new one takes hold again.
+        enemy.TakeSpecialEffect(SpecialAbilityType.Slow);
+        arena.Game.Step(2);
+        Assert.Equal(0.35f, enemy.Finder.MaxSpeed, 3);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public partial class Soldier
         CauseDamageEnemy = causeDamageEnemy;
         PlayTakeDamageEffect(causeDamageEnemy);
         Info.unitHp = BigInteger.Max(Info.unitHp - damage, 0);
+        NoteHealth();
         if (hpBar.Active)
             hpBar.SetValue(Info.unitHp, baseHp);
         if (!IsAlive)

@@ -29,6 +29,7 @@ public partial class Soldier
 
         if (IsNewArmyMode && Profile.SoliderProfileDict.TryGetValue(SoldierType, out var kind))
             AddCardStrength(kind.SoliderCardInfos[(int)kind.SoliderUnitType].Level);
+        NoteHealth();
         RefreshAnimationParam();
     }
 

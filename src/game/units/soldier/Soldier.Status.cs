@@ -8,6 +8,10 @@ public partial class Soldier
     readonly List<SpecialEffect> specialEffectList = [];
     Model? ice;
 
+    // Whether the list holds any, kept with the unit: most units are under none, and looking into the list to find it empty
+    // would be a trip to memory for each of them every frame.
+    bool isUnderEffects;
+
     /// <summary>Starts a slow or a freeze with the next step. One that already runs is neither renewed nor stacked.</summary>
     public void TakeSpecialEffect(SpecialAbilityType specialAbility)
     {
@@ -21,6 +25,7 @@ public partial class Soldier
             specialEffectList.Add(new SlowEffect(Config.mageSlowTime, this));
         else if (specialAbility == SpecialAbilityType.Freeze)
             specialEffectList.Add(new FreezeEffect(Config.freezeTime, this));
+        isUnderEffects = specialEffectList.Count > 0;
     }
 
     public virtual void SlowEffect()
@@ -70,11 +75,12 @@ public partial class Soldier
 
     void UpdateSpecialEffects(float dt)
     {
-        if (specialEffectList.Count == 0)
+        if (!isUnderEffects)
             return;
 
         for (int i = 0; i < specialEffectList.Count; i++)
             specialEffectList[i].UpdatePerFrame(dt);
         specialEffectList.RemoveAll(static effect => effect.State == EffectState.Finished);
+        isUnderEffects = specialEffectList.Count > 0;
     }
 }

@@ -41,7 +41,11 @@ public partial class Soldier : TickableBehaviour
     public SoldierUnitInfo Info
     {
         get => field ?? throw NotSetUp();
-        private set;
+        private set
+        {
+            field = value;
+            NoteHealth();
+        }
     }
 
     public Soldier? TargetEnemy { get; set; }
@@ -50,7 +54,11 @@ public partial class Soldier : TickableBehaviour
     /// <summary>The tag of the opposing team.</summary>
     public string TargetTag => Team == TeamType.Enemy ? Tags.Player : Tags.Enemy;
 
-    public bool IsAlive => Info.unitHp > 0;
+    // Whether its health was above nothing when the unit last changed it. Every unit asks on every frame, and the stats lie
+    // elsewhere in memory; only a unit without health looks at them, so nothing that gives health back can be missed.
+    bool hasHealth;
+
+    public bool IsAlive => hasHealth || Info.unitHp > 0;
 
     float Height => body.Asset.Points["head"].Place.Move.Y;
 
@@ -122,11 +130,15 @@ public partial class Soldier : TickableBehaviour
     void ForgetLastLife()
     {
         specialEffectList.Clear();
+        isUnderEffects = false;
         Animator.Reset();
         HideRangePointer();
         ice?.Active = false;
         (RemainingDistance, calculateDistTimer) = (0, 0);
     }
+
+    /// <summary>Called after every change that this unit makes to its health.</summary>
+    void NoteHealth() => hasHealth = Info.unitHp > 0;
 
     InvalidOperationException NotSetUp() => new($"{Name} has not been set up.");
 }
