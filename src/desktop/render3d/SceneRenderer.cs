@@ -64,7 +64,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     /// <summary>
     /// Draws what <see cref="Prepare"/> posed into <paramref name="areas"/> of <paramref name="surface"/>, and leaves it bound,
     /// with depth testing and culling off. Elsewhere the surface keeps what it has when <paramref name="keepsRest"/>, and
-    /// shows the scenery alone otherwise.
+    /// shows the backdrop alone otherwise: the scenery and the models that have settled on it.
     /// </summary>
     public void Draw(Surface surface, IReadOnlyList<PixelRect> areas, bool keepsRest)
     {

@@ -44,6 +44,7 @@ sealed class SceneTargets : IDisposable
     readonly RenderTarget backdropColors, backdropDepths;
     readonly ShaderProgram program;
     readonly List<Vector2> corners = [];
+    readonly PixelRect[] whole;
     readonly GpuBuffer<Vector2> cornerBuffer;
     readonly VertexArray layout;
 
@@ -51,6 +52,7 @@ sealed class SceneTargets : IDisposable
     {
         this.gpu = gpu;
         Frame = new RenderTarget(gpu, size, Samples, depth: true);
+        whole = [PixelRect.All(size)];
         (sceneryColors, backdropColors) = (new RenderTarget(gpu, size), new RenderTarget(gpu, size));
         sceneryDepths = new RenderTarget(gpu, size, Samples, depth: true, color: false);
         backdropDepths = new RenderTarget(gpu, size, Samples, depth: true, color: false);
@@ -82,7 +84,7 @@ sealed class SceneTargets : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
         drawSettled();
         Frame.CopyTo(backdropDepths.Surface, ClearBufferMask.DepthBufferBit);
-        Lay(backdropColors.Surface, [PixelRect.All(Frame.Size)], sceneryColors);
+        Lay(backdropColors.Surface, whole, sceneryColors);
     }
 
     /// <summary>Readies the areas of the frame for what is drawn there, and leaves the frame bound.</summary>
