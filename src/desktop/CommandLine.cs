@@ -61,6 +61,7 @@ public static class CommandLine
     public static int Run(Command command, string[] arguments, TextWriter errors)
     {
         Heaps.KeepFrameMemory();
+        DrawingThreads.Limit();
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var mistake, ..])
         {
