@@ -46,14 +46,18 @@ public sealed unsafe class RenderTarget : IDisposable
         CopyTo(target, PixelRect.All(Size), buffers);
 
     /// <summary>Copies a part of the picture to the same place on a surface of the same size.</summary>
-    public void CopyTo(Surface target, PixelRect area, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit)
+    public void CopyTo(Surface target, PixelRect area, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit) =>
+        CopyTo(target, area, area.X, area.Y, buffers);
+
+    /// <summary>Copies a part of the picture to a surface, with its lower left corner at <paramref name="x"/>, <paramref name="y"/>.</summary>
+    public void CopyTo(Surface target, PixelRect area, int x, int y, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit)
     {
         target.Bind(gpu);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Surface.Framebuffer);
-        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        var (left, bottom) = (target.X + x, target.Y + y);
         gl.BlitFramebuffer(
-            area.X, area.Y, right, top,
-            target.X + area.X, target.Y + area.Y, target.X + right, target.Y + top,
+            area.X, area.Y, area.X + area.Width, area.Y + area.Height,
+            left, bottom, left + area.Width, bottom + area.Height,
             buffers, BlitFramebufferFilter.Nearest);
     }
 

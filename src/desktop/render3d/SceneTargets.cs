@@ -13,6 +13,9 @@ sealed class SceneTargets : IDisposable
 {
     public const int Samples = 4;
 
+    /// <summary>Pixels on a side of the clear samples that the areas are cleared from, a piece at a time.</summary>
+    const int BlankSide = 256;
+
     const string VertexSource = """
         layout(location = 0) in vec2 corner;
         out vec2 uv;
@@ -42,6 +45,7 @@ sealed class SceneTargets : IDisposable
     readonly Gpu gpu;
     readonly RenderTarget sceneryColors, sceneryDepths;
     readonly RenderTarget backdropColors, backdropDepths;
+    readonly RenderTarget blank;
     readonly ShaderProgram program;
     readonly List<Vector2> corners = [];
     readonly PixelRect[] whole;
@@ -56,6 +60,9 @@ sealed class SceneTargets : IDisposable
         (sceneryColors, backdropColors) = (new RenderTarget(gpu, size), new RenderTarget(gpu, size));
         sceneryDepths = new RenderTarget(gpu, size, Samples, depth: true, color: false);
         backdropDepths = new RenderTarget(gpu, size, Samples, depth: true, color: false);
+        blank = new RenderTarget(gpu, new PixelSize(BlankSide, BlankSide), Samples);
+        gpu.Gl.ClearColor(0, 0, 0, 0);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         program = new ShaderProgram(gpu, VertexSource, FragmentSource);
         cornerBuffer = new GpuBuffer<Vector2>(gpu);
         layout = new VertexArray(gpu).PerVertex(cornerBuffer, VertexField.Vector2);
@@ -90,20 +97,25 @@ sealed class SceneTargets : IDisposable
     /// <summary>Readies the areas of the frame for what is drawn there, and leaves the frame bound.</summary>
     public void StartFromBackdrop(IReadOnlyList<PixelRect> areas)
     {
-        var gl = gpu.Gl;
         Frame.Bind();
         for (int i = 0; i < areas.Count; i++)
             backdropDepths.CopyTo(Frame.Surface, areas[i], ClearBufferMask.DepthBufferBit);
 
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Enable(EnableCap.ScissorTest);
+
+        // A software renderer clears part of a multisampled picture by drawing over it, which costs as much as drawing;
+        // copying samples that were cleared once costs a sixth of that.
         for (int i = 0; i < areas.Count; i++)
         {
             var area = areas[i];
-            gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            for (int y = area.Y; y < area.Y + area.Height; y += BlankSide)
+            {
+                for (int x = area.X; x < area.X + area.Width; x += BlankSide)
+                {
+                    var part = new PixelRect(0, 0, Math.Min(BlankSide, area.X + area.Width - x), Math.Min(BlankSide, area.Y + area.Height - y));
+                    blank.CopyTo(Frame.Surface, part, x, y);
+                }
+            }
         }
-        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>
@@ -125,6 +137,7 @@ sealed class SceneTargets : IDisposable
         sceneryDepths.Dispose();
         backdropColors.Dispose();
         backdropDepths.Dispose();
+        blank.Dispose();
         program.Dispose();
         cornerBuffer.Dispose();
         layout.Dispose();
