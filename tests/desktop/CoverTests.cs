@@ -36,4 +36,15 @@ public class CoverTests
         pixels[29] = (uint)oneAlpha << 24 | 0x10_2030;
         Assert.Equal(opaque, AtlasPage.IsOpaque(MemoryMarshal.AsBytes(pixels.AsSpan())));
     }
+
+    [Theory]
+    [InlineData(0, 0xCC29_0D0Au, true)]
+    [InlineData(36, 0xCC29_0D0Bu, false)]
+    [InlineData(0, 0xCD29_0D0Au, false)]
+    public void A_raster_is_flat_only_if_every_pixel_is_the_same_to_the_last_bit(int at, uint other, bool flat)
+    {
+        var pixels = Enumerable.Repeat(0xCC29_0D0Au, 37).ToArray();
+        pixels[at] = other;
+        Assert.Equal(flat, AtlasPage.IsFlat(MemoryMarshal.AsBytes(pixels.AsSpan())));
+    }
 }

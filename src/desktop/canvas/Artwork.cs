@@ -35,7 +35,10 @@ internal sealed class Artwork(SKRect bounds, Action<SKCanvas> paint)
 /// <summary>Where the pixels of an artwork lie. They are gone once the page has given their room to another.</summary>
 /// <param name="Stamp">What the page knows it by, which no other raster of the page ever has.</param>
 /// <param name="IsOpaque">Whether every pixel of it, frame included, hides what lies under it.</param>
-internal readonly record struct Raster(AtlasPage Page, int Stamp, Vector2 Origin, Vector2 Size, bool IsOpaque)
+/// <param name="IsFlat">Whether every pixel of it, frame included, is the same.</param>
+/// <param name="Ink">Where it colours anything, in its uv space: see <see cref="Desktop.Ink.Bounds"/>.</param>
+internal readonly record struct Raster(
+    AtlasPage Page, int Stamp, Vector2 Origin, Vector2 Size, bool IsOpaque, bool IsFlat, Rect Ink)
 {
     public bool IsCurrent => Page?.Holds(Stamp) == true;
 

@@ -69,7 +69,9 @@ internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1)
         var page = new Vector2(size.Width, size.Height);
         var origin = new Vector2(x + Gutter, y + Gutter);
         var resolution = new Vector2(framed.Width - 2 * Gutter, framed.Height - 2 * Gutter);
-        raster = new Raster(this, ++lastStamp, origin / page, resolution / page, IsOpaque(framed.GetPixelSpan()));
+        var pixels = framed.GetPixelSpan();
+        raster = new Raster(
+            this, ++lastStamp, origin / page, resolution / page, IsOpaque(pixels), IsFlat(pixels), Ink.Bounds(pixels, framed.Width));
         return true;
     }
 
@@ -155,6 +157,13 @@ internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1)
 
     /// <summary>Whether no pixel lets anything through: bytes are red, green, blue and alpha, alpha the most significant.</summary>
     internal static bool IsOpaque(ReadOnlySpan<byte> pixels) => MemoryMarshal.Cast<byte, uint>(pixels).IndexOfAnyInRange(0u, 0xFEFF_FFFFu) < 0;
+
+    /// <summary>Whether every pixel is the same.</summary>
+    internal static bool IsFlat(ReadOnlySpan<byte> pixels)
+    {
+        var colors = MemoryMarshal.Cast<byte, uint>(pixels);
+        return colors.IndexOfAnyExcept(colors[0]) < 0;
+    }
 
     static void RepeatEdges(Span<uint> pixels, int width)
     {

@@ -13,8 +13,10 @@ internal sealed class CanvasBatch : IDisposable
 
     // The clip area travels with the vertices: a scissor would cost a draw call each time it changed. Most quads neither
     // shine nor reach past their clip, and a software renderer pays for clip planes and for every operation of every pixel,
-    // so those are drawn by a plainer build of the same shaders.
+    // so those are drawn by a plainer build of the same shaders. A plain quad from a raster of one colour, as a fill or a
+    // dim, is plainer still: its colour is read once a corner rather than filtered at every pixel, which gives the same.
     const string Full = "#define CLIPS_AND_SHINES\n";
+    const string Flat = "#define FLAT\n";
 
     const string VertexShader = """
         layout(location = 0) in vec2 position;
@@ -23,11 +25,15 @@ internal sealed class CanvasBatch : IDisposable
         layout(location = 3) in vec2 band;
         layout(location = 4) in vec4 clip;
         uniform vec2 canvasSize;
+        uniform sampler2D atlas;
         out vec4 texelAndBand;
         flat out vec4 tint;
         void main() {
             texelAndBand = vec4(texel, band);
             tint = vec4(color.rgb * color.a, color.a);
+        #ifdef FLAT
+            tint = textureLod(atlas, texel, 0.0) * tint;
+        #endif
         #ifdef CLIPS_AND_SHINES
             gl_ClipDistance[0] = position.x - clip.x;
             gl_ClipDistance[1] = position.y - clip.y;
@@ -44,7 +50,11 @@ internal sealed class CanvasBatch : IDisposable
         flat in vec4 tint;
         out vec4 result;
         void main() {
+        #ifdef FLAT
+            vec4 color = tint;
+        #else
             vec4 color = texture(atlas, texelAndBand.xy) * tint;
+        #endif
         #ifdef CLIPS_AND_SHINES
             float shine = texelAndBand.w * max(0.0, 1.0 - abs(texelAndBand.z));
             color.rgb = mix(color.rgb, color.aaa, shine);
@@ -57,7 +67,7 @@ internal sealed class CanvasBatch : IDisposable
         [EnableCap.ClipDistance0, EnableCap.ClipDistance1, EnableCap.ClipDistance2, EnableCap.ClipDistance3];
 
     readonly Gpu gpu;
-    readonly Program full, plain;
+    readonly Program full, plain, flat;
     readonly GpuBuffer<Vertex> vertexBuffer;
     readonly GpuBuffer<uint> indexBuffer;
     readonly VertexArray layout;
@@ -67,7 +77,7 @@ internal sealed class CanvasBatch : IDisposable
     List<DrawnQuad> drawn = [], drawnBefore = [];
     int vertexCount, drawnUpTo, lastCover;
     Texture? texture;
-    bool isPlain;
+    Program? program;
     Surface target;
     Vector2 canvasSize;
     Action<Rect>? changed;
@@ -75,7 +85,7 @@ internal sealed class CanvasBatch : IDisposable
     public CanvasBatch(Gpu gpu)
     {
         this.gpu = gpu;
-        (full, plain) = (new Program(gpu, Full), new Program(gpu, ""));
+        (full, plain, flat) = (new Program(gpu, Full), new Program(gpu, ""), new Program(gpu, Flat));
         vertexBuffer = new GpuBuffer<Vertex>(gpu);
         indexBuffer = new GpuBuffer<uint>(gpu, BufferUsageARB.StaticDraw);
         uint[] corners = [0, 1, 2, 0, 2, 3];
@@ -104,12 +114,14 @@ internal sealed class CanvasBatch : IDisposable
         (drawnUpTo, HasDrawnEarly, lastCover) = (0, false, -1);
     }
 
-    public void Add(in Raster raster, in Quad corners, in Quad uv, Vector4 tint, in ShineBand shine)
+    public void Add(in Raster raster, Quad corners, Quad uv, Vector4 tint, in ShineBand shine)
     {
+        if (!Ink.Cut(raster.Ink, ref corners, ref uv))
+            return;
         uint color = Pack(tint);
         if (color >> 24 == byte.MaxValue && raster.IsOpaque && Covers(corners, uv, Clip, canvasSize))
             lastCover = drawn.Count;
-        drawn.Add(new DrawnQuad(raster.Page.Texture, raster.Stamp,
+        drawn.Add(new DrawnQuad(raster.Page.Texture, raster.Stamp, raster.IsFlat,
             Corner(corners.A, raster.At(uv.A), color, shine), Corner(corners.B, raster.At(uv.B), color, shine),
             Corner(corners.C, raster.At(uv.C), color, shine), Corner(corners.D, raster.At(uv.D), color, shine)));
     }
@@ -177,10 +189,10 @@ internal sealed class CanvasBatch : IDisposable
 
     void Put(in DrawnQuad quad, Rect clip)
     {
-        bool plainQuad = IsPlain(quad, clip);
-        if (quad.Texture != texture || plainQuad != isPlain || vertexCount == vertices.Length)
+        var build = !IsPlain(quad, clip, canvasSize) ? full : quad.IsFlat ? flat : plain;
+        if (quad.Texture != texture || build != program || vertexCount == vertices.Length)
             Submit();
-        (texture, isPlain) = (quad.Texture, plainQuad);
+        (texture, program) = (quad.Texture, build);
         vertices[vertexCount++] = quad.A with { Clip = clip };
         vertices[vertexCount++] = quad.B with { Clip = clip };
         vertices[vertexCount++] = quad.C with { Clip = clip };
@@ -190,7 +202,7 @@ internal sealed class CanvasBatch : IDisposable
     /// <summary>Draws the quads put so far. It sets all the state it needs, as a portrait may have been drawn meanwhile.</summary>
     void Submit()
     {
-        if (vertexCount == 0 || texture is null)
+        if (vertexCount == 0 || texture is null || program is null)
             return;
 
         var gl = gpu.Gl;
@@ -198,12 +210,12 @@ internal sealed class CanvasBatch : IDisposable
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        (isPlain ? plain : full).Use(canvasSize);
+        program.Use(canvasSize);
         texture.Bind();
         layout.Bind();
         vertexBuffer.Upload(vertices.AsSpan(0, vertexCount));
 
-        var planes = isPlain ? [] : ClipPlanes;
+        var planes = program == full ? ClipPlanes : [];
         gl.Enable(EnableCap.Blend);
         foreach (var plane in planes)
             gl.Enable(plane);
@@ -221,20 +233,25 @@ internal sealed class CanvasBatch : IDisposable
         vertexBuffer.Dispose();
         full.Dispose();
         plain.Dispose();
+        flat.Dispose();
     }
 
     /// <summary>
     /// Whether a quad draws alike without shine or clip planes: it has no shine, and its clip cuts none of it, as no corner
-    /// lies beyond it.
+    /// lies beyond it. An edge of the clip on or past the canvas's own cuts nothing that the canvas would show.
     /// </summary>
-    internal static bool IsPlain(in DrawnQuad quad, Rect clip)
+    internal static bool IsPlain(in DrawnQuad quad, Rect clip, Vector2 canvasSize)
     {
+        var reach = new Rect(
+            clip.Min.X <= 0 ? float.NegativeInfinity : clip.Min.X, clip.Min.Y <= 0 ? float.NegativeInfinity : clip.Min.Y,
+            clip.Max.X >= canvasSize.X ? float.PositiveInfinity : clip.Max.X,
+            clip.Max.Y >= canvasSize.Y ? float.PositiveInfinity : clip.Max.Y);
         return quad.A.Band.Y == 0 && Inside(quad.A.Position) && Inside(quad.B.Position) && Inside(quad.C.Position)
             && Inside(quad.D.Position);
 
         // The same differences as the clip distances of the full shader, so that rounding cannot tell them apart.
         bool Inside(Vector2 at) =>
-            at.X - clip.Min.X >= 0 && at.Y - clip.Min.Y >= 0 && clip.Max.X - at.X >= 0 && clip.Max.Y - at.Y >= 0;
+            at.X - reach.Min.X >= 0 && at.Y - reach.Min.Y >= 0 && reach.Max.X - at.X >= 0 && reach.Max.Y - at.Y >= 0;
     }
 
     /// <summary>
@@ -285,8 +302,8 @@ internal sealed class CanvasBatch : IDisposable
 
     internal readonly record struct Vertex(Vector2 Position, Vector2 Texel, uint Color, Vector2 Band, Rect Clip);
 
-    /// <summary>A quad as drawn: a raster's texture and stamp, and four corners with the same clip.</summary>
-    internal readonly record struct DrawnQuad(Texture Texture, int Stamp, Vertex A, Vertex B, Vertex C, Vertex D)
+    /// <summary>A quad as drawn: a raster's texture, stamp and whether it is one colour, and four corners with the same clip.</summary>
+    internal readonly record struct DrawnQuad(Texture Texture, int Stamp, bool IsFlat, Vertex A, Vertex B, Vertex C, Vertex D)
     {
         /// <summary>Where it can colour, in canvas units.</summary>
         public Rect Bounds => new Rect(
