@@ -9,12 +9,18 @@ namespace Muster.Desktop;
 /// top is, rather than with the ground at its foot.
 /// </summary>
 /// <remarks>
-/// Its texels lie over those of the shadow map where they meet flat ground, so that it is as sharp as the map; it reaches
-/// past the map by as far as the ground's heights shift a place in it.
+/// Its rows and columns follow the shadow map's where they meet flat ground, and it reaches past the map by as far as the
+/// ground's heights shift a place in it. One channel of bytes, as it is kept for as long as the map is shown.
 /// </remarks>
 sealed unsafe class GroundShade : IDisposable
 {
     const TextureTarget Flat = TextureTarget.Texture2D;
+
+    /// <summary>
+    /// Texels for each of the shadow map's along a side. With one, a soft edge drawn close to the camera loses the fine grain
+    /// that the four taps give it; with two, it keeps little more of it than with this.
+    /// </summary>
+    const float Fineness = 1.5f;
 
     const string VertexSource = """
         layout(location = 0) in vec3 position;
@@ -60,14 +66,7 @@ sealed unsafe class GroundShade : IDisposable
     /// <param name="ground">The ground's sheets and its cliffs.</param>
     public void Draw(IReadOnlyList<GpuMesh> ground, ShadowMap shadows, Lighting lighting, float highest)
     {
-        float reach = highest + 1;
-        var shift = Vector3.TransformNormal(Vector3.UnitY * reach, shadows.WorldToMap);
-        var margin = new Vector2(MathF.Abs(shift.X), MathF.Abs(shift.Y));
-        var size = new PixelSize((int)MathF.Ceiling(ShadowMap.Side * (1 + 2 * margin.X)), (int)MathF.Ceiling(ShadowMap.Side * (1 + 2 * margin.Y)));
-        WorldToShade = Matrix4x4.CreateScale(1, 0, 1) * shadows.WorldToMap
-            * Matrix4x4.CreateTranslation(new Vector3(margin, 0))
-            * Matrix4x4.CreateScale(new Vector3(Vector2.One / (Vector2.One + 2 * margin), 1));
-
+        (WorldToShade, var size) = Frame(shadows.WorldToMap, highest);
         var gl = gpu.Gl;
         Allocate(size);
         var surface = new Surface(gl.GenFramebuffer(), 0, 0, size);
@@ -91,7 +90,7 @@ sealed unsafe class GroundShade : IDisposable
         var shader = program.Shader;
         shader.Set(worldToShade, WorldToShade);
         shader.Set(worldToShadow, shadows.WorldToMap);
-        shader.Set(heights, reach);
+        shader.Set(heights, highest + 1);
         shadows.Bind();
         foreach (var part in ground)
         {
@@ -105,6 +104,22 @@ sealed unsafe class GroundShade : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.DeleteFramebuffer(surface.Framebuffer);
         gl.DeleteRenderbuffer(depths);
+    }
+
+    /// <summary>
+    /// From the world to this texture's coordinates, and its size, for ground no further than <paramref name="highest"/> above
+    /// or below zero: a place is taken straight down to zero, and then into the shadow map.
+    /// </summary>
+    public static (Matrix4x4 WorldToShade, PixelSize Size) Frame(Matrix4x4 worldToMap, float highest)
+    {
+        // With room to spare for the outermost texels, which are kept in the sun.
+        var shift = Vector3.TransformNormal(Vector3.UnitY * highest, worldToMap);
+        var margin = new Vector2(MathF.Abs(shift.X), MathF.Abs(shift.Y)) + new Vector2(2f / ShadowMap.Side);
+        var texels = ShadowMap.Side * Fineness * (Vector2.One + 2 * margin);
+        var worldToShade = Matrix4x4.CreateScale(1, 0, 1) * worldToMap
+            * Matrix4x4.CreateTranslation(new Vector3(margin, 0))
+            * Matrix4x4.CreateScale(new Vector3(Vector2.One / (Vector2.One + 2 * margin), 1));
+        return (worldToShade, new PixelSize((int)MathF.Ceiling(texels.X), (int)MathF.Ceiling(texels.Y)));
     }
 
     public void Bind()

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Muster.Desktop;
 
-/// <summary>Draws what stands still, with its shadows and fog, under the sky.</summary>
+/// <summary>
+/// Draws what stands still, with its shadows and fog, under the sky. The ground takes the sun's share from a texture worked
+/// out once per map, in one tap where all else takes four of the shadow map: it covers most of the picture.
+/// </summary>
 sealed class SceneryPass : IDisposable
 {
     /// <summary>The ground's build, which takes the sun's share from <see cref="GroundShade"/>.</summary>
@@ -59,10 +62,9 @@ sealed class SceneryPass : IDisposable
     readonly ShadowMap shadows;
     readonly GroundShade shade;
     readonly SkyPass sky;
-    readonly List<GpuMesh> standingParts = [], groundParts = [];
-
-    /// <summary>Among the standing parts, those that shape the ground from above.</summary>
-    readonly List<GpuMesh> cliffParts = [];
+    /// <summary>All but the ground, which take the shadow map's four taps; among them the cliffs.</summary>
+    readonly List<GpuMesh> uprightParts = [], cliffParts = [];
+    readonly List<GpuMesh> groundParts = [];
     Scenery? loaded;
 
     public SceneryPass(Gpu gpu)
@@ -84,7 +86,7 @@ sealed class SceneryPass : IDisposable
         {
             standing.Use(view, stage.Lighting, shadows.WorldToMap);
             shadows.Bind();
-            DrawAll(standingParts);
+            DrawAll(uprightParts);
             ground.Use(view, stage.Lighting, shade.WorldToShade);
             shade.Bind();
             DrawAll(groundParts);
@@ -115,9 +117,9 @@ sealed class SceneryPass : IDisposable
 
     void Load(Scenery? scenery)
     {
-        standingParts.Concat(groundParts).ToList().ForEach(part => part.Dispose());
+        uprightParts.Concat(groundParts).ToList().ForEach(part => part.Dispose());
         loaded = scenery;
-        standingParts.Clear();
+        uprightParts.Clear();
         groundParts.Clear();
         cliffParts.Clear();
         if (scenery == null)
@@ -127,14 +129,14 @@ sealed class SceneryPass : IDisposable
         scenery.BuildMesh(part =>
         {
             var mesh = new GpuMesh(gpu, part.Mesh);
-            (part.Kind == SceneryKind.Ground ? groundParts : standingParts).Add(mesh);
+            (part.Kind == SceneryKind.Ground ? groundParts : uprightParts).Add(mesh);
             if (part.Kind == SceneryKind.Cliffs)
                 cliffParts.Add(mesh);
             if (part.Kind != SceneryKind.Standing)
                 highest = part.Mesh.Vertices.Aggregate(highest, (most, vertex) => Math.Max(most, Math.Abs(vertex.Position.Y)));
         });
         Heaps.ReturnSpareMemory();
-        shadows.Draw(standingParts.Concat(groundParts), scenery);
+        shadows.Draw(uprightParts.Concat(groundParts), scenery);
         shade.Draw([.. cliffParts, .. groundParts], shadows, scenery.Lighting, highest);
     }
 

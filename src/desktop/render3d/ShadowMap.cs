@@ -65,13 +65,19 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>From the world to the map's texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
 
-    public void Draw(IEnumerable<GpuMesh> parts, Scenery scenery)
+    /// <summary>The sun's view of a ball, and from the world to the map's texture coordinates and depth.</summary>
+    public static (View View, Matrix4x4 WorldToMap) Frame((Vector3 Centre, float Radius) bounds, Vector3 toSun)
     {
-        var (centre, radius) = scenery.ShadowBounds;
-        var toSun = Vector3.Normalize(scenery.Lighting.ToSun);
+        var (centre, radius) = bounds;
+        toSun = Vector3.Normalize(toSun);
         var lens = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, 0, 4 * radius);
         var view = new View(centre + toSun * radius, Rotations.Looking(-toSun), lens);
-        WorldToMap = view.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        return (view, view.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
+    }
+
+    public void Draw(IEnumerable<GpuMesh> parts, Scenery scenery)
+    {
+        (var view, WorldToMap) = Frame(scenery.ShadowBounds, scenery.Lighting.ToSun);
 
         var gl = gpu.Gl;
         surface.Bind(gpu);
