@@ -2,23 +2,38 @@ using Silk.NET.OpenGL;
 
 namespace Muster.Desktop;
 
-/// <summary>Draws what stands still, with its shadows and fog, under the sky.</summary>
+/// <summary>
+/// Draws what stands still, with its shadows and fog, under the sky. The ground takes the sun's share from a texture worked
+/// out once per map, in one tap where all else takes four of the shadow map: it covers most of the picture.
+/// </summary>
 sealed class SceneryPass : IDisposable
 {
+    /// <summary>The ground's build, which takes the sun's share from <see cref="GroundShade"/>.</summary>
+    const string Ground = "#define GROUND\n";
+
     const string VertexSource = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 color;
         layout(location = 3) in vec3 limbPaintGlow;
-        uniform mat4 worldToShadow;
         uniform vec3 fog;
         uniform vec2 fogRange;
-        out vec3 shaded, sunlit, inShadowMap;
+        out vec3 shaded, sunlit;
+        #ifdef GROUND
+        uniform mat4 worldToShade;
+        out vec2 inShade;
+        #else
+        out vec3 inShadowMap;
+        #endif
 
         void main()
         {
             gl_Position = worldToClip * vec4(position, 1.0);
-            inShadowMap = (worldToShadow * vec4(position + normal * 0.045 + toSun * 0.03, 1.0)).xyz;
+        #ifdef GROUND
+            inShade = (worldToShade * vec4(position, 1.0)).xy;
+        #else
+            inShadowMap = inShadowMapOf(position, normal);
+        #endif
 
             float haze = clamp((gl_Position.w - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
             float glow = limbPaintGlow.z;
@@ -28,33 +43,35 @@ sealed class SceneryPass : IDisposable
         """;
 
     const string FragmentSource = """
-        in vec3 shaded, sunlit, inShadowMap;
-        uniform sampler2DShadow shadows;
+        in vec3 shaded, sunlit;
         out vec4 pixel;
+        #ifdef GROUND
+        in vec2 inShade;
+        uniform sampler2D groundShade;
+        float sunShare() { return texture(groundShade, inShade).r; }
+        #else
+        in vec3 inShadowMap;
+        float sunShare() { return softSun(inShadowMap); }
+        #endif
 
-        float sunAt(float x, float y) { return texture(shadows, inShadowMap + vec3(x, y, 0.0) / float(textureSize(shadows, 0).x)); }
-
-        void main()
-        {
-            float sun = sunAt(1.4, 0.5) + sunAt(-0.5, 1.4) + sunAt(-1.4, -0.5) + sunAt(0.5, -1.4);
-            pixel = vec4(shaded + sunlit * (sun / 4.0), 1.0);
-        }
+        void main() { pixel = vec4(shaded + sunlit * sunShare(), 1.0); }
         """;
 
     readonly Gpu gpu;
-    readonly LitProgram program;
+    readonly Program standing, ground;
     readonly ShadowMap shadows;
+    readonly GroundShade shade;
     readonly SkyPass sky;
-    readonly int worldToShadow, fog, fogRange;
-    readonly List<GpuMesh> parts = [];
+    /// <summary>All but the ground, which take the shadow map's four taps; among them the cliffs.</summary>
+    readonly List<GpuMesh> uprightParts = [], cliffParts = [];
+    readonly List<GpuMesh> groundParts = [];
     Scenery? loaded;
 
     public SceneryPass(Gpu gpu)
     {
-        (this.gpu, program) = (gpu, new LitProgram(gpu, VertexSource, FragmentSource));
-        (shadows, sky) = (new ShadowMap(gpu), new SkyPass(gpu));
-        var shader = program.Shader;
-        (worldToShadow, fog, fogRange) = (shader.Uniform("worldToShadow"), shader.Uniform("fog"), shader.Uniform("fogRange"));
+        this.gpu = gpu;
+        (standing, ground) = (new Program(gpu, ""), new Program(gpu, Ground));
+        (shadows, shade, sky) = (new ShadowMap(gpu), new GroundShade(gpu), new SkyPass(gpu));
     }
 
     /// <summary>Replaces the colours and depths of <paramref name="target"/>.</summary>
@@ -67,18 +84,12 @@ sealed class SceneryPass : IDisposable
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         if (loaded != null)
         {
-            program.Use(view, stage.Lighting);
-            program.Shader.Set(worldToShadow, shadows.WorldToMap);
-            program.Shader.Set(fog, stage.Lighting.Fog.ToVector4().AsVector3());
-            program.Shader.Set(fogRange, stage.Lighting.FogRange);
+            standing.Use(view, stage.Lighting, shadows.WorldToMap);
             shadows.Bind();
-
-            // Each part goes to the driver as soon as it is given, so that a software renderer draws it while the next is sorted.
-            foreach (var part in parts)
-            {
-                part.Draw();
-                gpu.Gl.Flush();
-            }
+            DrawAll(uprightParts);
+            ground.Use(view, stage.Lighting, shade.WorldToShade);
+            shade.Bind();
+            DrawAll(groundParts);
         }
 
         sky.Draw(view, stage.Lighting);
@@ -87,21 +98,70 @@ sealed class SceneryPass : IDisposable
     public void Dispose()
     {
         Load(null);
-        program.Dispose();
+        standing.Dispose();
+        ground.Dispose();
         shadows.Dispose();
+        shade.Dispose();
         sky.Dispose();
+    }
+
+    void DrawAll(List<GpuMesh> parts)
+    {
+        // Each part goes to the driver as soon as it is given, so that a software renderer draws it while the next is sorted.
+        foreach (var part in parts)
+        {
+            part.Draw();
+            gpu.Gl.Flush();
+        }
     }
 
     void Load(Scenery? scenery)
     {
-        parts.ForEach(part => part.Dispose());
-        parts.Clear();
+        uprightParts.Concat(groundParts).ToList().ForEach(part => part.Dispose());
         loaded = scenery;
+        uprightParts.Clear();
+        groundParts.Clear();
+        cliffParts.Clear();
         if (scenery == null)
             return;
         Heaps.ReturnSpareMemory();
-        scenery.BuildMesh(part => parts.Add(new GpuMesh(gpu, part)));
+        float highest = 0;
+        scenery.BuildMesh(part =>
+        {
+            var mesh = new GpuMesh(gpu, part.Mesh);
+            (part.Kind == SceneryKind.Ground ? groundParts : uprightParts).Add(mesh);
+            if (part.Kind == SceneryKind.Cliffs)
+                cliffParts.Add(mesh);
+            if (part.Kind != SceneryKind.Standing)
+                highest = part.Mesh.Vertices.Aggregate(highest, (most, vertex) => Math.Max(most, Math.Abs(vertex.Position.Y)));
+        });
         Heaps.ReturnSpareMemory();
-        shadows.Draw(parts, scenery);
+        shadows.Draw(uprightParts.Concat(groundParts), scenery);
+        shade.Draw([.. cliffParts, .. groundParts], shadows, scenery.Lighting, highest);
+    }
+
+    /// <summary>One build of the shader, and where it is told the light and the shadows.</summary>
+    sealed class Program : IDisposable
+    {
+        readonly LitProgram lit;
+        readonly int toShadows, fog, fogRange;
+
+        public Program(Gpu gpu, string defines)
+        {
+            lit = new LitProgram(gpu, defines + ShadowMap.PlaceSource + VertexSource, defines + ShadowMap.SunSource + FragmentSource);
+            var shader = lit.Shader;
+            toShadows = shader.Uniform(defines == Ground ? "worldToShade" : "worldToShadow");
+            (fog, fogRange) = (shader.Uniform("fog"), shader.Uniform("fogRange"));
+        }
+
+        public void Use(in View view, Lighting lighting, Matrix4x4 worldToShadows)
+        {
+            lit.Use(view, lighting);
+            lit.Shader.Set(toShadows, worldToShadows);
+            lit.Shader.Set(fog, lighting.Fog.ToVector4().AsVector3());
+            lit.Shader.Set(fogRange, lighting.FogRange);
+        }
+
+        public void Dispose() => lit.Dispose();
     }
 }

@@ -12,7 +12,7 @@ public abstract class Scenery(Lighting lighting) : Node
     public abstract (Vector3 Centre, float Radius) ShadowBounds { get; }
 
     /// <summary>Hands over the mesh in parts, so that it is never held whole. A part is only valid during the call.</summary>
-    public abstract void BuildMesh(Action<IndexedMesh> takePart);
+    public abstract void BuildMesh(Action<SceneryPart> takePart);
 
     protected override void OnEnable() => Stage.Current.Scenery = this;
 

@@ -69,7 +69,7 @@ public class MapLayoutTests : WorldTest
 
         var raised = new List<Vector3>();
         new MapScenery(map).BuildMesh(
-            part => raised.AddRange(part.Vertices.Select(vertex => vertex.Position).Where(point => point.Y > 0.32f)));
+            part => raised.AddRange(part.Mesh.Vertices.Select(vertex => vertex.Position).Where(point => point.Y > 0.32f)));
         var hidden = raised.Select(point => Vector3.Lerp(eye, point, eye.Y / (eye.Y - point.Y)))
             .Where(point => field.Contains(new Vector2(point.X, point.Z)))
             .ToList();

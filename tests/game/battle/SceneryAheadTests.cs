@@ -42,15 +42,15 @@ public class SceneryAheadTests
 
     static bool Near(Vector4 a, Vector4 b) => Vector4.Distance(a, b) <= Tolerance;
 
-    /// <summary>The parts that the scenery hands over, one after another.</summary>
+    /// <summary>The parts that the scenery hands over, one after another, each led by where it begins and what it is.</summary>
     static (List<Vertex> Vertices, List<uint> Indices) Whole(Scenery scenery)
     {
         var (vertices, indices) = (new List<Vertex>(), new List<uint>());
         scenery.BuildMesh(part =>
         {
-            indices.Add((uint)vertices.Count);
-            indices.AddRange(part.Indices);
-            vertices.AddRange(part.Vertices);
+            indices.AddRange((uint)vertices.Count, (uint)part.Kind);
+            indices.AddRange(part.Mesh.Indices);
+            vertices.AddRange(part.Mesh.Vertices);
         });
         return (vertices, indices);
     }

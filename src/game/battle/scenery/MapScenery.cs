@@ -28,7 +28,7 @@ public sealed class MapScenery : Scenery
     /// <summary>What the player defends. The plinth under it belongs to the scenery.</summary>
     public Model CreateTargetLook() => Flat(map.ChineseTarget ? "target_china" : "target", Color.White);
 
-    public override void BuildMesh(Action<IndexedMesh> takePart)
+    public override void BuildMesh(Action<SceneryPart> takePart)
     {
         if (SceneryAhead.Take(map) is { } parts)
             parts.ForEach(takePart);

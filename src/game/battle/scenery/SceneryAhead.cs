@@ -6,7 +6,7 @@ namespace Muster.Battle;
 /// </summary>
 sealed class SceneryAhead
 {
-    (MapData Map, Task<List<IndexedMesh>> Parts)? coming;
+    (MapData Map, Task<List<SceneryPart>> Parts)? coming;
 
     static SceneryAhead Current => World.Current.State<SceneryAhead>();
 
@@ -20,7 +20,7 @@ sealed class SceneryAhead
     }
 
     /// <summary>The parts of the mesh of <paramref name="map"/>, once they are done; null unless they were started.</summary>
-    public static List<IndexedMesh>? Take(MapData map)
+    public static List<SceneryPart>? Take(MapData map)
     {
         var state = Current;
         if (state.coming is not ({ } started, var parts) || started != map)
@@ -35,18 +35,18 @@ sealed class SceneryAhead
         return done;
     }
 
-    static List<IndexedMesh> Build(MapData map, AssetFolder assets)
+    static List<SceneryPart> Build(MapData map, AssetFolder assets)
     {
         // The builder reads only the models that worlds share, through a world of this thread's own.
         using var reader = new World(new WorldSetup { Assets = assets });
-        var parts = new List<IndexedMesh>();
+        var parts = new List<SceneryPart>();
         new SceneryBuilder(map, part =>
         {
             // The builder fills the same mesh again once a part is handed over.
             var copy = new IndexedMesh();
-            copy.Vertices.AddRange(part.Vertices);
-            copy.Indices.AddRange(part.Indices);
-            parts.Add(copy);
+            copy.Vertices.AddRange(part.Mesh.Vertices);
+            copy.Indices.AddRange(part.Mesh.Indices);
+            parts.Add(part with { Mesh = copy });
         }).Build();
         return parts;
     }

@@ -8,11 +8,12 @@ sealed partial class SceneryBuilder
     /// <summary>Lays a flat sheet wherever <paramref name="depth"/> is negative.</summary>
     void Lay(float y, Func<int, float> depth, Func<Vector2, Color> color, float glow = 0, Action<Vector2, Vector2>? rim = null)
     {
-        EndPartIfFull();
+        EndPartIfFull(ground);
+        EndPartIfFull(cliffs);
         var made = new Dictionary<GroundGrid.Corner, int>();
         grid.Cut(
             depth,
-            face: (a, b, c) => mesh.AddTriangle(At(a), At(b), At(c)),
+            face: (a, b, c) => ground.AddTriangle(At(a), At(b), At(c)),
             rim: (a, b) => rim?.Invoke(grid.PlaceOf(a), grid.PlaceOf(b)));
 
         int At(GroundGrid.Corner corner)
@@ -21,7 +22,7 @@ sealed partial class SceneryBuilder
                 return index;
             var place = grid.PlaceOf(corner);
             var lit = Dim(color(place), float.Lerp(corner.Of(daylight), 1, glow));
-            return made[corner] = mesh.Add(new Vertex(new Vector3(place.X, y, place.Y), Vector3.UnitY, lit, 0, 0, glow));
+            return made[corner] = ground.Add(new Vertex(new Vector3(place.X, y, place.Y), Vector3.UnitY, lit, 0, 0, glow));
         }
     }
 
@@ -53,10 +54,10 @@ sealed partial class SceneryBuilder
     void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
     {
         var normal = Vector3.Cross(c - a, d - b).Normalized();
-        int first = mesh.Vertices.Count;
+        int first = cliffs.Vertices.Count;
         foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c, d])
-            mesh.Add(new Vertex(corner, normal, color, 0, 0, 0));
-        mesh.AddTriangle(first, first + 1, first + 2);
-        mesh.AddTriangle(first, first + 2, first + 3);
+            cliffs.Add(new Vertex(corner, normal, color, 0, 0, 0));
+        cliffs.AddTriangle(first, first + 1, first + 2);
+        cliffs.AddTriangle(first, first + 2, first + 3);
     }
 }

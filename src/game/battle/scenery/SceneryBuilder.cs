@@ -1,6 +1,9 @@
 namespace Muster.Battle;
 
-/// <summary>Merges a map's models and ground into one mesh. What lies on top comes first, so less is drawn twice.</summary>
+/// <summary>
+/// Merges a map's models into one mesh, its cliffs into another and its ground sheets into a third. What lies on top comes
+/// first, so less is drawn twice.
+/// </summary>
 sealed partial class SceneryBuilder
 {
     /// <summary>Models darken towards the ground up to this height, as little light gets there.</summary>
@@ -17,11 +20,11 @@ sealed partial class SceneryBuilder
     readonly List<Prop> props;
     readonly GroundGrid grid = new();
     readonly float[] daylight;
-    readonly IndexedMesh mesh = new();
-    readonly Action<IndexedMesh> takePart;
+    readonly IndexedMesh standing = new(), cliffs = new(), ground = new();
+    readonly Action<SceneryPart> takePart;
     readonly Dictionary<Mesh, IndexedMesh> models = [];
 
-    public SceneryBuilder(MapData map, Action<IndexedMesh> takePart)
+    public SceneryBuilder(MapData map, Action<SceneryPart> takePart)
     {
         this.takePart = takePart;
         (this.map, palette, terrain) = (map, map.Scenery.Palette, new Terrain(map));
@@ -35,7 +38,9 @@ sealed partial class SceneryBuilder
         foreach (var prop in props.OrderBy(prop => prop.Position.Z))
             AddProp(prop);
         AddGround();
-        takePart(mesh);
+        EndPart(standing);
+        EndPart(cliffs);
+        EndPart(ground);
     }
 
     static Color Dim(Color color, float light) => new(color.R * light, color.G * light, color.B * float.Lerp(light, 1, 0.3f));
@@ -54,23 +59,31 @@ sealed partial class SceneryBuilder
         return Array.ConvertAll(hidden, share => 1 - 0.24f * Math.Min(1, share));
     }
 
-    void EndPartIfFull()
+    void EndPartIfFull(IndexedMesh part)
     {
-        if (mesh.Vertices.Count < PartVertices)
-            return;
-        takePart(mesh);
-        mesh.Clear();
+        if (part.Vertices.Count >= PartVertices)
+            EndPart(part);
     }
+
+    void EndPart(IndexedMesh part)
+    {
+        if (part.Vertices.Count > 0)
+            takePart(new SceneryPart(part, KindOf(part)));
+        part.Clear();
+    }
+
+    SceneryKind KindOf(IndexedMesh part) =>
+        part == ground ? SceneryKind.Ground : part == cliffs ? SceneryKind.Cliffs : SceneryKind.Standing;
 
     void AddProp(Prop prop)
     {
-        EndPartIfFull();
+        EndPartIfFull(standing);
         var turn = Rotations.About(Vector3.UnitY, prop.Degrees);
         bool isTall = prop.Height > FootHeight;
         if (!models.TryGetValue(prop.Mesh, out var model))
             models[prop.Mesh] = model = IndexedMesh.Smooth(prop.Mesh);
         foreach (uint index in model.Indices)
-            mesh.Indices.Add((uint)mesh.Vertices.Count + index);
+            standing.Indices.Add((uint)standing.Vertices.Count + index);
 
         foreach (var vertex in model.Vertices)
         {
@@ -82,7 +95,7 @@ sealed partial class SceneryBuilder
             }
 
             var position = prop.Position + Vector3.Transform(vertex.Position * prop.Scale, turn);
-            mesh.Add(new Vertex(position, Vector3.Transform(vertex.Normal, turn), color, 0, 0, vertex.Glow));
+            standing.Add(new Vertex(position, Vector3.Transform(vertex.Normal, turn), color, 0, 0, vertex.Glow));
         }
     }
 }
