@@ -9,9 +9,10 @@ static class DrawingThreads
     const string Setting = "LP_NUM_THREADS";
 
     /// <summary>
-    /// A software renderer starts a drawing thread for every core. Beyond eight, at the home screen and in a fight, it spends
-    /// more of the processor than the extra threads save in time: with fifteen, a frame at home took 33 ms of work against
-    /// 28 with eight, and the home screen's frames took longer too.
+    /// A software renderer starts a drawing thread for every core. Beyond eight, the extra threads spend more of the processor
+    /// than they save in time: with fifteen, a frame at home took 31 ms of work against 26 with eight, and was not done
+    /// sooner; a frame of a fight took 97 against 86, for a millisecond or two. A frame that draws all the scenery, as while
+    /// the camera moves, is done 3.5 ms sooner with fifteen (21.5 ms against 25), but that lasts a second or so.
     /// </summary>
     const int Most = 8;
 
