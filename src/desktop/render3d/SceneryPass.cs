@@ -67,6 +67,9 @@ sealed class SceneryPass : IDisposable
     readonly List<GpuMesh> groundParts = [];
     Scenery? loaded;
 
+    /// <summary>The lowest and the highest point of the ground and its cliffs.</summary>
+    (float Lowest, float Highest) floor;
+
     public SceneryPass(Gpu gpu)
     {
         this.gpu = gpu;
@@ -92,7 +95,9 @@ sealed class SceneryPass : IDisposable
             DrawAll(groundParts);
         }
 
-        sky.Draw(view, stage.Lighting);
+        // Most views look down on the map and never see the sky, which would cost a test of every sample.
+        if (loaded?.Floor is not { } area || !SkyPass.IsHidden(view, area, floor.Lowest, floor.Highest))
+            sky.Draw(view, stage.Lighting);
     }
 
     public void Dispose()
@@ -126,14 +131,20 @@ sealed class SceneryPass : IDisposable
             return;
         Heaps.ReturnSpareMemory();
         float highest = 0;
+        floor = (float.PositiveInfinity, float.NegativeInfinity);
         scenery.BuildMesh(part =>
         {
             var mesh = new GpuMesh(gpu, part.Mesh);
             (part.Kind == SceneryKind.Ground ? groundParts : uprightParts).Add(mesh);
             if (part.Kind == SceneryKind.Cliffs)
                 cliffParts.Add(mesh);
-            if (part.Kind != SceneryKind.Standing)
-                highest = part.Mesh.Vertices.Aggregate(highest, (most, vertex) => Math.Max(most, Math.Abs(vertex.Position.Y)));
+            if (part.Kind == SceneryKind.Standing)
+                return;
+            foreach (var vertex in part.Mesh.Vertices)
+            {
+                highest = Math.Max(highest, Math.Abs(vertex.Position.Y));
+                floor = (Math.Min(floor.Lowest, vertex.Position.Y), Math.Max(floor.Highest, vertex.Position.Y));
+            }
         });
         Heaps.ReturnSpareMemory();
         shadows.Draw(uprightParts.Concat(groundParts), scenery);

@@ -1,16 +1,21 @@
+using System.Globalization;
+
 namespace Muster.Desktop;
 
 /// <summary>Fills whatever has not been drawn on with the sky, which pales into the fog at the horizon.</summary>
 sealed class SkyPass : IDisposable
 {
-    const string VertexSource = """
+    /// <summary>How deep the sky lies in the picture: behind all that is drawn, and in front of what is not.</summary>
+    const string DepthInClip = "0.99999";
+
+    const string VertexSource = $$"""
         uniform vec3 rise;
         out float elevation;
 
         void main()
         {
             vec2 corner = vec2(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0);
-            gl_Position = vec4(corner, 0.99999, 1.0);
+            gl_Position = vec4(corner, {{DepthInClip}}, 1.0);
             elevation = dot(rise, vec3(corner, 1.0));
         }
         """;
@@ -42,6 +47,35 @@ sealed class SkyPass : IDisposable
         program.Set(zenith, lighting.Sky.ToVector4());
         noVertices.Bind();
         gpu.Draw(0, 3);
+    }
+
+    /// <summary>
+    /// Whether the ground hides the sky from every point of the picture. It does where the view from each corner, starting
+    /// above the ground's highest point, comes down to its lowest within <paramref name="floor"/> before the sky's depth: the
+    /// places of the floor seen short of that depth make a convex shape in the picture, so holding its corners it holds all
+    /// of it, and a view that comes down from above the ground to its lowest must meet it on the way.
+    /// </summary>
+    public static bool IsHidden(in View view, Rect floor, float lowest, float highest)
+    {
+        if (!Matrix4x4.Invert(view.WorldToClip, out var clipToWorld))
+            return false;
+        float depth = float.Parse(DepthInClip, CultureInfo.InvariantCulture);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
+        {
+            var (from, to) = (InWorld(corner, -1), InWorld(corner, depth));
+            if (from.Y <= highest || to.Y >= lowest)
+                return false;
+            var down = Vector3.Lerp(from, to, (lowest - from.Y) / (to.Y - from.Y));
+            if (!floor.Contains(new Vector2(down.X, down.Z)))
+                return false;
+        }
+        return true;
+
+        Vector3 InWorld(Vector2 corner, float z)
+        {
+            var place = Vector4.Transform(new Vector4(corner, z, 1), clipToWorld);
+            return place.AsVector3() / place.W;
+        }
     }
 
     public void Dispose()

@@ -11,6 +11,12 @@ public abstract class Scenery(Lighting lighting) : Node
     /// <summary>The ball inside which things cast shadows.</summary>
     public abstract (Vector3 Centre, float Radius) ShadowBounds { get; }
 
+    /// <summary>
+    /// Where, seen from above, the ground leaves no gap, or null where that is not known: the sky can show only where the view
+    /// reaches past it.
+    /// </summary>
+    public virtual Rect? Floor => null;
+
     /// <summary>Hands over the mesh in parts, so that it is never held whole. A part is only valid during the call.</summary>
     public abstract void BuildMesh(Action<SceneryPart> takePart);
 

@@ -37,6 +37,43 @@ public class SceneryPartsTests : WorldTest
         Assert.All(underSlots, Assert.True);
     }
 
+    /// <summary>The renderer leaves the sky out wherever the view comes down on the floor, so it must have no hole.</summary>
+    [Theory]
+    [MemberData(nameof(MapLayoutTests.Maps), MemberType = typeof(MapLayoutTests))]
+    public void The_ground_leaves_no_gap_in_the_floor(string name)
+    {
+        var scenery = new MapScenery(MapData.Load(name));
+        var floor = Assert.IsType<Rect>(scenery.Floor);
+        const float Step = 0.37f;
+        var (columns, rows) = ((int)(floor.Size.X / Step) + 1, (int)(floor.Size.Y / Step) + 1);
+        var covered = new bool[columns * rows];
+        scenery.BuildMesh(part =>
+        {
+            if (part.Kind != SceneryKind.Ground)
+                return;
+            var (vertices, indices) = (part.Mesh.Vertices, part.Mesh.Indices);
+            for (int i = 0; i < indices.Count; i += 3)
+            {
+                var (a, b, c) = (vertices[(int)indices[i]].Position, vertices[(int)indices[i + 1]].Position,
+                    vertices[(int)indices[i + 2]].Position);
+                var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+                int fromColumn = Math.Max(0, (int)MathF.Ceiling((low.X - floor.Min.X) / Step));
+                int fromRow = Math.Max(0, (int)MathF.Ceiling((low.Z - floor.Min.Y) / Step));
+                for (int row = fromRow; row < rows && floor.Min.Y + row * Step <= high.Z; row++)
+                {
+                    for (int column = fromColumn; column < columns && floor.Min.X + column * Step <= high.X; column++)
+                    {
+                        var place = new Vector3(floor.Min.X + column * Step, 0, floor.Min.Y + row * Step);
+                        covered[row * columns + column] |= Covers(a, b, c, place);
+                    }
+                }
+            }
+        });
+
+        int gap = Array.IndexOf(covered, false);
+        Assert.True(gap < 0, $"{name}: nothing covers {floor.Min + new Vector2(gap % columns, gap / columns) * Step}");
+    }
+
     /// <summary>Whether a triangle, seen from above, covers a place.</summary>
     static bool Covers(Vector3 a, Vector3 b, Vector3 c, Vector3 place)
     {

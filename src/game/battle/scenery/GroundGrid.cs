@@ -29,6 +29,9 @@ sealed class GroundGrid
 
     public Vector2[] Places { get; }
 
+    /// <summary>The net reaches at least this far on every side.</summary>
+    public static Rect Covered => Whole;
+
     public float[] Sample(Func<Vector2, float> field) => Array.ConvertAll(Places, place => field(place));
 
     /// <summary>The indices of the places in a square.</summary>

@@ -22,6 +22,9 @@ public sealed class MapScenery : Scenery
 
     public override (Vector3 Centre, float Radius) ShadowBounds => (new Vector3(0, 0, 3), 17);
 
+    /// <summary>The land and the shallows' foam between them cover the whole net that the ground is cut from.</summary>
+    public override Rect? Floor => GroundGrid.Covered;
+
     /// <summary>The ground marker of one slot.</summary>
     public Model CreateSlotTile() => Flat("slot", map.Scenery.Palette.Tile);
 
