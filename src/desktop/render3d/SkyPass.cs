@@ -8,6 +8,8 @@ sealed class SkyPass : IDisposable
     /// <summary>How deep the sky lies in the picture: behind all that is drawn, and in front of what is not.</summary>
     const string DepthInClip = "0.99999";
 
+    static readonly float Depth = float.Parse(DepthInClip, CultureInfo.InvariantCulture);
+
     const string VertexSource = $$"""
         uniform vec3 rise;
         out float elevation;
@@ -59,10 +61,9 @@ sealed class SkyPass : IDisposable
     {
         if (!Matrix4x4.Invert(view.WorldToClip, out var clipToWorld))
             return false;
-        float depth = float.Parse(DepthInClip, CultureInfo.InvariantCulture);
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
         {
-            var (from, to) = (InWorld(corner, -1), InWorld(corner, depth));
+            var (from, to) = (InWorld(corner, -1), InWorld(corner, Depth));
             if (from.Y <= highest || to.Y >= lowest)
                 return false;
             var down = Vector3.Lerp(from, to, (lowest - from.Y) / (to.Y - from.Y));
