@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Muster.Desktop;
@@ -24,6 +25,12 @@ internal sealed partial class Atlas : IDisposable
 
     /// <summary>From this share of the shared page's height, a raster that finds no room there takes a page of its own.</summary>
     const int TallShare = 8;
+
+    /// <summary>
+    /// How long a frame may spend putting painted rasters in place, which a panel's first opening brings by the hundred, and a
+    /// big one with a new page of some megabytes. What is left waits for the next frame.
+    /// </summary>
+    const double PlacingMs = 1.5;
 
     readonly Gpu gpu;
     readonly Action beforeOverwriting;
@@ -75,12 +82,14 @@ internal sealed partial class Atlas : IDisposable
     }
 
     /// <summary>
-    /// Puts what has been painted meanwhile in its place. That is done before anything is drawn, as the driver would have
-    /// to finish drawing with a page before it could change it.
+    /// Puts what has been painted meanwhile in its place, as much as a frame can spare. That is done before anything is drawn,
+    /// as the driver would have to finish drawing with a page before it could change it.
     /// </summary>
     public void BeginFrame()
     {
-        while (queue.TryTakeDone(out var artwork, out int level, out var painted))
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < PlacingMs &&
+            queue.TryTakeDone(out var artwork, out int level, out var painted))
         {
             using (painted)
                 artwork.RasterAt(level) = Place(painted);
