@@ -90,9 +90,15 @@ public sealed class GameRenderer : IDisposable
         return canvas.Compare(_ => repeated = false) && repeated;
     }
 
-    /// <summary>Takes one more portrait ahead of need, so that no panel of cards stalls. Call it after drawing a frame.</summary>
+    /// <summary>
+    /// Readies one more way of drawing the interface, or else takes one more portrait, ahead of need, so that no panel stalls
+    /// when it first opens. Call it after drawing a frame.
+    /// </summary>
     public void WarmUp()
     {
+        if (canvas.PrepareNextState())
+            return;
+
         // A shader state first met in a panel or a fight has the driver's compiler read back in, and its code would stay.
         if (untakenPortraits.Count == 0 && ++framesSinceCompilerCode >= CompilerCodeFrames)
         {

@@ -14,12 +14,13 @@ internal sealed partial class Atlas
         if (mayLag && (isFadingIn || TryFindAnotherLevel(artwork, level, out raster) || TryStandIn(artwork, level, out raster)))
         {
             queue.Request(artwork, level, resolution, frame);
+            ExpectBig(artwork, level, resolution);
             return !isFadingIn;
         }
 
         // Nothing can stand in for it, so it is painted here unless that has begun elsewhere.
         using var here = queue.TryFinish(artwork, level) ?? AtlasPage.Paint(artwork, AtlasPage.Blank(resolution));
-        raster = artwork.RasterAt(level) = Place(here);
+        raster = artwork.RasterAt(level) = Place(here, TakeReadied(artwork, level));
         return true;
     }
 

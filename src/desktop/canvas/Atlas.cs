@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Muster.Desktop;
@@ -24,6 +25,12 @@ internal sealed partial class Atlas : IDisposable
 
     /// <summary>From this share of the shared page's height, a raster that finds no room there takes a page of its own.</summary>
     const int TallShare = 8;
+
+    /// <summary>
+    /// How long a frame may spend putting painted rasters in place, which a panel's first opening brings by the hundred, once
+    /// it has readied a page for a big one. What is left waits for the next frame.
+    /// </summary>
+    const double PlacingMs = 1.5;
 
     readonly Gpu gpu;
     readonly Action beforeOverwriting;
@@ -75,22 +82,29 @@ internal sealed partial class Atlas : IDisposable
     }
 
     /// <summary>
-    /// Puts what has been painted meanwhile in its place. That is done before anything is drawn, as the driver would have
-    /// to finish drawing with a page before it could change it.
+    /// Readies a page for a big raster being painted, and puts what has been painted meanwhile in its place, as much as a
+    /// frame can spare. That is done before anything is drawn, as the driver would have to finish drawing with a page before
+    /// it could change it.
     /// </summary>
     public void BeginFrame()
     {
-        while (queue.TryTakeDone(out var artwork, out int level, out var painted))
+        long start = Stopwatch.GetTimestamp();
+        if (mayLag)
+            ReadyAPage();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < PlacingMs &&
+            queue.TryTakeDone(out var artwork, out int level, out var painted))
         {
             using (painted)
-                artwork.RasterAt(level) = Place(painted);
+                artwork.RasterAt(level) = Place(painted, TakeReadied(artwork, level));
         }
     }
 
     public void EndFrame()
     {
         queue.Forget(frame);
+        LetGoOfUnwanted();
         frame++;
+        KeepReadied();
         (drawnBefore, drawn) = (drawn, drawnBefore);
         drawn.Clear();
         for (int i = ownPages.Count - 1; i >= 0; i--)
@@ -110,17 +124,23 @@ internal sealed partial class Atlas : IDisposable
         ownPages.ForEach(page => page.Dispose());
     }
 
-    Raster Place(SKBitmap painted)
+    /// <param name="readied">A page readied for it, if it is big.</param>
+    Raster Place(SKBitmap painted, AtlasPage? readied = null)
     {
         int height = shared.Texture.Size.Height;
-        bool isBig = painted.Height > height / 4 || painted.Width > shared.ColumnWidth;
+        var framed = new PixelSize(painted.Width, painted.Height);
+        bool isBig = IsBig(framed);
         if (!isBig && TryAddToShared(painted, out var raster))
             return raster;
 
         // Packing the shared page again takes several milliseconds, more than a texture for a tall picture finding no room.
         if (isBig || painted.Height > height / TallShare)
         {
-            OwnPageFor(painted).TryAdd(painted, frame, out raster);
+            var page = readied is { Texture.Size: var size } && size.Width >= framed.Width && size.Height >= framed.Height
+                ? readied
+                : OwnPageFor(framed);
+            page.Clear();
+            page.TryAdd(painted, frame, out raster);
             return raster;
         }
 
@@ -138,7 +158,7 @@ internal sealed partial class Atlas : IDisposable
     /// An empty page for a big picture. Making a texture takes the driver a millisecond or more for each megabyte, so a page
     /// that is large enough and was drawn in neither this frame nor the last is taken over rather than let go.
     /// </summary>
-    AtlasPage OwnPageFor(SKBitmap painted)
+    AtlasPage OwnPageFor(PixelSize painted)
     {
         AtlasPage? idle = null;
         foreach (var page in ownPages)

@@ -7,7 +7,7 @@ namespace Muster.Desktop;
 /// Gathers a frame's textured quads and draws each run that shares a texture in one call. It keeps the quads of the frame
 /// before, so that a picture that is kept can be drawn again only where they differ.
 /// </summary>
-internal sealed class CanvasBatch : IDisposable
+internal sealed partial class CanvasBatch : IDisposable
 {
     const int Capacity = 4096;
 
@@ -228,6 +228,7 @@ internal sealed class CanvasBatch : IDisposable
 
     public void Dispose()
     {
+        DisposeStandIns();
         layout.Dispose();
         indexBuffer.Dispose();
         vertexBuffer.Dispose();

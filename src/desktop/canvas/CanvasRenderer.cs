@@ -55,6 +55,9 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
         Atlas.EndFrame();
     }
 
+    /// <inheritdoc cref="CanvasBatch.PrepareNextState"/>
+    public bool PrepareNextState() => batch.PrepareNextState();
+
     /// <summary>Takes a model's portrait ahead of its first use.</summary>
     public void PreparePortrait(string model) => Find(PortraitLibrary.Prefix + model);
 
