@@ -30,10 +30,11 @@ public static class Physics
     public static Span<Collider> OverlapSphere(Vector3 centre, float radius, Collider[] buffer, int mask = AllLayers)
     {
         int count = 0;
-        foreach (var collider in World.Current.Physics.Colliders)
+        var colliders = CollectionsMarshal.AsSpan(World.Current.Physics.Colliders);
+        for (int i = 0; i < colliders.Length && count < buffer.Length; i++)
         {
-            if (count == buffer.Length)
-                break;
+            PhysicsSpace.FetchAhead(colliders, i);
+            var collider = colliders[i];
             if (collider.IsIn(mask) && collider.Bounds.OverlapsSphere(centre, radius))
                 buffer[count++] = collider;
         }
@@ -49,13 +50,27 @@ sealed class PhysicsSpace(World world)
     readonly List<(Collider Collider, float Share)> met = [];
 
     public List<Collider> Colliders { get; } = [];
+
+    /// <summary>Starts loading a collider a few places ahead of a pass over all of them, which scans and sweeps make often.</summary>
+    internal static void FetchAhead(ReadOnlySpan<Collider> colliders, int place)
+    {
+        const int Ahead = 4;
+        const int ColliderBytes = 384;
+        if (place + Ahead < colliders.Length)
+            Prefetch.Object(colliders[place + Ahead], ColliderBytes);
+    }
+
     public StepList<Trigger> Triggers { get; } = new();
 
     public void Step()
     {
         placed.Clear();
-        foreach (var collider in Colliders)
-            placed.Add((collider, collider.Bounds));
+        var colliders = CollectionsMarshal.AsSpan(Colliders);
+        for (int i = 0; i < colliders.Length; i++)
+        {
+            FetchAhead(colliders, i);
+            placed.Add((colliders[i], colliders[i].Bounds));
+        }
         Triggers.ForEach(world, static trigger => trigger.Sweep());
     }
 

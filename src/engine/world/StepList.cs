@@ -12,6 +12,10 @@ public sealed class StepList<T> where T : class
     readonly List<T?> holders = [];
     readonly Dictionary<T, int> places = new(ReferenceEqualityComparer.Instance);
 
+    // How far ahead a pass starts loading what it visits, and how much of each: most nodes stepped take five or six lines.
+    const int Ahead = 4;
+    const int FetchedBytes = 384;
+
     public void Add(T item)
     {
         if (!places.TryAdd(item, items.Count))
@@ -44,6 +48,8 @@ public sealed class StepList<T> where T : class
         CloseGaps();
         for (int i = 0, count = items.Count; i < count; i++)
         {
+            if (i + Ahead < items.Count)
+                Prefetch.Object(items[i + Ahead], FetchedBytes);
             if (items[i] is { } item)
                 world.Guard(item, step);
         }

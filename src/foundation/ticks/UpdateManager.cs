@@ -6,6 +6,11 @@ public sealed class UpdateManager : Singleton<UpdateManager>
 {
     const int GroupCapacity = 500;
 
+    // A fight steps a couple of hundred units, each some five hundred bytes, scattered in memory: loading a few ahead
+    // overlaps the waits.
+    const int Ahead = 4;
+    const int FetchedBytes = 512;
+
     public OrderedDictionary<int, List<ITickable>> TickableDict { get; } = [];
 
     public void AddTickable(ITickable tickable)
@@ -28,7 +33,11 @@ public sealed class UpdateManager : Singleton<UpdateManager>
         {
             var group = TickableDict.GetAt(i).Value;
             for (int j = 0; j < group.Count; j++)
+            {
+                if (j + Ahead < group.Count)
+                    Prefetch.Object(group[j + Ahead], FetchedBytes);
                 group[j].OnTickableUpdated(dt);
+            }
         }
     }
 }
