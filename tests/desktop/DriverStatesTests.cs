@@ -4,16 +4,12 @@ namespace Muster.Tests;
 
 public class DriverStatesTests
 {
-    [Theory]
-    [InlineData(2048, 2048)]
-    [InlineData(4096, 2048)]
-    [InlineData(962, 962)]
-    [InlineData(1024, 962)]
-    [InlineData(722, 1024)]
-    public void Every_kind_of_page_has_its_states_readied_ahead_of_need(int width, int height)
+    /// <summary>The driver tells textures apart by whether each side is a power of two, and pages come in every size.</summary>
+    [Fact]
+    public void Every_kind_of_page_has_its_states_readied_ahead_of_need()
     {
-        Assert.Contains(CanvasBatch.TextureKinds, kind =>
-            BitOperations.IsPow2(kind.Width) == BitOperations.IsPow2(width) &&
-            BitOperations.IsPow2(kind.Height) == BitOperations.IsPow2(height));
+        var readied = CanvasBatch.TextureKinds.Select(kind => (BitOperations.IsPow2(kind.Width), BitOperations.IsPow2(kind.Height)));
+
+        Assert.Equal([(false, false), (false, true), (true, false), (true, true)], readied.Distinct().Order());
     }
 }
