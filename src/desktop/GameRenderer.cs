@@ -8,8 +8,8 @@ public sealed class GameRenderer : IDisposable
 {
     const string PortraitFolder = "soldiers";
 
-    /// <summary>Pixels on a side of the cells in which a kept picture is drawn again.</summary>
-    const int Cell = 32;
+    /// <summary>Pixels on a side of the cells in which a kept picture is drawn again, as fine as the scene's reach.</summary>
+    const int Cell = 16;
 
     /// <summary>How often the pages of the driver's compiler are let go, once the portraits are taken.</summary>
     const int CompilerCodeFrames = 120;

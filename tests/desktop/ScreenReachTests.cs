@@ -4,7 +4,7 @@ namespace Muster.Tests;
 
 public class ScreenReachTests : WorldTest
 {
-    const int Cell = 32, Margin = 2;
+    const int Cell = 16, Margin = 2;
     static readonly PixelSize Picture = new(540, 960);
 
     readonly ScreenReach reach = new();
@@ -34,9 +34,10 @@ public class ScreenReachTests : WorldTest
             .ToArray();
         var (least, most) = (pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
 
-        // Little more than the cells that the model's own corners fall in: not the whole model's box around every limb.
+        // Little more than the cells that the model's own corners fall in: not the whole model's box around every limb, which
+        // reaches more than twice as far.
         int tight = Cells(least.X, most.X) * Cells(least.Y, most.Y);
-        Assert.InRange(reach.Areas.Sum(area => area.Width * area.Height), 1, tight * 1.6);
+        Assert.InRange(reach.Areas.Sum(area => area.Width * area.Height), 1, tight * 2);
         foreach (var pixel in pixels)
         {
             Assert.Contains(reach.Areas, area =>

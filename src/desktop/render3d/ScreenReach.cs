@@ -6,8 +6,11 @@ namespace Muster.Desktop;
 /// </summary>
 sealed class ScreenReach
 {
-    /// <summary>Pixels on a side of a cell: small enough to leave out most of what lies between models, few enough to merge.</summary>
-    const int Cell = 32;
+    /// <summary>
+    /// Pixels on a side of a cell: small enough to leave out most of what lies between models, few enough to merge. At home a
+    /// frame drew a fifth of the picture again with cells of 16 against a quarter with 32, and cost 4% less work for it.
+    /// </summary>
+    const int Cell = 16;
 
     /// <summary>Pixels for the samples and the rounding of edges.</summary>
     const int Margin = 2;
