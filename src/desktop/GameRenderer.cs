@@ -18,7 +18,7 @@ public sealed class GameRenderer : IDisposable
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
     readonly Queue<string> untakenPortraits;
-    readonly CellGrid changes = new(Cell);
+    readonly CellGrid changes = new(Cell), hidden = new(Cell);
     readonly List<PixelRect> reachBefore = [];
     readonly List<Rect> canvasAreas = [];
     readonly PixelRect[] whole = new PixelRect[1];
@@ -59,9 +59,10 @@ public sealed class GameRenderer : IDisposable
         canvas.Begin(target, size);
         Canvas.Current.Paint(canvas);
 
-        // A page over the whole screen hides the scene, which then need not be drawn at all.
+        // A page over the whole screen hides the scene, which then need not be drawn at all; a panel hides the models under it.
         bool isHidden = canvas.LeaveOutHidden();
-        var reach = canvas.HasDrawnEarly || isHidden ? null : scene.Prepare(target);
+        toPixels = new Vector2(target.Size.Width, target.Size.Height) / canvasSize;
+        var reach = canvas.HasDrawnEarly || isHidden ? null : scene.Prepare(target, Hidden());
 
         changes.Begin(target.Size);
         if (!keepsLastPicture || !isSameShape || canvas.HasDrawnEarly || isHidden != wasHidden || !isHidden && (reach == null || !hadReach))
@@ -137,9 +138,22 @@ public sealed class GameRenderer : IDisposable
         foreach (var area in reachBefore)
             changes.Mark(area);
 
-        toPixels = new Vector2(target.Size.Width, target.Size.Height) / canvasSize;
         if (!canvas.Compare(markCanvas))
             changes.MarkEverywhere();
+    }
+
+    /// <summary>The cells that the interface hides wholly, a pixel in from each edge of what hides them for rounding.</summary>
+    CellGrid Hidden()
+    {
+        hidden.Begin(target.Size);
+        var solids = canvas.Solids;
+        for (int i = 0; i < solids.Count; i++)
+        {
+            var (from, to) = (solids[i].Min * toPixels, solids[i].Max * toPixels);
+            hidden.MarkWithin((int)MathF.Ceiling(from.X) + 1, (int)MathF.Ceiling(from.Y) + 1, (int)MathF.Floor(to.X) - 1,
+                (int)MathF.Floor(to.Y) - 1);
+        }
+        return hidden;
     }
 
     /// <summary>Marks where a quad of the interface colours, with a pixel to spare for rounding.</summary>

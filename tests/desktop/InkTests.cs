@@ -82,15 +82,77 @@ public class InkTests
         Assert.Equal(new Rect(0, 0, 4f / Width, 1), ink);
     }
 
-    static Rect Bounds()
+    public static TheoryData<string, float[,], Quad, Quad, float> Solids => new()
     {
-        var pixels = new uint[(Width + 2) * (Height + 2)];
+        { "a rounded panel", Opaque(corners: 3), new Quad(new Rect(4, 10, 90, 80)), WholeRaster, 0.5f },
+        { "a rounded panel, flipped", Opaque(corners: 3), new Quad(new Rect(4, 10, 90, 80)), new Quad(new Rect(0, 1, 1, 0)), 0.5f },
+        { "the middle of a sliced one", Opaque(corners: 3), new Quad(new Rect(30, 30, 60, 50)), new Quad(new Rect(0.3f, 0.3f, 0.7f, 0.7f)), 1 },
+        { "a fill", Opaque(corners: 3), new Quad(new Rect(4, 10, 90, 80)), new Quad(new Vector2(0.5f), new(0.5f), new(0.5f), new(0.5f)), 1 },
+        { "a texel that lets light through", Opaque(corners: 0, leak: (1, 8)), new Quad(new Rect(4, 10, 90, 80)), WholeRaster, 0.5f },
+        { "a window off its middle", Opaque(corners: 0, window: true), new Quad(new Rect(4, 10, 90, 80)), WholeRaster, 0.4f },
+        { "windows everywhere", Opaque(corners: 0, windows: 40), new Quad(new Rect(4, 10, 90, 80)), WholeRaster, 0 },
+        { "a glow", Alpha, new Quad(new Rect(4, 10, 90, 80)), WholeRaster, -1 },
+        { "turned", Opaque(corners: 3), Turned(new Quad(new Rect(10, 20, 86, 76)), 0.7f), WholeRaster, -1 },
+    };
+
+    /// <summary>The least share of what a quad colours that it is to hide; below 0, it hides nothing.</summary>
+    [Theory]
+    [MemberData(nameof(Solids))]
+    public void What_an_opaque_quad_hides_is_drawn_opaque_throughout(string _, float[,] alpha, Quad corners, Quad uv, float least)
+    {
+        var solid = Ink.Solid(MemoryMarshal.AsBytes(Framed(alpha).AsSpan()), Width + 2);
+        var hides = CanvasBatch.Hides(solid, corners, uv);
+        var picture = Draw(corners, uv, alpha);
+        int inside = 0;
+        for (int i = 0; i < picture.Length; i++)
+        {
+            var centre = new Vector2(i % Canvas + 0.5f, i / Canvas + 0.5f);
+            if (hides.IsEmpty || !hides.Contains(centre))
+                continue;
+            inside++;
+            Assert.True(picture[i] > 1 - 1e-5f, $"Pixel {centre} is hidden, but drawn at {picture[i]}.");
+        }
+        Assert.InRange(inside, least * picture.Count(alpha => alpha > 0) - 1e-3f, picture.Length);
+        if (least < 0)
+            Assert.True(hides.IsEmpty);
+    }
+
+    /// <summary>Opaque, but for a triangle cut from each corner, a texel of 254, a window of none, or holes all over.</summary>
+    static float[,] Opaque(int corners, (int X, int Y)? leak = null, bool window = false, int windows = 0)
+    {
+        var alpha = new float[Width, Height];
         for (int y = 0; y < Height; y++)
         {
             for (int x = 0; x < Width; x++)
-                pixels[(y + 1) * (Width + 2) + x + 1] = (uint)MathF.Round(Alpha[x, y] * 255) << 24;
+            {
+                int fromCorner = Math.Min(x, Width - 1 - x) + Math.Min(y, Height - 1 - y);
+                alpha[x, y] = fromCorner < corners ? 0 : 1;
+            }
         }
-        return Ink.Bounds(MemoryMarshal.AsBytes(pixels.AsSpan()), Width + 2);
+        if (leak is var (leakX, leakY))
+            alpha[leakX, leakY] = 254 / 255f;
+        for (int y = 6; window && y <= 9; y++)
+        {
+            for (int x = 3; x <= 6; x++)
+                alpha[x, y] = 0;
+        }
+        for (int hole = 0; hole < windows; hole++)
+            alpha[2 + hole * 7 % 20, 2 + hole * 5 % 12] = 0;
+        return alpha;
+    }
+
+    static Rect Bounds() => Ink.Bounds(MemoryMarshal.AsBytes(Framed(Alpha).AsSpan()), Width + 2);
+
+    /// <summary>A raster of the alpha given, framed as a page frames it: with a copy of its edge all round.</summary>
+    static uint[] Framed(float[,] alpha)
+    {
+        var pixels = new uint[(Width + 2) * (Height + 2)];
+        for (int y = 0; y < Height + 2; y++)
+        {
+            for (int x = 0; x < Width + 2; x++)
+                pixels[y * (Width + 2) + x] = (uint)MathF.Round(alpha[Math.Clamp(x - 1, 0, Width - 1), Math.Clamp(y - 1, 0, Height - 1)] * 255) << 24;
+        }
+        return pixels;
     }
 
     static float[,] MakeAlpha()
@@ -111,8 +173,9 @@ public class InkTests
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    static float[] Draw(Quad corners, Quad uv)
+    static float[] Draw(Quad corners, Quad uv, float[,]? alpha = null)
     {
+        alpha ??= Alpha;
         var picture = new float[Canvas * Canvas];
         for (int y = 0; y < Canvas; y++)
         {
@@ -121,7 +184,7 @@ public class InkTests
                 var at = new Vector2(x + 0.5f, y + 0.5f);
                 if (Inside(at, corners.A, corners.B, corners.C, uv.A, uv.B, uv.C, out var texel)
                     || Inside(at, corners.A, corners.C, corners.D, uv.A, uv.C, uv.D, out texel))
-                    picture[y * Canvas + x] = Sample(texel);
+                    picture[y * Canvas + x] = Sample(alpha, texel);
             }
         }
         return picture;
@@ -135,13 +198,13 @@ public class InkTests
         return area != 0 && wa >= 0 && wb >= 0 && wc >= 0;
     }
 
-    static float Sample(Vector2 uv)
+    static float Sample(float[,] alpha, Vector2 uv)
     {
         var texel = uv * new Vector2(Width, Height) - new Vector2(0.5f);
         var (x0, y0) = ((int)MathF.Floor(texel.X), (int)MathF.Floor(texel.Y));
         var (fx, fy) = (texel.X - x0, texel.Y - y0);
         return (1 - fy) * ((1 - fx) * At(x0, y0) + fx * At(x0 + 1, y0)) + fy * ((1 - fx) * At(x0, y0 + 1) + fx * At(x0 + 1, y0 + 1));
 
-        static float At(int x, int y) => Alpha[Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)];
+        float At(int x, int y) => alpha[Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)];
     }
 }

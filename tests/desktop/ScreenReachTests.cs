@@ -46,6 +46,31 @@ public class ScreenReachTests : WorldTest
     }
 
     [Fact]
+    public void A_model_wholly_under_hidden_cells_reaches_nowhere_and_one_partly_out_reaches_as_far_as_alone()
+    {
+        var model = Root.Add(new Model("soldiers/archer1") { LocalPosition = new Vector3(1.5f, 0, 2) });
+        var limbs = new Matrix4x4[model.Mesh.LimbCount];
+        model.PoseLimbs(limbs);
+        reach.Begin(view, Picture);
+        Assert.True(reach.Add(limbs, model.Mesh.LimbBounds));
+        reach.Finish();
+        PixelRect[] alone = [.. reach.Areas];
+        var (left, bottom) = (alone.Min(area => area.X), alone.Min(area => area.Y));
+        var (right, top) = (alone.Max(area => area.X + area.Width), alone.Max(area => area.Y + area.Height));
+
+        var hidden = new CellGrid(Cell);
+        foreach (var (hiddenRight, reaches) in new[] { (right, false), (right - Cell, true) })
+        {
+            hidden.Begin(Picture);
+            hidden.MarkWithin(left, bottom, hiddenRight, top);
+            reach.Begin(view, Picture);
+            Assert.Equal(reaches, reach.Add(limbs, model.Mesh.LimbBounds, hidden));
+            reach.Finish();
+            Assert.Equal(reaches ? alone : [], reach.Areas);
+        }
+    }
+
+    [Fact]
     public void Apart_quads_reach_apart_areas_that_never_overlap_and_stay_on_the_picture()
     {
         reach.Begin(view, Picture);

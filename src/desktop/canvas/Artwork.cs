@@ -37,8 +37,9 @@ internal sealed class Artwork(SKRect bounds, Action<SKCanvas> paint)
 /// <param name="IsOpaque">Whether every pixel of it, frame included, hides what lies under it.</param>
 /// <param name="IsFlat">Whether every pixel of it, frame included, is the same.</param>
 /// <param name="Ink">Where it colours anything, in its uv space: see <see cref="Desktop.Ink.Bounds"/>.</param>
+/// <param name="Solid">Where it hides what lies under it, in its uv space: see <see cref="Desktop.Ink.Solid"/>.</param>
 internal readonly record struct Raster(
-    AtlasPage Page, int Stamp, Vector2 Origin, Vector2 Size, bool IsOpaque, bool IsFlat, Rect Ink)
+    AtlasPage Page, int Stamp, Vector2 Origin, Vector2 Size, bool IsOpaque, bool IsFlat, Rect Ink, Rect Solid)
 {
     public bool IsCurrent => Page?.Holds(Stamp) == true;
 

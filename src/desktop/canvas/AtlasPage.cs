@@ -71,7 +71,8 @@ internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1)
         var resolution = new Vector2(framed.Width - 2 * Gutter, framed.Height - 2 * Gutter);
         var pixels = framed.GetPixelSpan();
         raster = new Raster(
-            this, ++lastStamp, origin / page, resolution / page, IsOpaque(pixels), IsFlat(pixels), Ink.Bounds(pixels, framed.Width));
+            this, ++lastStamp, origin / page, resolution / page, IsOpaque(pixels), IsFlat(pixels), Ink.Bounds(pixels, framed.Width),
+            Ink.Solid(pixels, framed.Width));
         return true;
     }
 

@@ -73,6 +73,7 @@ internal sealed partial class CanvasBatch : IDisposable
     readonly VertexArray layout;
     readonly Vertex[] vertices = new Vertex[Capacity * 4];
     readonly QuadDiff<DrawnQuad> diff = new();
+    readonly List<Rect> solids = [];
     readonly Action<DrawnQuad> differs;
     List<DrawnQuad> drawn = [], drawnBefore = [];
     int vertexCount, drawnUpTo, lastCover;
@@ -98,6 +99,9 @@ internal sealed partial class CanvasBatch : IDisposable
 
     public Rect Clip { get; set; }
 
+    /// <summary>Where this frame's quads so far hide what lies under the canvas, in canvas units; they may overlap.</summary>
+    public IReadOnlyList<Rect> Solids => solids;
+
     /// <summary>Called once, before the first quad of a frame that has to be drawn before the frame ends.</summary>
     public Action? BeforeDrawingEarly { get; set; }
 
@@ -111,6 +115,7 @@ internal sealed partial class CanvasBatch : IDisposable
         Clip = new Rect(Vector2.Zero, size);
         (drawnBefore, drawn) = (drawn, drawnBefore);
         drawn.Clear();
+        solids.Clear();
         (drawnUpTo, HasDrawnEarly, lastCover) = (0, false, -1);
     }
 
@@ -121,6 +126,8 @@ internal sealed partial class CanvasBatch : IDisposable
         uint color = Pack(tint);
         if (color >> 24 == byte.MaxValue && raster.IsOpaque && Covers(corners, uv, Clip, canvasSize))
             lastCover = drawn.Count;
+        if (color >> 24 == byte.MaxValue && Hides(raster.Solid, corners, uv).Intersect(Clip) is { IsEmpty: false } solid)
+            solids.Add(solid);
         drawn.Add(new DrawnQuad(raster.Page.Texture, raster.Stamp, raster.IsFlat,
             Corner(corners.A, raster.At(uv.A), color, shine), Corner(corners.B, raster.At(uv.B), color, shine),
             Corner(corners.C, raster.At(uv.C), color, shine), Corner(corners.D, raster.At(uv.D), color, shine)));
@@ -267,6 +274,34 @@ internal sealed partial class CanvasBatch : IDisposable
             && Contains(new Rect(Vector2.Zero, Vector2.One), uv.Bounds);
 
         static bool Contains(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+    }
+
+    /// <summary>
+    /// The part of the canvas that an upright quad drawn opaque hides, given where its raster is <paramref name="solid"/>:
+    /// where its uv falls in that part. Empty for a turned quad, which is seldom large.
+    /// </summary>
+    internal static Rect Hides(Rect solid, in Quad corners, in Quad uv)
+    {
+        bool isUpright = corners.A.X == corners.D.X && corners.B.X == corners.C.X && corners.A.Y == corners.B.Y
+            && corners.C.Y == corners.D.Y && uv.A.X == uv.D.X && uv.B.X == uv.C.X && uv.A.Y == uv.B.Y && uv.C.Y == uv.D.Y;
+        if (solid.IsEmpty || !isUpright)
+            return default;
+
+        var (x, y) = (Side(uv.A.X, uv.B.X, corners.A.X, corners.B.X, solid.Min.X, solid.Max.X),
+            Side(uv.A.Y, uv.D.Y, corners.A.Y, corners.D.Y, solid.Min.Y, solid.Max.Y));
+        return new Rect(x.From, y.From, x.To, y.To);
+
+        // Along one side: the stretch of the canvas whose uv lies between low and high. A side of one uv, as a fill has, is
+        // all solid or none of it.
+        static (float From, float To) Side(float uvFrom, float uvTo, float from, float to, float low, float high)
+        {
+            if (uvFrom == uvTo)
+                return uvFrom >= low && uvFrom <= high ? (Math.Min(from, to), Math.Max(from, to)) : default;
+            float scale = (to - from) / (uvTo - uvFrom);
+            float a = from + (Math.Clamp(low, Math.Min(uvFrom, uvTo), Math.Max(uvFrom, uvTo)) - uvFrom) * scale;
+            float b = from + (Math.Clamp(high, Math.Min(uvFrom, uvTo), Math.Max(uvFrom, uvTo)) - uvFrom) * scale;
+            return (Math.Min(a, b), Math.Max(a, b));
+        }
     }
 
     static uint Pack(Vector4 color)

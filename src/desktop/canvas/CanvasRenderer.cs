@@ -45,6 +45,9 @@ public sealed class CanvasRenderer(Gpu gpu, AssetFolder assets, PortraitPainter 
     /// <inheritdoc cref="CanvasBatch.LeaveOutHidden"/>
     public bool LeaveOutHidden() => batch.LeaveOutHidden();
 
+    /// <inheritdoc cref="CanvasBatch.Solids"/>
+    public IReadOnlyList<Rect> Solids => batch.Solids;
+
     /// <inheritdoc cref="CanvasBatch.Compare"/>
     public bool Compare(Action<Rect> differ) => batch.Compare(differ);
 

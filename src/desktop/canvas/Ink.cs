@@ -17,6 +17,9 @@ internal static class Ink
     /// </summary>
     const float LeastSaving = 0.25f;
 
+    /// <summary>Texels inside a raster that let light through, past which it is taken to hide nothing.</summary>
+    const int MostCuts = 8;
+
     /// <summary>
     /// The part of a framed raster, as <see cref="AtlasPage.Paint"/> makes it, outside which every sample that filtering can
     /// take is fully transparent: in its uv space, from (0, 0) at the top left to (1, 1). Empty when it has no ink at all.
@@ -47,6 +50,82 @@ internal static class Ink
         var low = Vector2.Max(Vector2.Zero, new Vector2(left - 1, top - 1) / size);
         var high = Vector2.Min(Vector2.One, new Vector2(right + 2, bottom + 2) / size);
         return new Rect(low, high);
+    }
+
+    /// <summary>
+    /// A part of a framed raster inside which every sample that filtering can take is fully opaque, in its uv space as
+    /// <see cref="Bounds"/>: the interface drawn from it there hides the scene. Empty when no such part was found.
+    /// </summary>
+    /// <remarks>
+    /// The sides move in from the edges while any texel on them lets light through, so a rounded panel keeps all but its
+    /// corners; a texel inside that does, as a window in a panel, is then cut off, so that what is left is opaque throughout.
+    /// </remarks>
+    public static Rect Solid(ReadOnlySpan<byte> framed, int framedWidth)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(framed);
+        int height = pixels.Length / framedWidth;
+        var (width, rows) = (framedWidth - 2, height - 2);
+
+        // Glows and soft sprites, most of what is large, are let go at once; a raster opaque off its middle alone is left out.
+        if (width <= 0 || rows <= 0 || pixels[(rows / 2 + 1) * framedWidth + 1 + width / 2] >> 24 != byte.MaxValue)
+            return default;
+
+        int left = 0, right = width - 1, top = 0, bottom = rows - 1;
+        for (int cuts = 0; ; cuts++)
+        {
+            for (bool moved = true; moved && left <= right && top <= bottom;)
+            {
+                moved = false;
+                if (!IsSolidRow(pixels, top))
+                    (top, moved) = (top + 1, true);
+                if (top <= bottom && !IsSolidRow(pixels, bottom))
+                    (bottom, moved) = (bottom - 1, true);
+                if (top <= bottom && !IsSolidColumn(pixels, left))
+                    (left, moved) = (left + 1, true);
+                if (top <= bottom && left <= right && !IsSolidColumn(pixels, right))
+                    (right, moved) = (right - 1, true);
+            }
+            if (left > right || top > bottom || cuts == MostCuts)
+                return default;
+
+            // A texel inside that lets light through is cut off with the thinnest slab that holds it.
+            var (x, y) = (-1, top);
+            for (; y <= bottom && x < 0; y++)
+                x = pixels.Slice((y + 1) * framedWidth + 1 + left, right - left + 1).IndexOfAnyInRange(0u, 0xFEFF_FFFFu);
+            if (x < 0)
+                break;
+            (x, y) = (x + left, y - 1);
+            var (across, down) = (right - left + 1, bottom - top + 1);
+            var slabs = (Top: (y - top + 1) * across, Bottom: (bottom - y + 1) * across, Left: (x - left + 1) * down, Right: (right - x + 1) * down);
+            int thinnest = Math.Min(Math.Min(slabs.Top, slabs.Bottom), Math.Min(slabs.Left, slabs.Right));
+            if (thinnest == slabs.Top)
+                top = y + 1;
+            else if (thinnest == slabs.Bottom)
+                bottom = y - 1;
+            else if (thinnest == slabs.Left)
+                left = x + 1;
+            else
+                right = x - 1;
+        }
+
+        // Filtering mixes a texel with its neighbours half a texel away, so the uv that can only meet opaque ones lies a
+        // texel inside the opaque ones' outer edges.
+        var size = new Vector2(width, rows);
+        var solid = new Rect(new Vector2(left + 1, top + 1) / size, new Vector2(right, bottom) / size);
+        return solid.IsEmpty ? default : solid;
+
+        bool IsSolidRow(ReadOnlySpan<uint> pixels, int row) =>
+            pixels.Slice((row + 1) * framedWidth + 1 + left, right - left + 1).IndexOfAnyInRange(0u, 0xFEFF_FFFFu) < 0;
+
+        bool IsSolidColumn(ReadOnlySpan<uint> pixels, int column)
+        {
+            for (int row = top; row <= bottom; row++)
+            {
+                if (pixels[(row + 1) * framedWidth + 1 + column] >> 24 != byte.MaxValue)
+                    return false;
+            }
+            return true;
+        }
     }
 
     /// <summary>

@@ -48,9 +48,10 @@ sealed class ModelPass(Gpu gpu) : IDisposable
 
     /// <summary>
     /// Poses the models for <see cref="DrawGathered"/>, and widens <paramref name="reach"/> to take them in. Those that have
-    /// settled, when <paramref name="settled"/> is given, are set apart for <see cref="DrawSettled"/> and reach nowhere.
+    /// settled, when <paramref name="settled"/> is given, are set apart for <see cref="DrawSettled"/> and reach nowhere; so
+    /// are those that lie wholly in cells that the interface <paramref name="hides"/>, which are not drawn at all.
     /// </summary>
-    public void Gather(ReadOnlySpan<Model> models, ScreenReach? reach, SettledModels? settled = null)
+    public void Gather(ReadOnlySpan<Model> models, ScreenReach? reach, SettledModels? settled = null, CellGrid? hides = null)
     {
         limbRows.Clear();
         settled?.BeginFrame();
@@ -64,8 +65,9 @@ sealed class ModelPass(Gpu gpu) : IDisposable
                 Gather(model, posed, settledBatches);
                 continue;
             }
+            if (reach?.Add(posed, model.Mesh.LimbBounds, hides) == false)
+                continue;
             Gather(model, posed, batches);
-            reach?.Add(posed, model.Mesh.LimbBounds);
         }
         settled?.EndFrame(reach);
     }

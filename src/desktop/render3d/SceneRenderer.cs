@@ -26,11 +26,15 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     Stage? stage;
     View view;
 
+    /// <inheritdoc cref="Prepare(Surface, CellGrid?)"/>
+    public IReadOnlyList<PixelRect>? Prepare(Surface surface) => Prepare(surface, hides: null);
+
     /// <summary>
     /// Poses what moves, and answers the parts of <paramref name="surface"/> where this frame's scene can differ from the last
-    /// one's: null when that can be anywhere.
+    /// one's: null when that can be anywhere. Models within the cells that something drawn over the scene
+    /// <paramref name="hides"/> are left out, while the picture is kept.
     /// </summary>
-    public IReadOnlyList<PixelRect>? Prepare(Surface surface)
+    internal IReadOnlyList<PixelRect>? Prepare(Surface surface, CellGrid? hides)
     {
         stage = Stage.Current;
         if (stage.Camera is not { View: var shot })
@@ -56,7 +60,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
         }
 
         // What settles or stops being settled changes the backdrop only where it is and was, which the reach takes in.
-        var areas = Reach(stage, view, surface.Size);
+        var areas = Reach(stage, view, surface.Size, hides);
         settledAreDue = !backdropIsKept || settledVersion != settled.Version;
         return backdropIsKept ? areas : null;
     }
@@ -130,10 +134,10 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     }
 
     /// <summary>Gathers what moves, and answers the parts of the picture that it covers.</summary>
-    IReadOnlyList<PixelRect> Reach(Stage stage, in View view, PixelSize size)
+    IReadOnlyList<PixelRect> Reach(Stage stage, in View view, PixelSize size, CellGrid? hides)
     {
         reach.Begin(view, size);
-        models.Gather(Model.All, reach, settled);
+        models.Gather(Model.All, reach, settled, hides);
         stage.Collect(batch, view);
         reach.Add(batch[Facing.Ground]);
         reach.Add(batch[Facing.Camera]);

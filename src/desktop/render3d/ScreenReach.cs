@@ -32,7 +32,9 @@ sealed class ScreenReach
     }
 
     /// <param name="boxes">The bounds at rest of each limb's vertices, as <see cref="Mesh.LimbBounds"/>.</param>
-    public void Add(ReadOnlySpan<Matrix4x4> limbs, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes)
+    /// <param name="hidden">Cells that something drawn over the scene hides.</param>
+    /// <returns>False, reaching nowhere, for a model that lies wholly within the cells hidden.</returns>
+    public bool Add(ReadOnlySpan<Matrix4x4> limbs, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes, CellGrid? hidden = null)
     {
         var item = new Bounds();
         for (int i = 0; i < limbs.Length; i++)
@@ -49,7 +51,10 @@ sealed class ScreenReach
                 item.Add(Vector3.Transform(point, limb), worldToClip);
             }
         }
+        if (hidden != null && !item.BehindTheEye && hidden.Holds(Pixels(item)))
+            return false;
         Mark(item);
+        return true;
     }
 
     /// <summary>Quads of <see cref="QuadBatch"/>, six corners to each.</summary>
@@ -73,10 +78,18 @@ sealed class ScreenReach
         if (cells.IsEverywhere || item.Least.X > item.Most.X)
             return;
 
+        cells.Mark(Pixels(item));
+    }
+
+    /// <summary>The pixels that an item can colour, with a margin; none for one without a corner.</summary>
+    PixelRect Pixels(in Bounds item)
+    {
+        if (item.Least.X > item.Most.X)
+            return default;
         var scale = new Vector2(size.Width, size.Height) / 2;
         var (from, to) = ((item.Least + Vector2.One) * scale, (item.Most + Vector2.One) * scale);
-        cells.Mark((int)MathF.Floor(from.X) - Margin, (int)MathF.Floor(from.Y) - Margin,
-            (int)MathF.Ceiling(to.X) + Margin, (int)MathF.Ceiling(to.Y) + Margin);
+        var (left, bottom) = ((int)MathF.Floor(from.X) - Margin, (int)MathF.Floor(from.Y) - Margin);
+        return new PixelRect(left, bottom, (int)MathF.Ceiling(to.X) + Margin - left + 1, (int)MathF.Ceiling(to.Y) + Margin - bottom + 1);
     }
 
     /// <summary>Where one model or quad falls, in the picture's coordinates from -1 to 1.</summary>

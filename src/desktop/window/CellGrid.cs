@@ -41,6 +41,38 @@ sealed class CellGrid(int cell)
         }
     }
 
+    /// <summary>
+    /// Marks the cells that lie wholly within pixels from <paramref name="left"/> to <paramref name="right"/>, exclusive; a
+    /// cell cut short by the picture's edge counts as whole.
+    /// </summary>
+    public void MarkWithin(int left, int bottom, int right, int top)
+    {
+        (left, bottom) = ((Math.Max(left, 0) + cell - 1) / cell, (Math.Max(bottom, 0) + cell - 1) / cell);
+        (right, top) = (right >= size.Width ? columns : right / cell, top >= size.Height ? rows : top / cell);
+        for (int row = bottom; row < top; row++)
+        {
+            for (int column = left; column < right; column++)
+                cells[row * columns + column] = true;
+        }
+    }
+
+    /// <summary>Whether every cell that <paramref name="area"/> touches is marked; beyond the picture counts as marked.</summary>
+    public bool Holds(in PixelRect area)
+    {
+        bool isOff = area.X >= size.Width || area.Y >= size.Height || area.X + area.Width <= 0 || area.Y + area.Height <= 0;
+        if (IsEverywhere || isOff)
+            return true;
+        int left = Math.Max(area.X, 0) / cell, bottom = Math.Max(area.Y, 0) / cell;
+        int right = Math.Min(area.X + area.Width - 1, size.Width - 1) / cell;
+        int top = Math.Min(area.Y + area.Height - 1, size.Height - 1) / cell;
+        for (int row = bottom; row <= top; row++)
+        {
+            if (Array.IndexOf(cells, false, row * columns + left, right - left + 1) >= 0)
+                return false;
+        }
+        return true;
+    }
+
     public void Mark(in PixelRect area)
     {
         if (!area.IsEmpty)
