@@ -70,9 +70,12 @@ internal sealed unsafe class AtlasPage(Gpu gpu, PixelSize size, int columns = 1)
         var origin = new Vector2(x + Gutter, y + Gutter);
         var resolution = new Vector2(framed.Width - 2 * Gutter, framed.Height - 2 * Gutter);
         var pixels = framed.GetPixelSpan();
+
+        // Where the frame is opaque too, so is every sample within the raster, up to its edges.
+        bool isOpaque = IsOpaque(pixels);
+        var solid = isOpaque ? new Rect(Vector2.Zero, Vector2.One) : Ink.Solid(pixels, framed.Width);
         raster = new Raster(
-            this, ++lastStamp, origin / page, resolution / page, IsOpaque(pixels), IsFlat(pixels), Ink.Bounds(pixels, framed.Width),
-            Ink.Solid(pixels, framed.Width));
+            this, ++lastStamp, origin / page, resolution / page, isOpaque, IsFlat(pixels), Ink.Bounds(pixels, framed.Width), solid);
         return true;
     }
 
