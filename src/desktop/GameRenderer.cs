@@ -142,16 +142,20 @@ public sealed class GameRenderer : IDisposable
             changes.MarkEverywhere();
     }
 
-    /// <summary>The cells that the interface hides wholly, a pixel in from each edge of what hides them for rounding.</summary>
+    /// <summary>
+    /// The cells that the interface hides wholly, a pixel in from each edge of what hides them for rounding, but for an edge
+    /// beyond the picture's.
+    /// </summary>
     CellGrid Hidden()
     {
         hidden.Begin(target.Size);
         var solids = canvas.Solids;
+        var (width, height) = (target.Size.Width, target.Size.Height);
         for (int i = 0; i < solids.Count; i++)
         {
             var (from, to) = (solids[i].Min * toPixels, solids[i].Max * toPixels);
-            hidden.MarkWithin((int)MathF.Ceiling(from.X) + 1, (int)MathF.Ceiling(from.Y) + 1, (int)MathF.Floor(to.X) - 1,
-                (int)MathF.Floor(to.Y) - 1);
+            hidden.MarkWithin(from.X <= 0 ? 0 : (int)MathF.Ceiling(from.X) + 1, from.Y <= 0 ? 0 : (int)MathF.Ceiling(from.Y) + 1,
+                to.X >= width ? width : (int)MathF.Floor(to.X) - 1, to.Y >= height ? height : (int)MathF.Floor(to.Y) - 1);
         }
         return hidden;
     }

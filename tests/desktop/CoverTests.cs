@@ -26,6 +26,39 @@ public class CoverTests
         string _, Quad corners, Quad uv, Rect clip, bool covers) =>
         Assert.Equal(covers, CanvasBatch.Covers(corners, uv, clip, Canvas));
 
+    public static TheoryData<string, Rect, Rect, Rect> Pieces => new()
+    {
+        { "side by side", new Rect(0, 0, 8, 30), new Rect(8, 0, 100, 30), new Rect(0, 0, 100, 30) },
+        { "one above the other", new Rect(0, 30, 100, 40), new Rect(0, 0, 100, 30), new Rect(0, 0, 100, 40) },
+        { "side by side, one shorter", new Rect(0, 0, 8, 30), new Rect(8, 0, 100, 29), default },
+        { "overlapping", new Rect(0, 0, 10, 30), new Rect(8, 0, 100, 30), default },
+        { "apart", new Rect(0, 0, 8, 30), new Rect(9, 0, 100, 30), default },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void Pieces_that_abut_along_a_whole_side_hide_as_one(string _, Rect a, Rect b, Rect joined)
+    {
+        Assert.Equal(joined, CanvasBatch.Joined(a, b));
+        Assert.Equal(joined, CanvasBatch.Joined(b, a));
+    }
+
+    [Fact]
+    public void The_rows_open_lie_between_the_rows_of_cells_marked_wholly()
+    {
+        var grid = new CellGrid(16);
+        grid.Begin(new PixelSize(540, 960));
+        Assert.Equal((0, 960), grid.OpenRows());
+        grid.MarkWithin(0, 0, 540, 40);
+        grid.MarkWithin(0, 900, 304, 960);
+        grid.MarkWithin(304, 912, 540, 960);
+        grid.MarkWithin(0, 890, 300, 912);
+        Assert.Equal((32, 912), grid.OpenRows());
+        Assert.True(grid.Holds(new PixelRect(100, 10, 20, 20)));
+        Assert.False(grid.Holds(new PixelRect(100, 10, 20, 30)));
+        Assert.True(grid.Holds(new PixelRect(600, 10, 20, 20)));
+    }
+
     [Theory]
     [InlineData(255, true)]
     [InlineData(254, false)]

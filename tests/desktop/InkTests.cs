@@ -117,15 +117,32 @@ public class InkTests
             Assert.True(hides.IsEmpty);
     }
 
+    [Fact]
+    public void A_band_round_at_its_top_hides_all_of_its_width_and_the_rows_below_its_corners()
+    {
+        var solid = Ink.Solid(MemoryMarshal.AsBytes(Framed(Opaque(corners: 3, topOnly: true)).AsSpan()), Width + 2);
+        var band = new Rect(0, 0, Canvas, 30);
+        var hides = CanvasBatch.Hides(solid, new Quad(band), WholeRaster);
+        Assert.Equal((band.Min.X, band.Max.X), (hides.Min.X, hides.Max.X));
+        Assert.Equal(band.Max.Y, hides.Max.Y);
+        Assert.InRange(hides.Min.Y, 30 * 3f / Height, 30 * 5f / Height);
+        var picture = Draw(new Quad(band), WholeRaster, Opaque(corners: 3, topOnly: true));
+        for (int i = 0; i < picture.Length; i++)
+        {
+            var centre = new Vector2(i % Canvas + 0.5f, i / Canvas + 0.5f);
+            Assert.True(!hides.Contains(centre) || picture[i] > 1 - 1e-5f, $"Pixel {centre} is hidden, but drawn at {picture[i]}.");
+        }
+    }
+
     /// <summary>Opaque, but for a triangle cut from each corner, a texel of 254, a window of none, or holes all over.</summary>
-    static float[,] Opaque(int corners, (int X, int Y)? leak = null, bool window = false, int windows = 0)
+    static float[,] Opaque(int corners, (int X, int Y)? leak = null, bool window = false, int windows = 0, bool topOnly = false)
     {
         var alpha = new float[Width, Height];
         for (int y = 0; y < Height; y++)
         {
             for (int x = 0; x < Width; x++)
             {
-                int fromCorner = Math.Min(x, Width - 1 - x) + Math.Min(y, Height - 1 - y);
+                int fromCorner = Math.Min(x, Width - 1 - x) + (topOnly ? y : Math.Min(y, Height - 1 - y));
                 alpha[x, y] = fromCorner < corners ? 0 : 1;
             }
         }

@@ -127,7 +127,7 @@ internal sealed partial class CanvasBatch : IDisposable
         if (color >> 24 == byte.MaxValue && raster.IsOpaque && Covers(corners, uv, Clip, canvasSize))
             lastCover = drawn.Count;
         if (color >> 24 == byte.MaxValue && Hides(raster.Solid, corners, uv).Intersect(Clip) is { IsEmpty: false } solid)
-            solids.Add(solid);
+            AddSolid(solid);
         drawn.Add(new DrawnQuad(raster.Page.Texture, raster.Stamp, raster.IsFlat,
             Corner(corners.A, raster.At(uv.A), color, shine), Corner(corners.B, raster.At(uv.B), color, shine),
             Corner(corners.C, raster.At(uv.C), color, shine), Corner(corners.D, raster.At(uv.D), color, shine)));
@@ -274,6 +274,27 @@ internal sealed partial class CanvasBatch : IDisposable
             && Contains(new Rect(Vector2.Zero, Vector2.One), uv.Bounds);
 
         static bool Contains(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+    }
+
+    /// <summary>The pieces of a sliced sprite abut, and as one rectangle they hide cells that none of them hides alone.</summary>
+    void AddSolid(Rect solid)
+    {
+        while (solids.Count > 0 && Joined(solids[^1], solid) is { IsEmpty: false } joined)
+        {
+            solid = joined;
+            solids.RemoveAt(solids.Count - 1);
+        }
+        solids.Add(solid);
+    }
+
+    /// <summary>Two rectangles as one, where they abut along the whole of a side; empty otherwise.</summary>
+    internal static Rect Joined(Rect a, Rect b)
+    {
+        bool besides = Near(a.Min.Y, b.Min.Y) && Near(a.Max.Y, b.Max.Y) && (Near(a.Max.X, b.Min.X) || Near(b.Max.X, a.Min.X));
+        bool above = Near(a.Min.X, b.Min.X) && Near(a.Max.X, b.Max.X) && (Near(a.Max.Y, b.Min.Y) || Near(b.Max.Y, a.Min.Y));
+        return besides || above ? a.Union(b) : default;
+
+        static bool Near(float a, float b) => Math.Abs(a - b) < 1e-3f;
     }
 
     /// <summary>

@@ -70,19 +70,41 @@ internal static class Ink
         if (width <= 0 || rows <= 0 || pixels[(rows / 2 + 1) * framedWidth + 1 + width / 2] >> 24 != byte.MaxValue)
             return default;
 
-        int left = 0, right = width - 1, top = 0, bottom = rows - 1;
+        // A wide band with round corners keeps more of itself when its rows move in first, a tall one when its columns do,
+        // and one with a soft shadow all round only when all sides move in together.
+        var size = new Vector2(width, rows);
+        var best = Shrink(pixels, framedWidth, size, rowsFirst: null);
+        foreach (bool rowsFirst in (ReadOnlySpan<bool>)[true, false])
+        {
+            var other = Shrink(pixels, framedWidth, size, rowsFirst);
+            if (other.Size.X * other.Size.Y > best.Size.X * best.Size.Y)
+                best = other;
+        }
+        return best;
+    }
+
+    static Rect Shrink(ReadOnlySpan<uint> pixels, int framedWidth, Vector2 size, bool? rowsFirst)
+    {
+        int left = 0, right = (int)size.X - 1, top = 0, bottom = (int)size.Y - 1;
+        if (rowsFirst == true)
+            MoveRowsIn(pixels, framedWidth, ref top, ref bottom, left, right);
+        if (rowsFirst != null)
+            MoveColumnsIn(pixels, framedWidth, ref left, ref right, top, bottom);
+        if (rowsFirst == false)
+            MoveRowsIn(pixels, framedWidth, ref top, ref bottom, left, right);
+
         for (int cuts = 0; ; cuts++)
         {
             for (bool moved = true; moved && left <= right && top <= bottom;)
             {
                 moved = false;
-                if (!IsSolidRow(pixels, top))
+                if (!IsSolidRow(pixels, framedWidth, top, left, right))
                     (top, moved) = (top + 1, true);
-                if (top <= bottom && !IsSolidRow(pixels, bottom))
+                if (top <= bottom && !IsSolidRow(pixels, framedWidth, bottom, left, right))
                     (bottom, moved) = (bottom - 1, true);
-                if (top <= bottom && !IsSolidColumn(pixels, left))
+                if (top <= bottom && !IsSolidColumn(pixels, framedWidth, left, top, bottom))
                     (left, moved) = (left + 1, true);
-                if (top <= bottom && left <= right && !IsSolidColumn(pixels, right))
+                if (top <= bottom && left <= right && !IsSolidColumn(pixels, framedWidth, right, top, bottom))
                     (right, moved) = (right - 1, true);
             }
             if (left > right || top > bottom || cuts == MostCuts)
@@ -109,23 +131,40 @@ internal static class Ink
         }
 
         // Filtering mixes a texel with its neighbours half a texel away, so the uv that can only meet opaque ones lies a
-        // texel inside the opaque ones' outer edges.
-        var size = new Vector2(width, rows);
-        var solid = new Rect(new Vector2(left + 1, top + 1) / size, new Vector2(right, bottom) / size);
+        // texel inside the opaque ones' outer edges; but for the raster's own edges, beyond which its frame repeats them.
+        var low = new Vector2(left == 0 ? 0 : left + 1, top == 0 ? 0 : top + 1);
+        var high = new Vector2(right == size.X - 1 ? size.X : right, bottom == size.Y - 1 ? size.Y : bottom);
+        var solid = new Rect(low / size, high / size);
         return solid.IsEmpty ? default : solid;
+    }
 
-        bool IsSolidRow(ReadOnlySpan<uint> pixels, int row) =>
-            pixels.Slice((row + 1) * framedWidth + 1 + left, right - left + 1).IndexOfAnyInRange(0u, 0xFEFF_FFFFu) < 0;
+    static void MoveRowsIn(ReadOnlySpan<uint> pixels, int framedWidth, ref int top, ref int bottom, int left, int right)
+    {
+        while (top <= bottom && left <= right && !IsSolidRow(pixels, framedWidth, top, left, right))
+            top++;
+        while (top <= bottom && left <= right && !IsSolidRow(pixels, framedWidth, bottom, left, right))
+            bottom--;
+    }
 
-        bool IsSolidColumn(ReadOnlySpan<uint> pixels, int column)
+    static void MoveColumnsIn(ReadOnlySpan<uint> pixels, int framedWidth, ref int left, ref int right, int top, int bottom)
+    {
+        while (left <= right && top <= bottom && !IsSolidColumn(pixels, framedWidth, left, top, bottom))
+            left++;
+        while (left <= right && top <= bottom && !IsSolidColumn(pixels, framedWidth, right, top, bottom))
+            right--;
+    }
+
+    static bool IsSolidRow(ReadOnlySpan<uint> pixels, int framedWidth, int row, int left, int right) =>
+        pixels.Slice((row + 1) * framedWidth + 1 + left, right - left + 1).IndexOfAnyInRange(0u, 0xFEFF_FFFFu) < 0;
+
+    static bool IsSolidColumn(ReadOnlySpan<uint> pixels, int framedWidth, int column, int top, int bottom)
+    {
+        for (int row = top; row <= bottom; row++)
         {
-            for (int row = top; row <= bottom; row++)
-            {
-                if (pixels[(row + 1) * framedWidth + 1 + column] >> 24 != byte.MaxValue)
-                    return false;
-            }
-            return true;
+            if (pixels[(row + 1) * framedWidth + 1 + column] >> 24 != byte.MaxValue)
+                return false;
         }
+        return true;
     }
 
     /// <summary>

@@ -23,6 +23,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
 
     /// <summary>The <see cref="SettledModels.Version"/> that the backdrop holds, if it holds any.</summary>
     int? settledVersion;
+    CellGrid? hides;
     Stage? stage;
     View view;
 
@@ -36,7 +37,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     /// </summary>
     internal IReadOnlyList<PixelRect>? Prepare(Surface surface, CellGrid? hides)
     {
-        stage = Stage.Current;
+        (stage, this.hides) = (Stage.Current, hides);
         if (stage.Camera is not { View: var shot })
         {
             stage = null;
@@ -82,6 +83,12 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
         BeginSolids();
         if (sceneryIsDue)
         {
+            // A frame that keeps no scenery, as while the camera moves, need not draw what rows the interface hides; the
+            // scenery's shadows, made once, are made whole first.
+            scenery.Ready(stage);
+            var (from, to) = hides?.OpenRows() ?? (0, surface.Size.Height);
+            gpu.Gl.Enable(EnableCap.ScissorTest);
+            gpu.Gl.Scissor(0, from, (uint)surface.Size.Width, (uint)(to - from));
             scenery.Draw(targets.Frame, stage, view);
             (areas, sceneryIsDue) = (whole, false);
         }
@@ -105,6 +112,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
 
         models.DrawGathered(view, stage.Lighting);
         quads.Draw(batch, view, stage.Lighting);
+        gpu.Gl.Disable(EnableCap.ScissorTest);
         targets.Show(surface, areas, keepsRest);
     }
 

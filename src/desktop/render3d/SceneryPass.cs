@@ -77,11 +77,17 @@ sealed class SceneryPass : IDisposable
         (shadows, shade, sky) = (new ShadowMap(gpu), new GroundShade(gpu), new SkyPass(gpu));
     }
 
-    /// <summary>Replaces the colours and depths of <paramref name="target"/>.</summary>
-    public void Draw(RenderTarget target, Stage stage, in View view)
+    /// <summary>Makes the meshes and the shadows of a stage's scenery, unless they are made already.</summary>
+    public void Ready(Stage stage)
     {
         if (stage.Scenery != loaded)
             Load(stage.Scenery);
+    }
+
+    /// <summary>Replaces the colours and depths of <paramref name="target"/>, within the scissor if one is set.</summary>
+    public void Draw(RenderTarget target, Stage stage, in View view)
+    {
+        Ready(stage);
 
         target.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);

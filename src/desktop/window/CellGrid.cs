@@ -73,6 +73,19 @@ sealed class CellGrid(int cell)
         return true;
     }
 
+    /// <summary>The rows of pixels from the lowest row of cells not wholly marked to the top of the highest, top exclusive.</summary>
+    public (int From, int To) OpenRows()
+    {
+        if (IsEverywhere)
+            return (0, 0);
+        var (bottom, top) = (0, rows);
+        while (bottom < top && IsRowMarked(bottom))
+            bottom++;
+        while (top > bottom && IsRowMarked(top - 1))
+            top--;
+        return (bottom * cell, Math.Min(top * cell, size.Height));
+    }
+
     public void Mark(in PixelRect area)
     {
         if (!area.IsEmpty)
@@ -107,6 +120,8 @@ sealed class CellGrid(int cell)
             }
         }
     }
+
+    bool IsRowMarked(int row) => Array.IndexOf(cells, false, row * columns, columns) < 0;
 
     bool IsRun(int row, int from, int to) =>
         Array.IndexOf(cells, false, row * columns + from, to - from) < 0
