@@ -19,7 +19,6 @@ public sealed class GameRenderer : IDisposable
     readonly CanvasRenderer canvas;
     readonly Queue<string> untakenPortraits;
     readonly CellGrid changes = new(Cell), hidden = new(Cell);
-    readonly List<PixelRect> reachBefore = [];
     readonly List<Rect> canvasAreas = [];
     readonly PixelRect[] whole = new PixelRect[1];
     readonly Action<Rect> markCanvas;
@@ -68,9 +67,9 @@ public sealed class GameRenderer : IDisposable
         if (!keepsLastPicture || !isSameShape || canvas.HasDrawnEarly || isHidden != wasHidden || !isHidden && (reach == null || !hadReach))
             changes.MarkEverywhere();
         else
-            MarkChanges(reach ?? []);
+            MarkChanges(reach == null ? [] : scene.Changes);
         changes.Finish();
-        Remember(reach);
+        hadReach = reach != null;
         wasHidden = isHidden;
 
         // Where most is drawn again, showing the scenery alone where nothing moves is cheaper than laying the frame over it.
@@ -131,12 +130,10 @@ public sealed class GameRenderer : IDisposable
         return covered * 2 > (long)picture.Width * picture.Height;
     }
 
-    void MarkChanges(IReadOnlyList<PixelRect> reach)
+    void MarkChanges(IReadOnlyList<PixelRect> scene)
     {
-        for (int i = 0; i < reach.Count; i++)
-            changes.Mark(reach[i]);
-        foreach (var area in reachBefore)
-            changes.Mark(area);
+        for (int i = 0; i < scene.Count; i++)
+            changes.Mark(scene[i]);
 
         if (!canvas.Compare(markCanvas))
             changes.MarkEverywhere();
@@ -165,14 +162,6 @@ public sealed class GameRenderer : IDisposable
     {
         var (from, to) = (area.Min * toPixels, area.Max * toPixels);
         changes.Mark((int)MathF.Floor(from.X) - 1, (int)MathF.Floor(from.Y) - 1, (int)MathF.Ceiling(to.X), (int)MathF.Ceiling(to.Y));
-    }
-
-    void Remember(IReadOnlyList<PixelRect>? reach)
-    {
-        reachBefore.Clear();
-        if (reach != null)
-            reachBefore.AddRange(reach);
-        hadReach = reach != null;
     }
 
     List<Rect> InCanvas(IReadOnlyList<PixelRect> areas)

@@ -63,8 +63,8 @@ public class ScreenReachTests : WorldTest
         {
             hidden.Begin(Picture);
             hidden.MarkWithin(left, bottom, hiddenRight, top);
-            reach.Begin(view, Picture);
-            Assert.Equal(reaches, reach.Add(limbs, model.Mesh.LimbBounds, hidden));
+            reach.Begin(view, Picture, hidden);
+            Assert.Equal(reaches, reach.Add(limbs, model.Mesh.LimbBounds));
             reach.Finish();
             Assert.Equal(reaches ? alone : [], reach.Areas);
         }
@@ -78,7 +78,8 @@ public class ScreenReachTests : WorldTest
         Assert.Empty(reach.Areas);
 
         reach.Begin(view, Picture);
-        reach.Add([.. Quad(new Vector3(-3, 0, 3)), .. Quad(new Vector3(3, 0, 3)), .. Quad(new Vector3(-500, 0, 3))]);
+        foreach (var centre in new[] { new Vector3(-3, 0, 3), new Vector3(3, 0, 3), new Vector3(-500, 0, 3) })
+            reach.Add(Quad(centre));
         reach.Finish();
         var areas = reach.Areas;
         Assert.All(areas, area => Assert.True(area.X >= 0 && area.Y >= 0 && area.X + area.Width <= Picture.Width

@@ -40,6 +40,9 @@ sealed class ModelPass(Gpu gpu) : IDisposable
     readonly GpuBuffer<Vector4> limbBuffer = new(gpu);
     readonly uint limbTexture = gpu.Gl.GenTexture();
 
+    /// <summary>The place of a model drawn without a reach: it may colour any pixel.</summary>
+    static readonly PixelRect Everywhere = new(int.MinValue / 2, int.MinValue / 2, int.MaxValue, int.MaxValue);
+
     public void Draw(ReadOnlySpan<Model> models, in View view, Lighting lighting)
     {
         Gather(models, reach: null);
@@ -49,9 +52,9 @@ sealed class ModelPass(Gpu gpu) : IDisposable
     /// <summary>
     /// Poses the models for <see cref="DrawGathered"/>, and widens <paramref name="reach"/> to take them in. Those that have
     /// settled, when <paramref name="settled"/> is given, are set apart for <see cref="DrawSettled"/> and reach nowhere; so
-    /// are those that lie wholly in cells that the interface <paramref name="hides"/>, which are not drawn at all.
+    /// are those that lie wholly in cells that the reach was told are hidden, which are not drawn at all.
     /// </summary>
-    public void Gather(ReadOnlySpan<Model> models, ScreenReach? reach, SettledModels? settled = null, CellGrid? hides = null)
+    public void Gather(ReadOnlySpan<Model> models, ScreenReach? reach, SettledModels? settled = null)
     {
         limbRows.Clear();
         settled?.BeginFrame();
@@ -60,14 +63,15 @@ sealed class ModelPass(Gpu gpu) : IDisposable
         {
             var posed = limbs[..model.Mesh.LimbCount];
             model.PoseLimbs(posed);
-            if (settled?.Settles(model, posed, reach) == true)
+            if (settled?.Settles(model, posed, reach) == true && reach != null)
             {
-                Gather(model, posed, settledBatches);
+                Gather(model, posed, settledBatches, Everywhere);
                 continue;
             }
-            if (reach?.Add(posed, model.Mesh.LimbBounds, hides) == false)
+            var place = Everywhere;
+            if (reach?.Add(posed, model.Mesh.LimbBounds, out place) == false)
                 continue;
-            Gather(model, posed, batches);
+            Gather(model, posed, batches, place);
         }
         settled?.EndFrame(reach);
     }
@@ -75,12 +79,12 @@ sealed class ModelPass(Gpu gpu) : IDisposable
     /// <summary>Draws the settled models that <see cref="Gather"/> set apart.</summary>
     public void DrawSettled(in View view, Lighting lighting) => Draw(settledBatches, view, lighting);
 
-    /// <summary>Draws the models that <see cref="Gather"/> posed, all but the settled ones.</summary>
-    public void DrawGathered(in View view, Lighting lighting)
+    /// <summary>Draws the models that <see cref="Gather"/> posed, all but the settled ones, that reach into <paramref name="areas"/>.</summary>
+    public void DrawGathered(in View view, Lighting lighting, IReadOnlyList<PixelRect>? areas = null)
     {
-        Draw(batches, view, lighting);
+        Draw(batches, view, lighting, areas);
         foreach (var batch in settledBatches.Values)
-            batch.Instances.Clear();
+            batch.Clear();
     }
 
     public void Dispose()
@@ -92,7 +96,7 @@ sealed class ModelPass(Gpu gpu) : IDisposable
         gpu.Gl.DeleteTexture(limbTexture);
     }
 
-    void Draw(Dictionary<Mesh, Batch> drawn, in View view, Lighting lighting)
+    void Draw(Dictionary<Mesh, Batch> drawn, in View view, Lighting lighting, IReadOnlyList<PixelRect>? areas = null)
     {
         limbBuffer.Upload(CollectionsMarshal.AsSpan(limbRows));
         gpu.Gl.ActiveTexture(TextureUnit.Texture0);
@@ -100,15 +104,15 @@ sealed class ModelPass(Gpu gpu) : IDisposable
         gpu.Gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, limbBuffer.Handle);
         program.Use(view, lighting);
         foreach (var batch in drawn.Values)
-            batch.Flush();
+            batch.Flush(areas);
     }
 
-    void Gather(Model model, ReadOnlySpan<Matrix4x4> limbs, Dictionary<Mesh, Batch> into)
+    void Gather(Model model, ReadOnlySpan<Matrix4x4> limbs, Dictionary<Mesh, Batch> into, in PixelRect place)
     {
         if (!into.TryGetValue(model.Mesh, out var batch))
             into[model.Mesh] = batch = new Batch(gpu, model.Mesh);
         var (paint, tint) = model.Material;
-        batch.Instances.Add(new Instance(new Vector4(paint.R, paint.G, paint.B, limbRows.Count / 3), tint.ToVector4()));
+        batch.Add(new Instance(new Vector4(paint.R, paint.G, paint.B, limbRows.Count / 3), tint.ToVector4()), place);
 
         foreach (ref readonly var limb in limbs)
         {
@@ -132,19 +136,62 @@ sealed class ModelPass(Gpu gpu) : IDisposable
 
         public List<Instance> Instances { get; } = [];
 
-        public void Flush()
+        /// <summary>The pixels that each instance can colour, in the same order.</summary>
+        List<PixelRect> Places { get; } = [];
+
+        public void Add(in Instance instance, in PixelRect place)
         {
-            if (Instances.Count == 0)
-                return;
-            buffer.Upload(CollectionsMarshal.AsSpan(Instances));
-            mesh.Draw(Instances.Count);
+            Instances.Add(instance);
+            Places.Add(place);
+        }
+
+        /// <summary>
+        /// Draws the instances that reach into <paramref name="areas"/>, or all: one that lies elsewhere would only colour
+        /// samples that are never shown.
+        /// </summary>
+        public void Flush(IReadOnlyList<PixelRect>? areas)
+        {
+            if (areas != null)
+                KeepWithin(areas);
+            if (Instances.Count > 0)
+            {
+                buffer.Upload(CollectionsMarshal.AsSpan(Instances));
+                mesh.Draw(Instances.Count);
+            }
+            Clear();
+        }
+
+        public void Clear()
+        {
             Instances.Clear();
+            Places.Clear();
         }
 
         public void Dispose()
         {
             mesh.Dispose();
             buffer.Dispose();
+        }
+
+        void KeepWithin(IReadOnlyList<PixelRect> areas)
+        {
+            int kept = 0;
+            for (int i = 0; i < Instances.Count; i++)
+            {
+                if (Meets(Places[i], areas))
+                    Instances[kept++] = Instances[i];
+            }
+            Instances.RemoveRange(kept, Instances.Count - kept);
+        }
+
+        static bool Meets(in PixelRect place, IReadOnlyList<PixelRect> areas)
+        {
+            for (int i = 0; i < areas.Count; i++)
+            {
+                if (place.Overlaps(areas[i]))
+                    return true;
+            }
+            return false;
         }
     }
 }

@@ -48,7 +48,7 @@ sealed class QuadPass : IDisposable
     }
 
     /// <summary>Leaves depth testing and culling off.</summary>
-    public void Draw(QuadBatch batch, in View view, Lighting lighting)
+    public void Draw(HeldQuads batch, in View view, Lighting lighting)
     {
         var gl = gpu.Gl;
         gl.Disable(EnableCap.CullFace);

@@ -13,6 +13,7 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     readonly ModelPass models = new(gpu);
     readonly QuadPass quads = new(gpu, assets);
     readonly QuadBatch batch = new();
+    readonly HeldQuads held = new();
     readonly ScreenReach reach = new();
     readonly SettledModels settled = new();
     readonly PixelRect[] whole = new PixelRect[1];
@@ -31,9 +32,9 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
     public IReadOnlyList<PixelRect>? Prepare(Surface surface) => Prepare(surface, hides: null);
 
     /// <summary>
-    /// Poses what moves, and answers the parts of <paramref name="surface"/> where this frame's scene can differ from the last
-    /// one's: null when that can be anywhere. Models within the cells that something drawn over the scene
-    /// <paramref name="hides"/> are left out, while the picture is kept.
+    /// Poses what moves, and answers the parts of <paramref name="surface"/> that it reaches, or null when this frame's scene
+    /// can differ from the last one's anywhere; <see cref="Changes"/> then holds the parts where it can. Models within the cells
+    /// that something drawn over the scene <paramref name="hides"/> are left out, while the picture is kept.
     /// </summary>
     internal IReadOnlyList<PixelRect>? Prepare(Surface surface, CellGrid? hides)
     {
@@ -55,8 +56,9 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
         if (lastShot != (stage.Scenery, view))
         {
             (lastShot, backdropIsKept, sceneryIsDue, settledVersion) = ((stage.Scenery, view), false, true, null);
-            models.Gather(Model.All, reach: null);
+            models.Gather(Model.All, reach: null, settled);
             stage.Collect(batch, view);
+            held.Take(batch, reach: null);
             return null;
         }
 
@@ -65,6 +67,9 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
         settledAreDue = !backdropIsKept || settledVersion != settled.Version;
         return backdropIsKept ? areas : null;
     }
+
+    /// <summary>Where this frame's scene can differ from the last one's, once <see cref="Prepare"/> has answered any part.</summary>
+    public IReadOnlyList<PixelRect> Changes => reach.Changes;
 
     /// <summary>
     /// Draws what <see cref="Prepare"/> posed into <paramref name="areas"/> of <paramref name="surface"/>, and leaves it bound,
@@ -110,8 +115,8 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
             targets.StartFromBackdrop(areas);
         }
 
-        models.DrawGathered(view, stage.Lighting);
-        quads.Draw(batch, view, stage.Lighting);
+        models.DrawGathered(view, stage.Lighting, areas);
+        quads.Draw(held, view, stage.Lighting);
         gpu.Gl.Disable(EnableCap.ScissorTest);
         targets.Show(surface, areas, keepsRest);
     }
@@ -141,15 +146,13 @@ public sealed class SceneRenderer(Gpu gpu, AssetFolder assets) : IDisposable
         quads.Dispose();
     }
 
-    /// <summary>Gathers what moves, and answers the parts of the picture that it covers.</summary>
+    /// <summary>Gathers what moves, and answers the parts of the picture that it covers; what changed goes to <see cref="Changes"/>.</summary>
     IReadOnlyList<PixelRect> Reach(Stage stage, in View view, PixelSize size, CellGrid? hides)
     {
-        reach.Begin(view, size);
-        models.Gather(Model.All, reach, settled, hides);
+        reach.Begin(view, size, hides);
+        models.Gather(Model.All, reach, settled);
         stage.Collect(batch, view);
-        reach.Add(batch[Facing.Ground]);
-        reach.Add(batch[Facing.Camera]);
-        reach.Add(batch[Facing.Overlay]);
+        held.Take(batch, reach);
         reach.Finish();
         return reach.Areas;
     }

@@ -1,8 +1,9 @@
 namespace Muster.Desktop;
 
 /// <summary>
-/// The parts of a picture that this frame's models and quads can reach, as a few rectangles of whole cells. It errs only on the
-/// large side: every vertex of a model lies in the box of its own limb's vertices at rest, as carried by that limb.
+/// The parts of a picture that this frame's models and quads can reach, and the parts where they differ from the last frame
+/// drawn, as a few rectangles of whole cells each. It errs only on the large side: every vertex of a model lies in the box of its
+/// own limb's vertices at rest, as carried by that limb.
 /// </summary>
 sealed class ScreenReach
 {
@@ -15,26 +16,127 @@ sealed class ScreenReach
     /// <summary>Pixels for the samples and the rounding of edges.</summary>
     const int Margin = 2;
 
+    /// <summary>
+    /// Pixels that a corner may move before the move shows: below the spacing of the samples, so that a body that breathes is
+    /// drawn again a few times a second rather than on every frame, and never more than this far from where it truly is.
+    /// </summary>
+    public const float Unseen = 0.25f;
+
     /// <summary>Closer to the eye's plane than this, or behind it, a point can appear anywhere.</summary>
     const float NearestDepth = 1e-4f;
 
-    readonly CellGrid cells = new(Cell);
+    readonly CellGrid cells = new(Cell), changes = new(Cell);
     Matrix4x4 worldToClip;
     PixelSize size;
+    CellGrid? hidden;
 
     /// <summary>The rectangles reached, none overlapping another, after <see cref="Finish"/>.</summary>
     public IReadOnlyList<PixelRect> Areas => cells.Areas;
 
-    public void Begin(in View view, PixelSize picture)
+    /// <summary>The rectangles where this frame can differ from the last one, none overlapping another, after <see cref="Finish"/>.</summary>
+    public IReadOnlyList<PixelRect> Changes => changes.Areas;
+
+    /// <param name="hidden">Cells that something drawn over the scene hides: what lies wholly within them reaches nowhere.</param>
+    public void Begin(in View view, PixelSize picture, CellGrid? hidden = null)
     {
-        (worldToClip, size) = (view.WorldToClip, picture);
+        (worldToClip, size, this.hidden) = (view.WorldToClip, picture, hidden);
         cells.Begin(picture);
+        changes.Begin(picture);
     }
 
+    /// <summary>Takes in a model's limbs.</summary>
     /// <param name="boxes">The bounds at rest of each limb's vertices, as <see cref="Mesh.LimbBounds"/>.</param>
-    /// <param name="hidden">Cells that something drawn over the scene hides.</param>
+    /// <param name="place">The pixels that the model can colour: the whole picture for one beside or behind the eye.</param>
     /// <returns>False, reaching nowhere, for a model that lies wholly within the cells hidden.</returns>
-    public bool Add(ReadOnlySpan<Matrix4x4> limbs, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes, CellGrid? hidden = null)
+    public bool Add(ReadOnlySpan<Matrix4x4> limbs, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes, out PixelRect place)
+    {
+        place = Place(limbs, boxes);
+        if (IsHidden(place))
+            return false;
+        cells.Mark(place);
+        return true;
+    }
+
+    /// <inheritdoc cref="Add(ReadOnlySpan{Matrix4x4}, ReadOnlySpan{ValueTuple{Vector3, Vector3}}, out PixelRect)"/>
+    public bool Add(ReadOnlySpan<Matrix4x4> limbs, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes) => Add(limbs, boxes, out _);
+
+    /// <summary>Takes in a quad of <see cref="QuadBatch"/>, and answers the pixels that it can colour.</summary>
+    public PixelRect Add(ReadOnlySpan<QuadVertex> quad)
+    {
+        var place = Place(quad);
+        cells.Mark(place);
+        return place;
+    }
+
+    /// <summary>Marks that the picture differs in <paramref name="place"/>, unless that is hidden.</summary>
+    public void Change(in PixelRect place)
+    {
+        if (!IsHidden(place))
+            changes.Mark(place);
+    }
+
+    /// <summary>Marks that the picture differs where a model with these limbs lies.</summary>
+    public void Change(ReadOnlySpan<Matrix4x4> limbs, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes) => Change(Place(limbs, boxes));
+
+    /// <summary>Marks that the picture differs where a quad lies.</summary>
+    public void Change(ReadOnlySpan<QuadVertex> quad) => Change(Place(quad));
+
+    /// <summary>
+    /// Whether some corner of the limbs' boxes lies at least <see cref="Unseen"/> pixels from where it lay: as the move of each
+    /// point of a box is a blend of those of its corners, no vertex then moves further.
+    /// </summary>
+    public bool Shifts(ReadOnlySpan<Matrix4x4> from, ReadOnlySpan<Matrix4x4> to, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes)
+    {
+        for (int i = 0; i < from.Length; i++)
+        {
+            var (boxMin, boxMax) = boxes[i];
+            if (boxMin.X > boxMax.X)
+                continue;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = Corner(boxMin, boxMax, corner);
+                if (Shifts(Vector3.Transform(point, from[i]), Vector3.Transform(point, to[i])))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Whether some corner of a quad lies at least <see cref="Unseen"/> pixels from where it lay.</summary>
+    public bool Shifts(ReadOnlySpan<QuadVertex> from, ReadOnlySpan<QuadVertex> to)
+    {
+        for (int i = 0; i < from.Length; i++)
+        {
+            if (Shifts(from[i].Position, to[i].Position))
+                return true;
+        }
+        return false;
+    }
+
+    public void Finish()
+    {
+        cells.Finish();
+        changes.Finish();
+    }
+
+    static Vector3 Corner(Vector3 min, Vector3 max, int corner) => new(
+        (corner & 1) == 0 ? min.X : max.X,
+        (corner & 2) == 0 ? min.Y : max.Y,
+        (corner & 4) == 0 ? min.Z : max.Z);
+
+    bool IsHidden(in PixelRect place) => hidden != null && place != PixelRect.All(size) && hidden.Holds(place);
+
+    bool Shifts(Vector3 from, Vector3 to)
+    {
+        var (was, now) = (Vector4.Transform(new Vector4(from, 1), worldToClip), Vector4.Transform(new Vector4(to, 1), worldToClip));
+        if (was.W < NearestDepth || now.W < NearestDepth)
+            return was != now;
+        var scale = new Vector2(size.Width, size.Height) / 2;
+        var moved = (new Vector2(now.X, now.Y) / now.W - new Vector2(was.X, was.Y) / was.W) * scale;
+        return moved.LengthSquared() >= Unseen * Unseen;
+    }
+
+    PixelRect Place(ReadOnlySpan<Matrix4x4> limbs, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes)
     {
         var item = new Bounds();
         for (int i = 0; i < limbs.Length; i++)
@@ -43,47 +145,24 @@ sealed class ScreenReach
             if (boxMin.X > boxMax.X)
                 continue;
             for (int corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? boxMin.X : boxMax.X,
-                    (corner & 2) == 0 ? boxMin.Y : boxMax.Y,
-                    (corner & 4) == 0 ? boxMin.Z : boxMax.Z);
-                item.Add(Vector3.Transform(point, limb), worldToClip);
-            }
+                item.Add(Vector3.Transform(Corner(boxMin, boxMax, corner), limb), worldToClip);
         }
-        if (hidden != null && !item.BehindTheEye && hidden.Holds(Pixels(item)))
-            return false;
-        Mark(item);
-        return true;
+        return Pixels(item);
     }
 
-    /// <summary>Quads of <see cref="QuadBatch"/>, six corners to each.</summary>
-    public void Add(ReadOnlySpan<QuadVertex> corners)
+    PixelRect Place(ReadOnlySpan<QuadVertex> corners)
     {
-        for (int first = 0; first < corners.Length; first += 6)
-        {
-            var item = new Bounds();
-            foreach (ref readonly var corner in corners.Slice(first, Math.Min(6, corners.Length - first)))
-                item.Add(corner.Position, worldToClip);
-            Mark(item);
-        }
+        var item = new Bounds();
+        foreach (ref readonly var corner in corners)
+            item.Add(corner.Position, worldToClip);
+        return Pixels(item);
     }
 
-    public void Finish() => cells.Finish();
-
-    void Mark(in Bounds item)
-    {
-        if (item.BehindTheEye)
-            cells.MarkEverywhere();
-        if (cells.IsEverywhere || item.Least.X > item.Most.X)
-            return;
-
-        cells.Mark(Pixels(item));
-    }
-
-    /// <summary>The pixels that an item can colour, with a margin; none for one without a corner.</summary>
+    /// <summary>The pixels that an item can colour, with a margin: all of them behind the eye, none without a corner.</summary>
     PixelRect Pixels(in Bounds item)
     {
+        if (item.BehindTheEye)
+            return PixelRect.All(size);
         if (item.Least.X > item.Most.X)
             return default;
         var scale = new Vector2(size.Width, size.Height) / 2;

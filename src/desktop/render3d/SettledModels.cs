@@ -1,8 +1,9 @@
 namespace Muster.Desktop;
 
 /// <summary>
-/// Which models have looked the same for a while: a still camera's kept picture can hold them with the scenery, so that only
-/// what moves is drawn on every frame.
+/// How each model was last drawn, and which have looked the same for a while: a still camera's kept picture can hold those
+/// with the scenery, so that only what moves is drawn on every frame. A model that moves less than the eye can see is drawn as
+/// it was, so that where nothing else changes, the picture need not be drawn again.
 /// </summary>
 sealed class SettledModels
 {
@@ -22,35 +23,41 @@ sealed class SettledModels
     public void BeginFrame() => frame++;
 
     /// <summary>
-    /// Notes how a model looks in this frame, and answers whether it has settled. Where it settles, or where it lay when it
-    /// stops being settled, widens <paramref name="reach"/>.
+    /// Notes how a model looks in this frame, and answers whether it has settled. Given a <paramref name="reach"/>, a pose that
+    /// moves no corner of the model's boxes by as much as <see cref="ScreenReach.Unseen"/> is no change, and
+    /// <paramref name="limbs"/> are set back to the pose last drawn; where the model changes, settles, or lay when it changed or
+    /// stopped being settled, is marked as changed. Without one, only the very same pose is no change.
     /// </summary>
-    public bool Settles(Model model, ReadOnlySpan<Matrix4x4> limbs, ScreenReach? reach = null)
+    public bool Settles(Model model, Span<Matrix4x4> limbs, ScreenReach? reach = null)
     {
+        var boxes = model.Mesh.LimbBounds;
         if (!looks.TryGetValue(model, out var look))
         {
             looks[model] = look = spare.TryPop(out var reused) ? reused : new Look();
             look.Take(model, limbs, frame);
+            reach?.Change(limbs, boxes);
             return false;
         }
 
         look.Seen = frame;
-        if (!look.IsOf(model, limbs))
+        if (!look.Keeps(model, limbs, reach))
         {
             Unsettle(look, reach);
             look.Take(model, limbs, frame);
+            reach?.Change(limbs, boxes);
             return false;
         }
 
+        look.Limbs.CopyTo(limbs);
         if (look.Still < StillFrames && ++look.Still == StillFrames)
         {
             Version++;
-            reach?.Add(limbs, model.Mesh.LimbBounds);
+            reach?.Change(limbs, boxes);
         }
         return look.Still >= StillFrames;
     }
 
-    /// <summary>Forgets the models that were not asked about in this frame, as they are gone.</summary>
+    /// <summary>Forgets the models that were not asked about in this frame, as they are gone, and marks where they lay.</summary>
     public void EndFrame(ScreenReach? reach = null)
     {
         foreach (var (model, look) in looks)
@@ -63,12 +70,12 @@ sealed class SettledModels
         }
     }
 
+    /// <summary>Marks where a model lay that changes or goes.</summary>
     void Unsettle(Look look, ScreenReach? reach)
     {
-        if (look.Still < StillFrames)
-            return;
-        Version++;
-        look.AddTo(reach);
+        if (look.Still >= StillFrames)
+            Version++;
+        reach?.Change(look.Limbs, look.Boxes);
     }
 
     sealed class Look
@@ -82,10 +89,14 @@ sealed class SettledModels
 
         public int Seen { get; set; }
 
-        public bool IsOf(Model model, ReadOnlySpan<Matrix4x4> posed) => model.Mesh == mesh && model.Material == material
-            && posed.SequenceEqual(limbs.AsSpan(0, limbCount));
+        public ReadOnlySpan<Matrix4x4> Limbs => limbs.AsSpan(0, limbCount);
 
-        public void AddTo(ScreenReach? reach) => reach?.Add(limbs.AsSpan(0, limbCount), mesh!.LimbBounds);
+        public ReadOnlySpan<(Vector3 Min, Vector3 Max)> Boxes => mesh!.LimbBounds;
+
+        /// <summary>Whether a model posed so can be drawn as it was.</summary>
+        public bool Keeps(Model model, ReadOnlySpan<Matrix4x4> posed, ScreenReach? reach) =>
+            model.Mesh == mesh && model.Material == material && posed.Length == limbCount
+            && (reach == null ? posed.SequenceEqual(Limbs) : !reach.Shifts(Limbs, posed, mesh.LimbBounds));
 
         public void Take(Model model, ReadOnlySpan<Matrix4x4> posed, int frame)
         {

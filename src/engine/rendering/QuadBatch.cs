@@ -35,6 +35,9 @@ public sealed class QuadBatch
     public ReadOnlySpan<QuadVertex> this[Facing facing] =>
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(layers[(int)facing]);
 
+    /// <summary>The corners that a layer has room for, so that a copy of it can be made as roomy once.</summary>
+    public int Capacity(Facing facing) => layers[(int)facing].Capacity;
+
     /// <summary>Starts a frame seen from the given place.</summary>
     internal void Begin(Vector3 eye, Quaternion rotation)
     {
