@@ -33,6 +33,8 @@ sealed class HeldQuads
         Take(ground, batch, Facing.Ground, reach);
 
         var overlay = batch[Facing.Overlay];
+        if (overlayBefore.Capacity < batch.Capacity(Facing.Overlay) / 6)
+            overlayBefore.Capacity = batch.Capacity(Facing.Overlay) / 6;
         if (reach == null)
         {
             overlayBefore.Clear();
