@@ -27,7 +27,7 @@ public class ScreenReachTests : WorldTest
         model.PoseLimbs(limbs);
 
         reach.Begin(view, Picture);
-        reach.Add(limbs, model.Mesh.LimbBounds);
+        reach.Add(limbs, model.Mesh.LimbBounds, out _);
         reach.Finish();
 
         var pixels = model.Mesh.Vertices.ToArray().Select(vertex => PixelOf(Vector3.Transform(vertex.Position, limbs[(int)vertex.Limb])))
@@ -52,7 +52,7 @@ public class ScreenReachTests : WorldTest
         var limbs = new Matrix4x4[model.Mesh.LimbCount];
         model.PoseLimbs(limbs);
         reach.Begin(view, Picture);
-        Assert.True(reach.Add(limbs, model.Mesh.LimbBounds));
+        Assert.True(reach.Add(limbs, model.Mesh.LimbBounds, out _));
         reach.Finish();
         PixelRect[] alone = [.. reach.Areas];
         var (left, bottom) = (alone.Min(area => area.X), alone.Min(area => area.Y));
@@ -64,7 +64,7 @@ public class ScreenReachTests : WorldTest
             hidden.Begin(Picture);
             hidden.MarkWithin(left, bottom, hiddenRight, top);
             reach.Begin(view, Picture, hidden);
-            Assert.Equal(reaches, reach.Add(limbs, model.Mesh.LimbBounds));
+            Assert.Equal(reaches, reach.Add(limbs, model.Mesh.LimbBounds, out _));
             reach.Finish();
             Assert.Equal(reaches ? alone : [], reach.Areas);
         }

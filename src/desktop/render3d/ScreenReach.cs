@@ -57,9 +57,6 @@ sealed class ScreenReach
         return true;
     }
 
-    /// <inheritdoc cref="Add(ReadOnlySpan{Matrix4x4}, ReadOnlySpan{ValueTuple{Vector3, Vector3}}, out PixelRect)"/>
-    public bool Add(ReadOnlySpan<Matrix4x4> limbs, ReadOnlySpan<(Vector3 Min, Vector3 Max)> boxes) => Add(limbs, boxes, out _);
-
     /// <summary>Takes in a quad of <see cref="QuadBatch"/>, and answers the pixels that it can colour.</summary>
     public PixelRect Add(ReadOnlySpan<QuadVertex> quad)
     {
