@@ -47,6 +47,23 @@ public class ResultPanelTests
     }
 
     [Fact]
+    public void The_panel_wears_one_result_even_when_opened_before_any_fight()
+    {
+        using var game = Start(NoArmy, PastFreeWaves);
+        var alone = game.Find<GameOverUIPanel>();
+        alone.Show();
+        game.Settle();
+        Assert.Equal((true, false), Crowns(game, alone));
+        alone.Hide(instant: true);
+
+        var lost = game.FightToResult();
+        Assert.Equal((false, true), Crowns(game, lost));
+
+        static (bool Won, bool Lost) Crowns(TestGame game, GameOverUIPanel panel) =>
+            (game.Shows("result/crown", panel), game.Shows("result/crown_lost", panel));
+    }
+
+    [Fact]
     public void The_last_wave_leads_to_the_next_level_and_its_map()
     {
         using var game = Start(Winners, PastFreeWaves, isLastWave: true);

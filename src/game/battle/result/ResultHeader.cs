@@ -30,6 +30,9 @@ public sealed class ResultHeader : Widget
                 (title = Texts.Hero().Within(600).At(0, 28)),
             }.At(0, -130).Entering(Transitions.Spring),
             Subtitle = Texts.Heading().Within(900).At(0, -272));
+
+        // Dressed for a result from the start, so that it never wears both, with both lights over all the screen.
+        SetResult(isWin: true);
     }
 
     public Label Subtitle { get; }
