@@ -28,5 +28,23 @@ public class QuadDiffTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_room_for_a_frame_it_compares_two_frames_of_that_many_quads_without_allocating(bool shared)
+    {
+        const int Quads = 1500;
+        var diff = new QuadDiff<int>(Quads);
+        List<int> before = [.. Enumerable.Range(0, Quads)], now = [.. Enumerable.Range(shared ? 0 : Quads, Quads)];
+        int differing = 0;
+        Action<int> differs = _ => differing++;
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(diff.Compare(before, now, differs));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(shared ? 0 : 2 * Quads, differing);
+    }
+
     static List<int> Numbers(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 }

@@ -11,6 +11,12 @@ internal sealed partial class CanvasBatch : IDisposable
 {
     const int Capacity = 4096;
 
+    /// <summary>
+    /// Quads of a frame that the lists have room for from the start, above the busiest screen's 1,200 or so. Grown by doubling
+    /// on the first frame of a busy panel, they would make it allocate half a megabyte and often set off a collection there.
+    /// </summary>
+    const int FrameQuads = 2048;
+
     // The clip area travels with the vertices: a scissor would cost a draw call each time it changed. Most quads neither
     // shine nor reach past their clip, and a software renderer pays for clip planes and for every operation of every pixel,
     // so those are drawn by a plainer build of the same shaders. A plain quad from a raster of one colour, as a fill or a
@@ -72,10 +78,10 @@ internal sealed partial class CanvasBatch : IDisposable
     readonly GpuBuffer<uint> indexBuffer;
     readonly VertexArray layout;
     readonly Vertex[] vertices = new Vertex[Capacity * 4];
-    readonly QuadDiff<DrawnQuad> diff = new();
+    readonly QuadDiff<DrawnQuad> diff = new(FrameQuads);
     readonly List<Rect> solids = [];
     readonly Action<DrawnQuad> differs;
-    List<DrawnQuad> drawn = [], drawnBefore = [];
+    List<DrawnQuad> drawn = new(FrameQuads), drawnBefore = new(FrameQuads);
     int vertexCount, drawnUpTo, lastCover;
     Texture? texture;
     Program? program;

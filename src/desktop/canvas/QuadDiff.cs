@@ -6,10 +6,12 @@ namespace Muster.Desktop;
 /// What differs between two frames' quads: those that only one of them draws. When those that both draw come in another
 /// order, any of them may now cover another, and so everything differs.
 /// </summary>
-sealed class QuadDiff<T> where T : IEquatable<T>
+/// <param name="capacity">The most quads of a frame that it has room for from the start.</param>
+sealed class QuadDiff<T>(int capacity = 0) where T : IEquatable<T>
 {
-    readonly Dictionary<T, Counts> counts = [];
-    readonly List<T> sharedBefore = [], sharedNow = [];
+    // Two frames that share nothing bring twice a frame's quads.
+    readonly Dictionary<T, Counts> counts = new(2 * capacity);
+    readonly List<T> sharedBefore = new(capacity), sharedNow = new(capacity);
 
     /// <summary>Calls <paramref name="differs"/> with each quad of either frame that the other lacks.</summary>
     /// <returns>False when the quads that both draw come in another order.</returns>
